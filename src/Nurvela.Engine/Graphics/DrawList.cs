@@ -1,0 +1,33 @@
+namespace Nurvela.Engine.Graphics;
+
+/// <summary>A frame's drawing, in drawing order. Reused from frame to frame to avoid garbage.</summary>
+public sealed class DrawList
+{
+    private readonly List<DrawCommand> commands = [];
+
+    public IReadOnlyList<DrawCommand> Commands => commands;
+
+    public Color ClearColor { get; set; } = Color.Black;
+
+    public void Clear() => commands.Clear();
+
+    public void Add(in DrawCommand command) => commands.Add(command);
+
+    public void Rect(RectF bounds, Color color, float corner = 0) => commands.Add(new DrawCommand(DrawKind.Rect, bounds, color, Corner: corner));
+
+    public void Outline(RectF bounds, Color color, float thickness, float corner = 0) =>
+        commands.Add(new DrawCommand(DrawKind.Outline, bounds, color, Corner: corner, Thickness: thickness));
+
+    public void Sprite(Sprite sprite, RectF bounds, Color tint, float rotation = 0) =>
+        commands.Add(new DrawCommand(DrawKind.Sprite, bounds, tint, sprite, Rotation: rotation));
+
+    public void Text(string line, float x, float y, float fontSize, Color color) =>
+        commands.Add(new DrawCommand(DrawKind.Text, new RectF(x, y, 0, fontSize), color, Text: line, FontSize: fontSize));
+
+    public void ClipBegin(RectF bounds) => commands.Add(new DrawCommand(DrawKind.ClipBegin, bounds, Color.Clear));
+
+    public void ClipEnd() => commands.Add(new DrawCommand(DrawKind.ClipEnd, default, Color.Clear));
+
+    /// <summary>The text of every text command, in drawing order; what a reader of the screen would see.</summary>
+    public IEnumerable<string> Texts() => commands.Where(c => c.Kind == DrawKind.Text).Select(c => c.Text!);
+}

@@ -1,0 +1,8 @@
+namespace Nurvela.Engine.Platform;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

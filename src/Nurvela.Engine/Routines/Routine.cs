@@ -1,0 +1,18 @@
+namespace Nurvela.Engine.Routines;
+
+/// <summary>A running routine: an iterator that yields null (next frame), <see cref="WaitSeconds"/> or <see cref="WaitForTask"/>.</summary>
+public sealed class Routine
+{
+    internal Routine(Component owner, IEnumerator<object?> body)
+    {
+        Owner = owner;
+        Body = body;
+    }
+
+    public Component Owner { get; }
+    internal IEnumerator<object?> Body { get; }
+    internal double ResumeAt { get; set; } = double.NegativeInfinity;
+    internal Task? Awaiting { get; set; }
+
+    public bool Finished { get; internal set; }
+}

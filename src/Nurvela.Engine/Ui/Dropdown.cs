@@ -1,0 +1,221 @@
+using Nurvela.Engine.Graphics;
+using Nurvela.Engine.Input;
+
+namespace Nurvela.Engine.Ui;
+
+/// <summary>
+/// A drop-down list: a box showing the selected option; pressed, it opens a list that scrolls with the wheel
+/// and by dragging. With focus, Enter opens it, arrow keys move the highlight and Enter picks.
+/// </summary>
+public sealed class Dropdown : Widget
+{
+    private const float DragThreshold = 12;
+
+    private readonly List<string> options = [];
+    private int value;
+    private float scroll;
+    private bool dragging;
+    private float scrollAtPress;
+
+    public IReadOnlyList<string> Options => options;
+
+    /// <summary>The selected position. Setting it clamps to the options and raises <see cref="OnValueChanged"/> on a change.</summary>
+    public int Value
+    {
+        get => value;
+        set
+        {
+            var clamped = options.Count == 0 ? 0 : Math.Clamp(value, 0, options.Count - 1);
+            if (this.value == clamped) return;
+            this.value = clamped;
+            OnValueChanged?.Invoke(clamped);
+        }
+    }
+
+    public string SelectedText => value < options.Count ? options[value] : "";
+
+    public Action<int>? OnValueChanged { get; set; }
+
+    public bool Interactable { get; set; } = true;
+    public bool IsOpen { get; private set; }
+
+    /// <summary>The option the keyboard or pointer points at in the open list.</summary>
+    public int Highlight { get; private set; }
+
+    public int VisibleItems { get; set; } = 6;
+    public float FontSize { get; set; } = 44;
+    public Color BoxColor { get; set; } = new(1, 1, 1, 0.12f);
+    public Color TextColor { get; set; } = Color.White;
+    public float CornerRadius { get; set; } = 18;
+
+    /// <summary>The first visible option of the open list, fractional while scrolling.</summary>
+    public float Scroll => scroll;
+
+    public override bool CatchesPointer => true;
+    public override bool Focusable => Interactable;
+
+    public void AddOptions(IEnumerable<string> added)
+    {
+        options.AddRange(added);
+        Scene.Invalidate();
+    }
+
+    public void ClearOptions()
+    {
+        options.Clear();
+        value = 0;
+    }
+
+    public void Open()
+    {
+        if (!Interactable || options.Count == 0) return;
+        IsOpen = true;
+        Highlight = value;
+        scroll = Math.Clamp(value - (VisibleItems - 1) / 2f, 0, MaxScroll);
+        Scene.Ui.OpenDropdown = this;
+    }
+
+    public void Close()
+    {
+        IsOpen = false;
+        dragging = false;
+        if (Scene.Ui.OpenDropdown == this) Scene.Ui.OpenDropdown = null;
+    }
+
+    /// <summary>Selects an option as a user would, then closes the list.</summary>
+    public void Pick(int position)
+    {
+        Close();
+        Value = position;
+    }
+
+    public float ItemHeight => Bounds.Height;
+
+    /// <summary>Where the open list is drawn: below the box, or above it when the canvas has no room below.</summary>
+    public RectF ListBounds
+    {
+        get
+        {
+            var box = Bounds;
+            var height = Math.Min(VisibleItems, options.Count) * ItemHeight;
+            var below = box.Bottom + 6;
+            var y = below + height <= Canvas.ReferenceHeight ? below : Math.Max(0, box.Y - 6 - height);
+            return new RectF(box.X, y, box.Width, height);
+        }
+    }
+
+    private float MaxScroll => Math.Max(0, options.Count - VisibleItems);
+
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        if (!IsOpen) return;
+        dragging = false;
+        scrollAtPress = scroll;
+    }
+
+    public override void OnPointerDrag(PointerEvent pointer)
+    {
+        if (!IsOpen) return;
+        if (!dragging && MathF.Abs(pointer.Travel.Y) < DragThreshold) return;
+        dragging = true;
+        scroll = Math.Clamp(scrollAtPress - pointer.Travel.Y / ItemHeight, 0, MaxScroll);
+    }
+
+    public override void OnPointerUp(PointerEvent pointer, bool inside)
+    {
+        if (!IsOpen)
+        {
+            if (inside) Open();
+            return;
+        }
+        if (dragging)
+        {
+            dragging = false;
+            return;
+        }
+        var list = ListBounds;
+        if (list.Contains(pointer.Position))
+        {
+            var index = (int)(scroll + (pointer.Position.Y - list.Y) / ItemHeight);
+            if (index >= 0 && index < options.Count) Pick(index);
+        }
+    }
+
+    public override void OnWheel(float notches)
+    {
+        if (IsOpen) scroll = Math.Clamp(scroll - notches * 1.5f, 0, MaxScroll);
+    }
+
+    public override void OnKey(Key key, bool shift)
+    {
+        if (!IsOpen)
+        {
+            if (key is Key.Enter or Key.Space or Key.Down) Open();
+            return;
+        }
+        var target = key switch
+        {
+            Key.Up => Highlight - 1,
+            Key.Down => Highlight + 1,
+            Key.PageUp => Highlight - VisibleItems,
+            Key.PageDown => Highlight + VisibleItems,
+            Key.Home => 0,
+            Key.End => options.Count - 1,
+            _ => Highlight,
+        };
+        if (key is Key.Enter or Key.Space)
+        {
+            Pick(Highlight);
+            return;
+        }
+        Highlight = Math.Clamp(target, 0, options.Count - 1);
+        if (Highlight < scroll) scroll = Highlight;
+        if (Highlight > scroll + VisibleItems - 1) scroll = Highlight - VisibleItems + 1;
+        scroll = Math.Clamp(scroll, 0, MaxScroll);
+    }
+
+    /// <summary>Highlights the option under a hovering pointer.</summary>
+    internal void Hover(System.Numerics.Vector2 position)
+    {
+        var list = ListBounds;
+        if (!dragging && list.Contains(position))
+            Highlight = Math.Clamp((int)(scroll + (position.Y - list.Y) / ItemHeight), 0, options.Count - 1);
+    }
+
+    public override void Draw(DrawList list, UiStyle style)
+    {
+        var box = Bounds;
+        list.Rect(box, Interactable ? BoxColor : BoxColor.WithAlpha(BoxColor.A * 0.5f), CornerRadius);
+        list.Outline(box, IsOpen ? style.ListBorder : BoxColor.WithAlpha(0.35f), 3, CornerRadius);
+        var metrics = style.Metrics;
+        var textY = box.Y + (box.Height - FontSize) / 2;
+        list.Text(SelectedText, box.X + 24, textY, FontSize, TextColor);
+        list.Text(IsOpen ? "▴" : "▾", box.Right - 24 - metrics.MeasureWidth("▾", FontSize), textY, FontSize, TextColor);
+        if (HasFocus && !IsOpen) list.Outline(box.Inset(-8), style.FocusRing, 4, CornerRadius + 8);
+    }
+
+    /// <summary>Draws the open list; the engine calls this after everything else so it lies on top.</summary>
+    public void DrawOpenList(DrawList list, UiStyle style)
+    {
+        var bounds = ListBounds;
+        list.Rect(bounds.Inset(-4), style.ListBorder, 14);
+        list.Rect(bounds, style.ListBackground, 12);
+        list.ClipBegin(bounds);
+        var first = (int)scroll;
+        var offset = (scroll - first) * ItemHeight;
+        for (var i = first; i < options.Count && i <= first + VisibleItems; i++)
+        {
+            var row = new RectF(bounds.X, bounds.Y + (i - first) * ItemHeight - offset, bounds.Width, ItemHeight);
+            if (i == Highlight) list.Rect(row, style.ListHighlight);
+            else if (i == value) list.Rect(row, style.ListSelected);
+            list.Text(options[i], row.X + 24, row.Y + (row.Height - FontSize) / 2, FontSize, style.ListText);
+        }
+        list.ClipEnd();
+        if (MaxScroll > 0)
+        {
+            var thumbHeight = Math.Max(40, bounds.Height * VisibleItems / options.Count);
+            var thumbY = bounds.Y + (bounds.Height - thumbHeight) * (scroll / MaxScroll);
+            list.Rect(new RectF(bounds.Right - 14, thumbY, 8, thumbHeight), style.ListBorder, 4);
+        }
+    }
+}

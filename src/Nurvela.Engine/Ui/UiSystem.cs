@@ -1,0 +1,249 @@
+using System.Numerics;
+using Nurvela.Engine.Graphics;
+using Nurvela.Engine.Input;
+using Nurvela.Engine.World;
+
+namespace Nurvela.Engine.Ui;
+
+/// <summary>
+/// The scene's canvases as a whole: the layout pass, pointer and keyboard routing, focus, and turning
+/// canvases and world into the frame's draw list.
+/// </summary>
+public sealed class UiSystem(Scene scene)
+{
+    private const float ScrollTakeover = 24;
+
+    private readonly List<(Widget Widget, RectF Clip)> hitTargets = [];
+    private Widget? pressed;
+    private ScrollView? pressedScroll;
+    private bool scrollTookOver;
+    private Vector2 pressPosition;
+
+    public UiStyle Style { get; } = new();
+
+    public Widget? Focused { get; set; }
+
+    /// <summary>The widget under the pointer that would take a press.</summary>
+    public Widget? Hovered { get; private set; }
+
+    /// <summary>The drop-down whose list is open; it takes the pointer and keys first.</summary>
+    public Dropdown? OpenDropdown { get; internal set; }
+
+    public void Layout()
+    {
+        if (!scene.LayoutDirty) return;
+        scene.LayoutDone();
+        hitTargets.Clear();
+        foreach (var canvas in Canvases())
+            Place(canvas.SceneObject, Canvas.Bounds, Canvas.Bounds);
+    }
+
+    /// <summary>Delivers this frame's pointer, wheel and keys to the widgets; runs before any component's frame step.</summary>
+    public void Route(InputState input)
+    {
+        if (OpenDropdown is { } open && (!open.SceneObject.ActiveInHierarchy || !open.IsOpen)) OpenDropdown = null;
+        Hovered = TopmostAt(input.PointerPosition);
+        OpenDropdown?.Hover(input.PointerPosition);
+        RoutePointer(input);
+        RouteWheel(input);
+        RouteKeys(input);
+        if (input.BackPressed && OpenDropdown is { } dropdown)
+        {
+            // The back key closes an open list first, and goes no further.
+            dropdown.Close();
+            scene.Input = input with { BackPressed = false };
+        }
+    }
+
+    public void BuildDrawList(DrawList list)
+    {
+        list.Clear();
+        var canvases = Canvases().OrderBy(c => c.SortOrder).ToList();
+        foreach (var canvas in canvases.Where(c => c.SortOrder < 0)) DrawTree(canvas.SceneObject, list);
+        DrawWorld(list);
+        foreach (var canvas in canvases.Where(c => c.SortOrder >= 0)) DrawTree(canvas.SceneObject, list);
+        OpenDropdown?.DrawOpenList(list, Style);
+    }
+
+    /// <summary>The topmost widget that catches the pointer at <paramref name="point"/>, as of the last layout.</summary>
+    public Widget? TopmostAt(Vector2 point)
+    {
+        for (var i = hitTargets.Count - 1; i >= 0; i--)
+        {
+            var (widget, clip) = hitTargets[i];
+            if (clip.Contains(point) && widget.Bounds.Contains(point)) return widget;
+        }
+        return null;
+    }
+
+    private IEnumerable<Canvas> Canvases()
+    {
+        foreach (var root in scene.Roots)
+            if (root.ActiveSelf && root.GetComponent<Canvas>() is { Enabled: true } canvas) yield return canvas;
+    }
+
+    private void Place(SceneObject node, RectF rect, RectF clip)
+    {
+        node.Rect.WorldRect = rect;
+        foreach (var component in node.Components)
+            if (component is Widget { Enabled: true, CatchesPointer: true } widget) hitTargets.Add((widget, clip));
+
+        var childClip = clip;
+        foreach (var component in node.Components)
+            if (component is Widget { Enabled: true, ChildClip: { } own }) childClip = childClip.Intersect(own);
+
+        if (node.GetComponent<ScrollView>() is { Content: { } content } view)
+        {
+            var contentRect = view.ContentRect(Style.Metrics);
+            foreach (var child in node.Children)
+                if (child.ActiveSelf) Place(child, child == content.SceneObject ? contentRect : child.Rect.Resolve(rect), childClip);
+            return;
+        }
+        if (node.GetComponent<VerticalLayout>() is { Enabled: true } layout)
+        {
+            layout.Arrange(rect, (child, placed) => Place(child, placed, childClip));
+            return;
+        }
+        foreach (var child in node.Children)
+            if (child.ActiveSelf) Place(child, child.Rect.Resolve(rect), childClip);
+    }
+
+    private void DrawTree(SceneObject node, DrawList list)
+    {
+        if (!node.ActiveSelf) return;
+        var clips = 0;
+        foreach (var component in node.Components)
+        {
+            if (component is not Widget { Enabled: true } widget) continue;
+            widget.Draw(list, Style);
+            if (widget.ChildClip is { } clip)
+            {
+                list.ClipBegin(clip);
+                clips++;
+            }
+        }
+        foreach (var child in node.Children) DrawTree(child, list);
+        for (var i = 0; i < clips; i++) list.ClipEnd();
+        foreach (var component in node.Components)
+            if (component is Widget { Enabled: true } widget) widget.DrawAfterChildren(list);
+    }
+
+    private void DrawWorld(DrawList list)
+    {
+        if (scene.MainCamera is not { } camera) return;
+        foreach (var sprite in scene.FindComponents<WorldSprite>())
+        {
+            if (!sprite.Enabled || sprite.Sprite is null || !sprite.SceneObject.ActiveInHierarchy) continue;
+            var centre = camera.WorldToCanvas(sprite.SceneObject.Position);
+            var size = sprite.Size * camera.PixelsPerUnit;
+            list.Sprite(sprite.Sprite, new RectF(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y), sprite.Color, sprite.SceneObject.Rotation);
+        }
+    }
+
+    private void RoutePointer(InputState input)
+    {
+        var position = input.PointerPosition;
+        if (input.PointerPressed) PointerDown(position);
+        if (input.PointerHeld && !input.PointerPressed) PointerDrag(position);
+        if (input.PointerReleased) PointerUp(position);
+    }
+
+    private void PointerDown(Vector2 position)
+    {
+        pressPosition = position;
+        scrollTookOver = false;
+        pressedScroll = null;
+        if (OpenDropdown is { } open)
+        {
+            if (open.ListBounds.Contains(position) || open.Bounds.Contains(position))
+            {
+                pressed = open;
+                open.OnPointerDown(new PointerEvent(position, position));
+            }
+            else
+            {
+                // A press outside an open list only closes it.
+                open.Close();
+                pressed = null;
+            }
+            return;
+        }
+        pressed = TopmostAt(position);
+        if (pressed is null) return;
+        if (pressed.Focusable) Focused = pressed;
+        pressedScroll = pressed as ScrollView ?? EnclosingScrollView(pressed, position);
+        pressed.OnPointerDown(new PointerEvent(position, position));
+        if (pressedScroll is not null && pressedScroll != pressed) pressedScroll.OnPointerDown(new PointerEvent(position, position));
+    }
+
+    private void PointerDrag(Vector2 position)
+    {
+        var pointer = new PointerEvent(position, pressPosition);
+        if (pressedScroll is not null && pressedScroll != pressed && !scrollTookOver && MathF.Abs(pointer.Travel.Y) > ScrollTakeover)
+        {
+            // A drag that starts on a button inside a scrolling view scrolls the view instead of pressing the button.
+            scrollTookOver = true;
+            pressed?.OnPointerUp(pointer, inside: false);
+            pressed = pressedScroll;
+        }
+        pressed?.OnPointerDrag(pointer);
+    }
+
+    private void PointerUp(Vector2 position)
+    {
+        var target = pressed;
+        pressed = null;
+        pressedScroll = null;
+        if (target is null) return;
+        var inside = target.Bounds.Contains(position) || (target is Dropdown { IsOpen: true } d && d.ListBounds.Contains(position));
+        target.OnPointerUp(new PointerEvent(position, pressPosition), inside);
+    }
+
+    private void RouteWheel(InputState input)
+    {
+        if (input.Wheel == 0) return;
+        if (OpenDropdown is { } open)
+        {
+            open.OnWheel(input.Wheel);
+            return;
+        }
+        var target = TopmostAt(input.PointerPosition);
+        var scroll = target as ScrollView ?? (target is null ? null : EnclosingScrollView(target, input.PointerPosition));
+        scroll?.OnWheel(input.Wheel);
+    }
+
+    private void RouteKeys(InputState input)
+    {
+        foreach (var key in input.KeysPressed)
+        {
+            if (key == Key.Tab && OpenDropdown is null)
+            {
+                MoveFocus(input.Shift ? -1 : 1);
+                continue;
+            }
+            var target = (Widget?)OpenDropdown ?? Focused;
+            if (target is not null && target.SceneObject.ActiveInHierarchy) target.OnKey(key, input.Shift);
+        }
+    }
+
+    private void MoveFocus(int direction)
+    {
+        var focusable = hitTargets
+            .Select(t => t.Widget)
+            .Where(w => w.Focusable && w.SceneObject.ActiveInHierarchy && OnCanvas(w.Bounds) && TopmostAt(w.Bounds.Center) == w)
+            .ToList();
+        if (focusable.Count == 0) return;
+        var index = Focused is null ? -1 : focusable.IndexOf(Focused);
+        if (index < 0) index = direction > 0 ? -1 : 0;
+        Focused = focusable[(index + direction + focusable.Count) % focusable.Count];
+    }
+
+    private static bool OnCanvas(RectF bounds) => Canvas.Bounds.Contains(bounds.Center);
+
+    private ScrollView? EnclosingScrollView(Widget widget, Vector2 position)
+    {
+        for (var node = widget.SceneObject.Parent; node is not null; node = node.Parent)
+            if (node.GetComponent<ScrollView>() is { } view && view.Bounds.Contains(position)) return view;
+        return null;
+    }
+}
