@@ -1,0 +1,38 @@
+namespace Nurvela.AssetGen.Imaging;
+
+/// <summary>CRC-32 (IEEE 802.3, reflected polynomial 0xEDB88320) as PNG chunks use it.</summary>
+public static class Crc32
+{
+    private static readonly uint[] Table = BuildTable();
+
+    private static uint[] BuildTable()
+    {
+        var table = new uint[256];
+        for (uint n = 0; n < 256; n++)
+        {
+            uint c = n;
+            for (int k = 0; k < 8; k++)
+            {
+                c = (c & 1) != 0 ? 0xEDB88320u ^ (c >> 1) : c >> 1;
+            }
+
+            table[n] = c;
+        }
+
+        return table;
+    }
+
+    /// <summary>Continues a running CRC over <paramref name="data"/>; start with 0.</summary>
+    public static uint Update(uint crc, ReadOnlySpan<byte> data)
+    {
+        uint c = crc ^ 0xFFFFFFFFu;
+        foreach (byte b in data)
+        {
+            c = Table[(c ^ b) & 0xFF] ^ (c >> 8);
+        }
+
+        return c ^ 0xFFFFFFFFu;
+    }
+
+    public static uint Compute(ReadOnlySpan<byte> data) => Update(0, data);
+}

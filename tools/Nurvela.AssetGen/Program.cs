@@ -1,0 +1,31 @@
+using Nurvela.AssetGen.Art;
+using Nurvela.AssetGen.Imaging;
+
+// Remakes every picture under src/Nurvela/assets/ from code. The only argument is the repository root.
+if (args.Length != 1 || !Directory.Exists(Path.Combine(args[0], "src", "Nurvela")))
+{
+    Console.Error.WriteLine("usage: dotnet run --project tools/Nurvela.AssetGen -- <repository root>");
+    return 2;
+}
+
+string assets = Path.Combine(Path.GetFullPath(args[0]), "src", "Nurvela", "assets");
+string? only = Environment.GetEnvironmentVariable("NURVELA_ASSETGEN_ONLY");
+
+void Save(string relative, Canvas canvas, float dither = 0f)
+{
+    string path = Path.Combine(assets, relative);
+    PngWriter.Write(path, canvas.Width, canvas.Height, canvas.ToRgba8(dither));
+    Console.WriteLine($"{Path.Combine("assets", relative).Replace('\\', '/'),-30} {canvas.Width}x{canvas.Height}  {new FileInfo(path).Length / 1024.0,8:F1} KiB");
+}
+
+bool Wanted(string group) => only is null || only.Split(',').Contains(group, StringComparer.Ordinal);
+
+if (Wanted("moon"))
+{
+    for (int phase = 0; phase < 8; phase++)
+    {
+        Save(Path.Combine("moon", $"{phase}.png"), MoonArt.Render(phase));
+    }
+}
+
+return 0;
