@@ -1,4 +1,9 @@
+using System.Text;
 using Nurvela.Desktop.Cli;
+using Nurvela.Desktop.Platform;
+using Nurvela.Desktop.Window;
+using Nurvela.Engine;
+using Nurvela.Engine.Platform;
 
 namespace Nurvela.Desktop;
 
@@ -6,7 +11,50 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        Console.OutputEncoding = Encoding.UTF8;
         if (CommandLine.IsVerb(args)) return CommandLine.Run(args);
-        return 0;
+        if (args is ["--help" or "-h"])
+        {
+            Console.WriteLine(DesktopOptions.Usage);
+            return 0;
+        }
+        if (!DesktopOptions.TryParse(args, out var options, out var error))
+        {
+            Console.Error.WriteLine($"nurvela: {error}");
+            Console.Error.WriteLine(DesktopOptions.Usage);
+            return 2;
+        }
+        return RunWindow(options);
+    }
+
+    private static int RunWindow(DesktopOptions options)
+    {
+        var dataFolder = DataFolders.Resolve(options.DataDir);
+        using var log = new DesktopLog(Path.Combine(dataFolder, "nurvela.log"));
+        var baseDir = AppContext.BaseDirectory;
+        var services = new PlatformServices(
+            log,
+            new FixedDataFolder(dataFolder),
+            new XdgBrowser(log),
+            new SeededRandom(),
+            new FolderResources(Path.Combine(baseDir, "assets"), log),
+            new FolderTextAssets(Path.Combine(baseDir, "data"), log),
+            new RaylibClipboard());
+        var host = new HostOptions
+        {
+            Width = options.Width,
+            Height = options.Height,
+            Frames = options.Frames,
+            Screenshot = options.Screenshot,
+            FontPath = Path.Combine(baseDir, "assets", "fonts", "DejaVuSans.ttf"),
+        };
+        return RaylibHost.Run(host, log, (clock, font) =>
+        {
+            var scene = new Scene(services, clock);
+            scene.Ui.Style.Metrics = font;
+            if (options.Demo) Scenes.DemoScene.Build(scene);
+            else Scenes.DemoScene.Build(scene);
+            return scene;
+        });
     }
 }

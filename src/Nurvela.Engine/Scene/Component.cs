@@ -31,6 +31,9 @@ public abstract class Component
 
     internal void Attach(SceneObject owner) => sceneObject = owner;
 
+    /// <summary>Marks the scene's layout stale; safe before the component is attached.</summary>
+    protected void Invalidate() => sceneObject?.Scene.Invalidate();
+
     public virtual void Awake() { }
     public virtual void Start() { }
     public virtual void Update() { }

@@ -57,7 +57,7 @@ public sealed class Dropdown : Widget
     public void AddOptions(IEnumerable<string> added)
     {
         options.AddRange(added);
-        Scene.Invalidate();
+        Invalidate();
     }
 
     public void ClearOptions()

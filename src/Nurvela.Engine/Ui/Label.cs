@@ -18,7 +18,7 @@ public sealed class Label : Widget
             value ??= "";
             if (text == value) return;
             text = value;
-            Scene.Invalidate();
+            Invalidate();
         }
     }
 
@@ -27,7 +27,7 @@ public sealed class Label : Widget
     public float FontSize
     {
         get => fontSize;
-        set { fontSize = value; Scene.Invalidate(); }
+        set { fontSize = value; Invalidate(); }
     }
 
     public TextAlign Align { get; set; } = TextAlign.Left;

@@ -34,7 +34,7 @@ public sealed class ScrollView : Widget
     public void ScrollToTop()
     {
         offset = 0;
-        Scene.Invalidate();
+        Invalidate();
     }
 
     public override void OnPointerDown(PointerEvent pointer)
@@ -75,6 +75,6 @@ public sealed class ScrollView : Widget
         var clamped = Math.Clamp(value, 0, MaxOffset);
         if (clamped == offset) return;
         offset = clamped;
-        Scene.Invalidate();
+        Invalidate();
     }
 }

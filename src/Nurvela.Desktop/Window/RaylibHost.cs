@@ -1,0 +1,66 @@
+using Nurvela.Engine;
+using Nurvela.Engine.Hosting;
+using Nurvela.Engine.Platform;
+using Nurvela.Engine.Time;
+using Raylib_cs;
+
+namespace Nurvela.Desktop.Window;
+
+/// <summary>
+/// The desktop window. Three sections, as every raylib program: initialisation (window, font, scene),
+/// the update-and-draw loop (input → frame → draw), and de-initialisation (scene end, textures, window).
+/// </summary>
+public sealed class RaylibHost
+{
+    public const int DefaultWidth = 450;
+    public const int DefaultHeight = 800;
+
+    /// <summary>Runs the window until it is closed, the app quits, or <paramref name="frames"/> frames have run.</summary>
+    public static int Run(HostOptions options, ILog log, Func<IClock, FontAtlas, Scene> buildScene)
+    {
+        if (!DisplayProbe.DisplayAvailable())
+        {
+            Console.Error.WriteLine("nurvela: no display to open a window on (is DISPLAY set? on a machine without one, run it under Xvfb).");
+            return 1;
+        }
+
+        // Initialisation.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(options.Width, options.Height, "Nurvela");
+        Raylib.SetWindowMinSize(180, 320);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(options.TargetFps);
+
+        var font = FontAtlas.Load(options.FontPath, log);
+        var renderer = new RaylibRenderer(font, log);
+        var clock = new SystemClock();
+        var scene = buildScene(clock, font);
+        scene.Ui.Style.Metrics = font;
+        var loop = new FrameLoop(scene);
+        loop.Begin();
+
+        // The update-and-draw loop.
+        var frame = 0;
+        while (!Raylib.WindowShouldClose() && !scene.QuitRequested)
+        {
+            renderer.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            var drawList = loop.Frame(RaylibInput.Read(renderer));
+            frame++;
+            var last = options.Frames is { } limit && frame >= limit;
+
+            Raylib.BeginDrawing();
+            renderer.Draw(drawList);
+            if (last && options.Screenshot is { } file) Screenshot.Save(file, log);
+            Raylib.EndDrawing();
+            if (last) break;
+        }
+
+        // De-initialisation.
+        scene.End();
+        renderer.Dispose();
+        font.Dispose();
+        Raylib.CloseWindow();
+        return 0;
+    }
+}

@@ -1,0 +1,165 @@
+using System.Numerics;
+using Nurvela.Engine.Graphics;
+using Nurvela.Engine.Platform;
+using Raylib_cs;
+using EngineColor = Nurvela.Engine.Graphics.Color;
+using RaylibColor = Raylib_cs.Color;
+
+namespace Nurvela.Desktop.Window;
+
+/// <summary>
+/// Executes a frame's draw list in the window: canvas units are scaled and letterboxed into the window,
+/// pictures become textures the first time they are drawn, and clip rectangles nest.
+/// </summary>
+public sealed class RaylibRenderer(FontAtlas font, ILog log) : IDisposable
+{
+    private readonly Stack<Rectangle> clips = new();
+    private readonly List<Texture2D> loaded = [];
+
+    public float Scale { get; private set; } = 1;
+    public Vector2 Offset { get; private set; }
+
+    /// <summary>Fits the 1080 × 1920 canvas into a window of the given size, centred, keeping its aspect.</summary>
+    public void Fit(int windowWidth, int windowHeight)
+    {
+        Scale = Math.Min(windowWidth / Engine.Ui.Canvas.ReferenceWidth, windowHeight / Engine.Ui.Canvas.ReferenceHeight);
+        Offset = new Vector2(
+            (windowWidth - Engine.Ui.Canvas.ReferenceWidth * Scale) / 2,
+            (windowHeight - Engine.Ui.Canvas.ReferenceHeight * Scale) / 2);
+    }
+
+    public Vector2 WindowToCanvas(Vector2 window) => (window - Offset) / Scale;
+
+    public void Draw(DrawList list)
+    {
+        Raylib.ClearBackground(new RaylibColor(8, 6, 20, 255));
+        BeginClip(new Rectangle(Offset.X, Offset.Y, Engine.Ui.Canvas.ReferenceWidth * Scale, Engine.Ui.Canvas.ReferenceHeight * Scale));
+        foreach (var command in list.Commands) Execute(command);
+        while (clips.Count > 0) EndClip();
+    }
+
+    private void Execute(in DrawCommand command)
+    {
+        switch (command.Kind)
+        {
+            case DrawKind.Rect:
+                FillRect(ToWindow(command.Bounds), command.Corner * Scale, ToRaylib(command.Color));
+                break;
+            case DrawKind.Outline:
+                OutlineRect(ToWindow(command.Bounds), command.Corner * Scale, Math.Max(1, command.Thickness * Scale), ToRaylib(command.Color));
+                break;
+            case DrawKind.Sprite:
+                DrawSprite(command);
+                break;
+            case DrawKind.Text:
+                var position = new Vector2(MathF.Round(command.Bounds.X * Scale + Offset.X), MathF.Round(command.Bounds.Y * Scale + Offset.Y));
+                Raylib.DrawTextEx(font.Font, command.Text!, position, command.FontSize * Scale, 0, ToRaylib(command.Color));
+                break;
+            case DrawKind.ClipBegin:
+                BeginClip(ToWindow(command.Bounds));
+                break;
+            case DrawKind.ClipEnd:
+                EndClip();
+                break;
+        }
+    }
+
+    private void DrawSprite(in DrawCommand command)
+    {
+        var sprite = command.Sprite!;
+        var dest = ToWindow(command.Bounds);
+        if (TextureOf(sprite) is not { } texture)
+        {
+            Raylib.DrawRectangleRec(dest, RaylibColor.Magenta);
+            return;
+        }
+        var source = new Rectangle(0, 0, texture.Width, texture.Height);
+        var centre = new Vector2(dest.Width / 2, dest.Height / 2);
+        dest.X += centre.X;
+        dest.Y += centre.Y;
+        // World rotation is counter-clockwise with y up; on screen y runs down.
+        Raylib.DrawTexturePro(texture, source, dest, centre, -command.Rotation, ToRaylib(command.Color));
+    }
+
+    private Texture2D? TextureOf(Sprite sprite)
+    {
+        if (sprite.HostTexture is Texture2D cached) return cached;
+        if (sprite.HostTexture is false || sprite.Path is null) return null;
+        var image = Raylib.LoadImage(sprite.Path);
+        unsafe
+        {
+            if (image.Data is null)
+            {
+                log.Error($"[Renderer] Cannot load picture {sprite.Path}; drawing a placeholder.");
+                sprite.HostTexture = false;
+                return null;
+            }
+        }
+        Raylib.ImageMipmaps(ref image);
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        sprite.HostTexture = texture;
+        loaded.Add(texture);
+        return texture;
+    }
+
+    private static void FillRect(Rectangle rect, float corner, RaylibColor color)
+    {
+        if (corner <= 0.5f) Raylib.DrawRectangleRec(rect, color);
+        else Raylib.DrawRectangleRounded(rect, Roundness(rect, corner), 16, color);
+    }
+
+    private static void OutlineRect(Rectangle rect, float corner, float thickness, RaylibColor color)
+    {
+        if (corner <= 0.5f) Raylib.DrawRectangleLinesEx(rect, thickness, color);
+        else Raylib.DrawRectangleRoundedLinesEx(rect, Roundness(rect, corner), 16, thickness, color);
+    }
+
+    private static float Roundness(Rectangle rect, float corner) =>
+        Math.Clamp(2 * corner / Math.Max(1, Math.Min(rect.Width, rect.Height)), 0, 1);
+
+    private void BeginClip(Rectangle rect)
+    {
+        if (clips.TryPeek(out var outer)) rect = Intersect(rect, outer);
+        clips.Push(rect);
+        Scissor(rect);
+    }
+
+    private void EndClip()
+    {
+        clips.Pop();
+        if (clips.TryPeek(out var outer)) Scissor(outer);
+        else Raylib.EndScissorMode();
+    }
+
+    private static void Scissor(Rectangle rect)
+    {
+        Raylib.EndScissorMode();
+        Raylib.BeginScissorMode((int)MathF.Floor(rect.X), (int)MathF.Floor(rect.Y), (int)MathF.Ceiling(rect.Width), (int)MathF.Ceiling(rect.Height));
+    }
+
+    private static Rectangle Intersect(Rectangle a, Rectangle b)
+    {
+        var x = Math.Max(a.X, b.X);
+        var y = Math.Max(a.Y, b.Y);
+        var right = Math.Min(a.X + a.Width, b.X + b.Width);
+        var bottom = Math.Min(a.Y + a.Height, b.Y + b.Height);
+        return new Rectangle(x, y, Math.Max(0, right - x), Math.Max(0, bottom - y));
+    }
+
+    private Rectangle ToWindow(RectF rect) =>
+        new(rect.X * Scale + Offset.X, rect.Y * Scale + Offset.Y, rect.Width * Scale, rect.Height * Scale);
+
+    private static RaylibColor ToRaylib(EngineColor color) => new(
+        (byte)Math.Clamp(color.R * 255 + 0.5f, 0, 255),
+        (byte)Math.Clamp(color.G * 255 + 0.5f, 0, 255),
+        (byte)Math.Clamp(color.B * 255 + 0.5f, 0, 255),
+        (byte)Math.Clamp(color.A * 255 + 0.5f, 0, 255));
+
+    public void Dispose()
+    {
+        foreach (var texture in loaded) Raylib.UnloadTexture(texture);
+        loaded.Clear();
+    }
+}
