@@ -28,4 +28,12 @@ if (Wanted("moon"))
     }
 }
 
+if (Wanted("backgrounds"))
+{
+    for (int i = 0; i < BackgroundArt.Count; i++)
+    {
+        Save(Path.Combine("backgrounds", $"{i}.png"), BackgroundArt.Render(i), BackgroundArt.Dither);
+    }
+}
+
 return 0;
