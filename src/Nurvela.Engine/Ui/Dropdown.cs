@@ -48,6 +48,9 @@ public sealed class Dropdown : Widget
     public Color TextColor { get; set; } = Color.White;
     public float CornerRadius { get; set; } = 18;
 
+    /// <summary>A small caption drawn above the selected option inside the box, saying what the list is for.</summary>
+    public string? Caption { get; set; }
+
     /// <summary>The first visible option of the open list, fractional while scrolling.</summary>
     public float Scroll => scroll;
 
@@ -189,6 +192,13 @@ public sealed class Dropdown : Widget
         list.Outline(box, IsOpen ? style.ListBorder : BoxColor.WithAlpha(0.35f), 3, CornerRadius);
         var metrics = style.Metrics;
         var textY = box.Y + (box.Height - FontSize) / 2;
+        if (Caption is { Length: > 0 } caption)
+        {
+            var captionSize = FontSize * 0.6f;
+            var gap = (box.Height - captionSize - FontSize) / 3;
+            list.Text(caption, box.X + 24, box.Y + gap, captionSize, TextColor.WithAlpha(TextColor.A * 0.65f));
+            textY = box.Y + 2 * gap + captionSize;
+        }
         list.Text(SelectedText, box.X + 24, textY, FontSize, TextColor);
         list.Text(IsOpen ? "▴" : "▾", box.Right - 24 - metrics.MeasureWidth("▾", FontSize), textY, FontSize, TextColor);
         if (HasFocus && !IsOpen) list.Outline(box.Inset(-8), style.FocusRing, 4, CornerRadius + 8);

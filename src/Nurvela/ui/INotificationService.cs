@@ -1,0 +1,13 @@
+using Nurvela.Engine.Graphics;
+
+namespace Nurvela.Ui;
+
+/// <summary>The platform's local notifications: shown after a delay, whether the app runs or not.</summary>
+public interface INotificationService
+{
+    /// <summary>Removes every notification of the app that has not been shown yet.</summary>
+    void CancelAll();
+
+    /// <summary>Schedules one notification with the app's icon; gives back its identifier.</summary>
+    int Send(TimeSpan delay, string title, string text, Color smallIconColor, NotificationIcon smallIcon);
+}

@@ -1,0 +1,7 @@
+namespace Nurvela.Ui;
+
+/// <summary>The small icons a notification can carry.</summary>
+public enum NotificationIcon
+{
+    Star,
+}

@@ -1,0 +1,28 @@
+using Nurvela.Engine.Graphics;
+
+namespace Nurvela.Ui;
+
+/// <summary>Keeps the schedule in memory: for tests, and for a desktop without a notification service.</summary>
+public sealed class RecordingNotificationService : INotificationService
+{
+    public sealed record Scheduled(int Id, TimeSpan Delay, string Title, string Text, Color SmallIconColor, NotificationIcon SmallIcon);
+
+    private int nextId = 1;
+
+    public List<Scheduled> Pending { get; } = [];
+
+    public int CancelCount { get; private set; }
+
+    public void CancelAll()
+    {
+        Pending.Clear();
+        CancelCount++;
+    }
+
+    public int Send(TimeSpan delay, string title, string text, Color smallIconColor, NotificationIcon smallIcon)
+    {
+        var id = nextId++;
+        Pending.Add(new Scheduled(id, delay, title, text, smallIconColor, smallIcon));
+        return id;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Nurvela.Ui;
+
+/// <summary>The fortune screen: the reading, the sign/ascendant toggle, sharing.</summary>
+public sealed class UIFortuneDetail : UIScreen;

@@ -1,0 +1,4 @@
+namespace Nurvela.Ui;
+
+/// <summary>The main screen: birth-data entry and the reading buttons.</summary>
+public sealed class UIMain : UIScreen;

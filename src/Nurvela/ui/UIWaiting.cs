@@ -1,0 +1,11 @@
+namespace Nurvela.Ui;
+
+/// <summary>A waiting screen that prepares itself at start-up, whether or not it is ever shown.</summary>
+public sealed class UIWaiting : UIScreen
+{
+    public override void Start()
+    {
+        Initialize();
+        OnShowing(null);
+    }
+}
