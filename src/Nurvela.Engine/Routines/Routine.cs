@@ -14,5 +14,8 @@ public sealed class Routine
     internal double ResumeAt { get; set; } = double.NegativeInfinity;
     internal Task? Awaiting { get; set; }
 
+    /// <summary>The frame in which the routine last ran, so a routine started during a frame's steps waits for the next frame.</summary>
+    internal long SteppedInFrame { get; set; }
+
     public bool Finished { get; internal set; }
 }

@@ -27,7 +27,7 @@ public sealed class RoutineRunner(Scene scene)
         var now = scene.Time.GameTime;
         foreach (var routine in running.ToArray())
         {
-            if (routine.Finished) continue;
+            if (routine.Finished || routine.SteppedInFrame == scene.Time.FrameCount) continue;
             if (routine.Awaiting is { } task ? !task.IsCompleted : now < routine.ResumeAt) continue;
             Step(routine);
         }
@@ -36,6 +36,7 @@ public sealed class RoutineRunner(Scene scene)
 
     private void Step(Routine routine)
     {
+        routine.SteppedInFrame = scene.Time.FrameCount;
         bool more;
         try
         {

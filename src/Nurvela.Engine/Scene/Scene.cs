@@ -89,17 +89,14 @@ public sealed class Scene
         begun = true;
         foreach (var component in components.ToArray()) Awaken(component);
         foreach (var component in components.ToArray()) StartOnce(component);
-        pendingStart.Clear();
+        // Components added by a start step are awake but not started yet: they start before the first frame.
+        pendingStart.RemoveAll(c => c.Started);
     }
 
     /// <summary>Runs every component's destroy step, once, when the scene ends.</summary>
     public void End()
     {
-        foreach (var component in components.ToArray())
-        {
-            try { component.OnDestroy(); }
-            catch (Exception e) { Log.Error($"[{component.GetType().Name}] {e}"); }
-        }
+        foreach (var component in components.ToArray()) Guarded(component, component.OnDestroy);
         components.Clear();
     }
 
@@ -132,18 +129,25 @@ public sealed class Scene
     internal void Invalidate() => LayoutDirty = true;
     internal void LayoutDone() => LayoutDirty = false;
 
-    private static void Awaken(Component component)
+    private void Awaken(Component component)
     {
         if (component.Awoken) return;
         component.Awoken = true;
-        component.Awake();
+        Guarded(component, component.Awake);
     }
 
-    private static void StartOnce(Component component)
+    private void StartOnce(Component component)
     {
         if (component.Started) return;
         component.Started = true;
-        component.Start();
+        Guarded(component, component.Start);
+    }
+
+    // A failing start-up or destroy step is logged with the component's name; the others still run.
+    private void Guarded(Component component, Action step)
+    {
+        try { step(); }
+        catch (Exception e) { Log.Error($"[{component.GetType().Name}] {e}"); }
     }
 
     private static SceneObject? FindActiveWithTag(SceneObject node, string tag)

@@ -34,14 +34,16 @@ public sealed class UiSystem(Scene scene)
         if (!scene.LayoutDirty) return;
         scene.LayoutDone();
         hitTargets.Clear();
-        foreach (var canvas in Canvases())
+        // Hit targets are kept in drawing order, so the pointer reaches what the user sees on top.
+        foreach (var canvas in Canvases().OrderBy(c => c.SortOrder))
             Place(canvas.SceneObject, Canvas.Bounds, Canvas.Bounds);
     }
 
     /// <summary>Delivers this frame's pointer, wheel and keys to the widgets; runs before any component's frame step.</summary>
     public void Route(InputState input)
     {
-        if (OpenDropdown is { } open && (!open.SceneObject.ActiveInHierarchy || !open.IsOpen)) OpenDropdown = null;
+        // A list whose object was hidden closes for good, so it opens again normally once shown.
+        if (OpenDropdown is { } open && (!open.SceneObject.ActiveInHierarchy || !open.IsOpen)) open.Close();
         Hovered = TopmostAt(input.PointerPosition);
         OpenDropdown?.Hover(input.PointerPosition);
         RoutePointer(input);
