@@ -1,0 +1,43 @@
+using System.Text.RegularExpressions;
+using Nurvela.Turkish;
+
+namespace Nurvela.App;
+
+/// <summary>Personal names: accepting a typed name and finding its record in the names list.</summary>
+public sealed partial class GeneralController
+{
+    [GeneratedRegex("^[a-zA-ZİÖÜıöüŞÇĞşçğ ]+$")]
+    private static partial Regex IsimDeseni();
+
+    /// <summary>
+    /// Whether a typed personal name is acceptable: letters of the Turkish alphabet and spaces only, at most 20
+    /// characters.
+    /// </summary>
+    public bool checkForCorrectString(string? kisiAdi)
+    {
+        if (kisiAdi is null) return false;
+        // "$" would also match before a final line feed; the whole text must consist of the allowed characters.
+        var eslesme = IsimDeseni().Match(kisiAdi);
+        if (!eslesme.Success || eslesme.Length != kisiAdi.Length) return false;
+        // The pattern admits every ASCII letter; these three are not Turkish.
+        if (kisiAdi.AsSpan().IndexOfAny("qQwWxX") >= 0) return false;
+        return kisiAdi.Length <= 20;
+    }
+
+    /// <summary>
+    /// The first record of <see cref="kisiAdiListesi"/> whose name in Turkish capitals equals the first word of
+    /// <paramref name="kisiAdiUpperCase"/>, or null. The argument is expected in Turkish capitals already.
+    /// </summary>
+    public EkliKelime? checkForNameInTheList(string kisiAdiUpperCase)
+    {
+        var ilkParca = kisiAdiUpperCase.Split(' ')[0];
+        foreach (var kayit in kisiAdiListesi)
+            if (string.Equals(kayit.upperCaseGetir(), ilkParca, StringComparison.Ordinal)) return kayit;
+        return null;
+    }
+
+    /// <summary>Folds the Turkish capitals (and @) to plain ASCII capitals; lower-case letters pass unchanged.</summary>
+    public string ingilizceKarakterliGetir(string isim) =>
+        isim.Replace("Ğ", "G").Replace("Ç", "C").Replace("Ş", "S").Replace("İ", "I").Replace("Ö", "O").Replace("Ü", "U")
+            .Replace("@", "A");
+}
