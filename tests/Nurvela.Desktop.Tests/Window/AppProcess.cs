@@ -1,0 +1,60 @@
+using System.Diagnostics;
+
+namespace Nurvela.Desktop.Tests.Window;
+
+/// <summary>Starts the built executable as a child process on the test display, with its own data folder.</summary>
+internal sealed class AppProcess : IDisposable
+{
+    private AppProcess(Process process, string dataDir)
+    {
+        Process = process;
+        DataDir = dataDir;
+    }
+
+    public Process Process { get; }
+    public string DataDir { get; }
+
+    public static string RequireDisplay() =>
+        Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } display
+            ? display
+            : throw new InvalidOperationException("The window tests need a display: run them under Xvfb (see .ci/run).");
+
+    public static AppProcess Start(string? dataDir, params string[] args)
+    {
+        RequireDisplay();
+        dataDir ??= Directory.CreateTempSubdirectory("nurvela-window-").FullName;
+        var start = new ProcessStartInfo("dotnet")
+        {
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = AppContext.BaseDirectory,
+        };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "nurvela.dll"));
+        foreach (var arg in args) start.ArgumentList.Add(arg);
+        start.ArgumentList.Add("--data-dir");
+        start.ArgumentList.Add(dataDir);
+        start.Environment["LP_NUM_THREADS"] = "2";
+        var process = Process.Start(start) ?? throw new InvalidOperationException("Cannot start the app.");
+        return new AppProcess(process, dataDir);
+    }
+
+    /// <summary>Waits for the process to end and gives its exit code and everything it wrote.</summary>
+    public (int ExitCode, string Output) WaitForExit(TimeSpan timeout)
+    {
+        var stdout = Process.StandardOutput.ReadToEndAsync();
+        var stderr = Process.StandardError.ReadToEndAsync();
+        if (!Process.WaitForExit(timeout))
+        {
+            Process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"The app did not exit within {timeout}.");
+        }
+        return (Process.ExitCode, stdout.Result + stderr.Result);
+    }
+
+    public void Dispose()
+    {
+        if (!Process.HasExited) Process.Kill(entireProcessTree: true);
+        Process.Dispose();
+    }
+}
