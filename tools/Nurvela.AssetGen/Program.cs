@@ -36,4 +36,12 @@ if (Wanted("backgrounds"))
     }
 }
 
+if (Wanted("planets"))
+{
+    foreach (var (name, render) in PlanetArt.All)
+    {
+        Save(Path.Combine("planets", $"{name}.png"), render());
+    }
+}
+
 return 0;
