@@ -1,9 +1,12 @@
 using System.Text;
+using Nurvela.App;
 using Nurvela.Desktop.Cli;
 using Nurvela.Desktop.Platform;
 using Nurvela.Desktop.Window;
 using Nurvela.Engine;
 using Nurvela.Engine.Platform;
+using Nurvela.Scenes;
+using Nurvela.Ui;
 
 namespace Nurvela.Desktop;
 
@@ -29,8 +32,10 @@ public static class Program
 
     private static int RunWindow(DesktopOptions options)
     {
-        var dataFolder = DataFolders.Resolve(options.DataDir);
+        string dataFolder;
+        using (var startLog = new DesktopLog(null)) dataFolder = DataFolderLocator.Locate(options.DataDir, startLog);
         using var log = new DesktopLog(Path.Combine(dataFolder, "nurvela.log"));
+        AppSettings.Current = AppSettingsLoader.Load(dataFolder, log);
         var baseDir = AppContext.BaseDirectory;
         var services = new PlatformServices(
             log,
@@ -52,8 +57,8 @@ public static class Program
         {
             var scene = new Scene(services, clock);
             scene.Ui.Style.Metrics = font;
-            if (options.Demo) Scenes.DemoScene.Build(scene);
-            else Scenes.DemoScene.Build(scene);
+            if (options.Demo) DemoScene.Build(scene);
+            else AppScene.Build(scene, new RecordingNotificationService());
             return scene;
         });
     }

@@ -1,0 +1,40 @@
+using Nurvela.Ads;
+using Nurvela.App;
+using Nurvela.Engine;
+using Nurvela.Engine.Ui;
+using Nurvela.Ui;
+
+namespace Nurvela.Scenes;
+
+public static partial class AppScene
+{
+    private static UIScreen BuildFortune(SceneKit kit, SceneObject canvas, GeneralController gc, ShareController share, out Label toast)
+    {
+        var screen = kit.Screen(canvas, "FortuneScreen");
+
+        kit.Button(screen, "FortuneBackButton", "‹ Ana Sayfa", 50, 60, 300, 88, gc.BackToMainFromFortune, Palette.Quiet, size: 38);
+        gc.title = kit.Label(screen, "FortuneTitle", "Yıldız Yorumunuz", 0, 190, 1080, 120, 76, TextAlign.Center);
+
+        // Always active while the app runs, so the back key on the reading returns to the main screen.
+        var detail = kit.Card(screen, "DetailPanel", Left, 350, Width, 1110);
+        detail.Tag = GeneralController.DetailPanelTag;
+        var scrollObject = kit.Object("FortuneScroll", detail);
+        scrollObject.Rect.Stretch(40, 40, 30, 40);
+        var scroll = scrollObject.AddComponent(new ScrollView { Padding = 4 });
+        var textObject = kit.Object("FortuneText", scrollObject);
+        gc.fortuneText = textObject.AddComponent(new Label { FontSize = 44, VerticalAlign = VerticalAlign.Top, LineSpacing = 1.08f });
+        scroll.Content = gc.fortuneText;
+
+        var half = (Width - Gap) / 2;
+        var (toggle, toggleText) = kit.Button(screen, "YukseleneBakButton", "Yükselene Bak", Left, 1500, half, 124, gc.YukselenineVeyaBurcunaBak);
+        gc.yukseleneBakButton = toggle.SceneObject;
+        gc.yukseleneBakButtonText = toggleText;
+        kit.Button(screen, "ShareButton", "Paylaş", Left + half + Gap, 1500, half, 124, share.Share, Palette.Gold, Palette.GoldText);
+
+        toast = kit.Label(screen, "ShareToast", "", Left, 1650, Width, 80, 38, TextAlign.Center);
+        var shownToast = toast;
+        share.OnShared = () => shownToast.Text = "Yorum panoya kopyalandı.";
+
+        return screen.AddComponent(new UIFortuneDetail { id = UIScreenController.FortuneScreenId });
+    }
+}

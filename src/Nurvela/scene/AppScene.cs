@@ -1,0 +1,79 @@
+using Nurvela.Ads;
+using Nurvela.App;
+using Nurvela.Engine;
+using Nurvela.Engine.Ui;
+using Nurvela.Engine.World;
+using Nurvela.Ui;
+
+namespace Nurvela.Scenes;
+
+/// <summary>
+/// The app's scene: creates every object, widget, panel and picture and wires the components' fields, as a
+/// designer's scene file would. Behaviour lives in the components, never here.
+/// </summary>
+public static partial class AppScene
+{
+    public const string DataFileGunluk = "gunluk.txt";
+    public const string DataFileHaftalik = "haftalik.txt";
+    public const string DataFileAylik = "aylik.txt";
+    public const string DataFileYillik = "yillik.txt";
+    public const string DataFileDogumHaritasi = "dogum_haritasi.txt";
+    public const string DataFileIsimler = "isimler.txt";
+
+    /// <summary>The pieces a caller (a test, the window) may want to reach after building.</summary>
+    public sealed record Parts(GeneralController Controller, UIScreenController Screens, ShareController Share, Label Toast);
+
+    public static Parts Build(Scene scene, INotificationService notifications)
+    {
+        AppLog.Current = scene.Log;
+        GeneralController.DataFolder = scene.Services.DataFolder.Path;
+        var kit = new SceneKit(scene);
+
+        var backCanvas = scene.CreateObject("BackgroundCanvas");
+        backCanvas.AddComponent(new Canvas { SortOrder = -1 });
+        var background = kit.Object("Background", backCanvas);
+        background.Rect.Stretch();
+        background.AddComponent(new Image { Cover = true });
+
+        var cameraObject = scene.CreateObject("MainCamera");
+        scene.MainCamera = cameraObject.AddComponent(new Camera { OrthographicSize = 5 });
+
+        var canvas = scene.CreateObject("Canvas");
+        canvas.AddComponent(new Canvas());
+
+        var controllers = scene.CreateObject("Controllers");
+        var gc = controllers.AddComponent(new GeneralController(scene.Clock.Now) { Notifications = notifications });
+        var screens = controllers.AddComponent(new UIScreenController { fortuneController = gc, animationSpeed = 380 });
+        var share = controllers.AddComponent<ShareController>();
+
+        gc.backgroundPanelObject = background;
+        gc.moonPhaseSprites = Enumerable.Range(0, 8).Select(i => scene.Services.Resources.Load($"moon/{i}")).ToArray();
+        LoadTextAssets(gc, scene);
+
+        var main = BuildMain(kit, canvas, gc);
+        var preview = BuildPreview(kit, canvas, gc);
+        var fortune = BuildFortune(kit, canvas, gc, share, out var toast);
+        var waiting = BuildWaiting(kit, canvas);
+        screens.uiScreens = [main, preview, fortune, waiting];
+        BuildPanels(kit, canvas, gc);
+        return new Parts(gc, screens, share, toast);
+    }
+
+    private static void LoadTextAssets(GeneralController gc, Scene scene)
+    {
+        var assets = scene.Services.TextAssets;
+        gc.gunlukData = assets.Load(DataFileGunluk);
+        gc.haftalikData = assets.Load(DataFileHaftalik);
+        gc.aylikData = assets.Load(DataFileAylik);
+        gc.yillikData = assets.Load(DataFileYillik);
+        gc.dogumHaritasiData = assets.Load(DataFileDogumHaritasi);
+        gc.isimlerData = assets.Load(DataFileIsimler);
+    }
+
+    private static UIScreen BuildWaiting(SceneKit kit, SceneObject canvas)
+    {
+        var screenObject = kit.Screen(canvas, "WaitingScreen");
+        kit.Label(screenObject, "WaitingText", "Lütfen bekleyin…", 80, 880, 920, 160, 64, TextAlign.Center);
+        return screenObject.AddComponent(new UIWaiting { id = UIScreenController.WaitingScreenId });
+    }
+}
