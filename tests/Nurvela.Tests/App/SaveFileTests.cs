@@ -1,0 +1,235 @@
+using System.Text;
+using Nurvela.App;
+using Nurvela.Engine.Hosting;
+using Nurvela.Engine.Platform;
+
+namespace Nurvela.Tests.App;
+
+[Collection("StaticState")]
+public sealed class SaveFileTests : IDisposable
+{
+    private const string WorkedExample =
+        """{"dogumYili":29,"dogumAyi":2,"dogumGunu":6,"dogumSaati":14,"dogumDakikasi":5,"falTipi":0,"timeToShowFortune":null,"state":1,"viewCount":3,"backgroundIndex":1,"burc":4,"yukselen":7}""";
+
+    private readonly TempFolder folder = new();
+    private readonly HeadlessHost host;
+    private readonly GeneralController gc;
+
+    public SaveFileTests()
+    {
+        GeneralController.DataFolder = folder.Path;
+        host = new HeadlessHost(dataFolder: folder.Path);
+        gc = host.Scene.CreateObject("gc").AddComponent(new GeneralController(host.Clock.Now));
+    }
+
+    public void Dispose()
+    {
+        GeneralController.DataFolder = GeneralController.DefaultDataFolder;
+        folder.Dispose();
+    }
+
+    private string SaveFile => folder.File("save.dat");
+    private string CorruptFile => folder.File("save.dat.corrupt");
+
+    private static HistoryState Pending() => new()
+    {
+        dogumYili = 89, dogumAyi = 11, dogumGunu = 30, dogumSaati = 23, dogumDakikasi = 59, falTipi = 4,
+        timeToShowFortune = DueTime.Format(new DateTime(2019, 12, 18, 14, 5, 9)), state = 0, viewCount = 10,
+        backgroundIndex = 3, burc = 11, yukselen = 10,
+    };
+
+    private static string Json(HistoryState? state) =>
+        state is null ? "none" : Utilities.ConvertToJsonString(Utilities.ConvertHistoryStateToJson(state));
+
+    [Fact]
+    public void The_save_path_is_the_data_folder_and_save_dat() =>
+        Assert.Equal(folder.Path + "/save.dat", GeneralController.SaveDataPath);
+
+    [Fact]
+    public void The_worked_example_is_written_byte_for_byte()
+    {
+        using var _ = new CultureScope("tr-TR");
+        gc.SaveHistoryState(new HistoryState
+        {
+            dogumYili = 29, dogumAyi = 2, dogumGunu = 6, dogumSaati = 14, dogumDakikasi = 5, falTipi = 0,
+            state = 1, viewCount = 3, backgroundIndex = 1, burc = 4, yukselen = 7,
+        });
+
+        // UTF-8 without a byte-order mark, no line break at the end.
+        Assert.Equal(Encoding.ASCII.GetBytes(WorkedExample), File.ReadAllBytes(SaveFile));
+    }
+
+    [Fact]
+    public void A_save_replaces_the_whole_file_and_leaves_no_temporary_file()
+    {
+        File.WriteAllText(SaveFile, new string(' ', 4000) + "{}");
+        File.WriteAllText(SaveFile + ".tmp", "left over by a crash");
+
+        gc.SaveHistoryState(Pending());
+
+        Assert.Equal(Json(Pending()), File.ReadAllText(SaveFile));
+        Assert.Equal(["save.dat"], Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void A_failed_write_leaves_the_old_record_whole_and_is_logged()
+    {
+        gc.SaveHistoryState(Pending());
+        Directory.CreateDirectory(SaveFile + ".tmp"); // the temporary file cannot be created
+
+        gc.SaveHistoryState(new HistoryState { state = 1 });
+
+        Assert.Equal(Json(Pending()), File.ReadAllText(SaveFile));
+        Assert.Contains(host.Log.Messages(LogLevel.Error), m => m.StartsWith("[GeneralController] Cannot write the save file", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Saving_and_loading_gives_back_every_value()
+    {
+        gc.SaveHistoryState(Pending());
+        var loaded = gc.LoadHistoryState();
+
+        Assert.Equal(Json(Pending()), Json(loaded));
+        Assert.True(DueTime.TryParse(loaded!.timeToShowFortune, out var due));
+        Assert.Equal(new DateTime(2019, 12, 18, 14, 5, 9), due);
+    }
+
+    [Fact]
+    public void A_file_written_under_one_culture_resumes_under_another()
+    {
+        using (new CultureScope("tr-TR")) gc.SaveHistoryState(Pending());
+        using (new CultureScope("en-US"))
+        {
+            Assert.True(DueTime.TryParse(gc.LoadHistoryState()!.timeToShowFortune, out var due));
+            Assert.Equal(new DateTime(2019, 12, 18, 14, 5, 9), due);
+        }
+    }
+
+    [Fact]
+    public void A_hand_written_file_with_reordered_and_extra_members_loads()
+    {
+        File.WriteAllText(SaveFile, """{ "burc": 4, "yukselen": 7, "comment": "el ile", "dogumYili": 29, "dogumAyi": 2, "dogumGunu": 6, "dogumSaati": 14, "dogumDakikasi": 5, "state": 1, "viewCount": 3, "backgroundIndex": 1 }""" + "\n");
+        Assert.Equal(WorkedExample, Json(gc.LoadHistoryState()));
+    }
+
+    [Fact]
+    public void No_file_means_no_record_and_no_complaint()
+    {
+        Assert.Null(gc.LoadHistoryState());
+        Assert.Empty(host.Log.Entries);
+    }
+
+    [Fact]
+    public void Clearing_without_a_file_creates_none()
+    {
+        gc.ClearHistory();
+        Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
+    }
+
+    [Fact]
+    public void Clearing_a_pending_request_writes_a_bare_null_and_state_1_and_keeps_the_rest()
+    {
+        gc.SaveHistoryState(Pending());
+        gc.ClearHistory();
+
+        Assert.Equal(
+            """{"dogumYili":89,"dogumAyi":11,"dogumGunu":30,"dogumSaati":23,"dogumDakikasi":59,"falTipi":4,"timeToShowFortune":null,"state":1,"viewCount":10,"backgroundIndex":3,"burc":11,"yukselen":10}""",
+            File.ReadAllText(SaveFile));
+    }
+
+    public static TheoryData<string, byte[]> UnreadableFiles() => new()
+    {
+        { "empty", [] },
+        { "blank", "  \n"u8.ToArray() },
+        { "truncated", Encoding.UTF8.GetBytes(WorkedExample[..40]) },
+        { "binary", [0x00, 0xFF, 0xFE, 0x13, 0x88, 0x7B, 0x00, 0xC3] },
+        { "bad UTF-8 inside a string", [.. "{\"timeToShowFortune\":\""u8, 0xFF, 0xFE, .. "\"}"u8] },
+        { "an array", "[1,2,3]"u8.ToArray() },
+        { "a number", "42"u8.ToArray() },
+        { "a string", "\"save\""u8.ToArray() },
+        { "two objects", "{}{}"u8.ToArray() },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnreadableFiles))]
+    public void An_unreadable_file_counts_as_none_and_is_kept_aside(string kind, byte[] content)
+    {
+        File.WriteAllBytes(SaveFile, content);
+
+        Assert.Null(gc.LoadHistoryState());
+
+        Assert.False(File.Exists(SaveFile), kind);
+        Assert.Equal(content, File.ReadAllBytes(CorruptFile));
+        var warning = Assert.Single(host.Log.Messages(LogLevel.Warning));
+        Assert.StartsWith("[GeneralController] The save file", warning, StringComparison.Ordinal);
+
+        // The next request starts a fresh record; the kept copy stays untouched.
+        gc.SaveHistoryState(Pending());
+        Assert.Equal(Json(Pending()), Json(gc.LoadHistoryState()));
+        Assert.Equal(content, File.ReadAllBytes(CorruptFile));
+    }
+
+    [Fact]
+    public void A_newer_unreadable_file_replaces_an_older_kept_copy()
+    {
+        File.WriteAllText(CorruptFile, "older");
+        File.WriteAllText(SaveFile, "newer");
+
+        Assert.Null(gc.LoadHistoryState());
+
+        Assert.Equal("newer", File.ReadAllText(CorruptFile));
+    }
+
+    [Fact]
+    public void A_folder_named_save_dat_counts_as_none_and_is_moved_aside()
+    {
+        Directory.CreateDirectory(SaveFile);
+        File.WriteAllText(Path.Combine(SaveFile, "inside.txt"), "kept");
+
+        Assert.Null(gc.LoadHistoryState());
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(CorruptFile, "inside.txt")));
+
+        gc.SaveHistoryState(Pending());
+        Assert.Equal(Json(Pending()), File.ReadAllText(SaveFile));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_moved_aside_is_reported_and_the_app_goes_on()
+    {
+        Directory.CreateDirectory(SaveFile);
+        File.WriteAllText(CorruptFile, "an older kept copy");
+
+        Assert.Null(gc.LoadHistoryState());
+        gc.SaveHistoryState(Pending());
+        gc.ClearHistory();
+
+        Assert.True(Directory.Exists(SaveFile));
+        Assert.Equal("an older kept copy", File.ReadAllText(CorruptFile));
+        Assert.Contains(host.Log.Messages(LogLevel.Error), m => m.StartsWith("[GeneralController] Cannot keep the unreadable save file aside", StringComparison.Ordinal));
+        Assert.Contains(host.Log.Messages(LogLevel.Error), m => m.StartsWith("[GeneralController] Cannot write the save file", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void An_unwritable_data_folder_logs_an_error_and_throws_nothing()
+    {
+        // A folder below a plain file can never be created, whoever runs the test.
+        var blocker = folder.File("not-a-folder");
+        File.WriteAllText(blocker, "");
+        GeneralController.DataFolder = Path.Combine(blocker, "Nurvela");
+
+        gc.SaveHistoryState(Pending());
+        gc.ClearHistory();
+
+        Assert.Null(gc.LoadHistoryState());
+        var error = Assert.Single(host.Log.Messages(LogLevel.Error));
+        Assert.StartsWith("[GeneralController] Cannot write the save file " + GeneralController.SaveDataPath, error, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_missing_data_folder_is_created_by_the_first_save()
+    {
+        GeneralController.DataFolder = folder.File("later");
+        gc.SaveHistoryState(Pending());
+        Assert.Equal(Json(Pending()), Json(gc.LoadHistoryState()));
+    }
+}
