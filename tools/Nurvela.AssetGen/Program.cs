@@ -44,4 +44,10 @@ if (Wanted("planets"))
     }
 }
 
+if (Wanted("icons"))
+{
+    Save(Path.Combine("icons", "star.png"), IconArt.NotificationStar());
+    Save(Path.Combine("icons", "app.png"), IconArt.AppIcon());
+}
+
 return 0;
