@@ -28,6 +28,12 @@ public sealed class RaylibHost
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(options.Width, options.Height, "Nurvela");
+        if (!Raylib.IsWindowReady())
+        {
+            // The display went away or refused us between the probe and here; raylib would crash on the next call.
+            Console.Error.WriteLine("nurvela: the window could not be opened on this display.");
+            return 1;
+        }
         Raylib.SetWindowMinSize(180, 320);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(options.TargetFps);

@@ -42,6 +42,8 @@ public sealed class UiSystem(Scene scene)
     /// <summary>Delivers this frame's pointer, wheel and keys to the widgets; runs before any component's frame step.</summary>
     public void Route(InputState input)
     {
+        // Whatever changed between frames (a panel shown from outside the loop) must already count for this press.
+        Layout();
         // A list whose object was hidden closes for good, so it opens again normally once shown.
         if (OpenDropdown is { } open && (!open.SceneObject.ActiveInHierarchy || !open.IsOpen)) open.Close();
         Hovered = TopmostAt(input.PointerPosition);

@@ -42,8 +42,11 @@ public static partial class AppScene
         canvas.AddComponent(new Canvas());
 
         var controllers = scene.CreateObject("Controllers");
+        // Both controllers react to the back key. The screen controller goes first in every frame, so that it
+        // reads the screen the user pressed the key on, before the main controller's own handling changes it.
+        var screens = controllers.AddComponent(new UIScreenController { animationSpeed = 380 });
         var gc = controllers.AddComponent(new GeneralController(scene.Clock.Now) { Notifications = notifications });
-        var screens = controllers.AddComponent(new UIScreenController { fortuneController = gc, animationSpeed = 380 });
+        screens.fortuneController = gc;
         var share = controllers.AddComponent<ShareController>();
 
         gc.backgroundPanelObject = background;

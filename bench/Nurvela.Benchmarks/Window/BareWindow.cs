@@ -1,0 +1,23 @@
+using Raylib_cs;
+
+namespace Nurvela.Benchmarks.Window;
+
+/// <summary>The baseline window: the same size and flags as the app's, it only clears the screen.</summary>
+internal static class BareWindow
+{
+    public static int Run(int frames)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(450, 800, "Nurvela");
+        Raylib.SetTargetFPS(60);
+        for (var i = 0; i < frames && !Raylib.WindowShouldClose(); i++)
+        {
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(new Color(8, 6, 20, 255));
+            Raylib.EndDrawing();
+        }
+        Raylib.CloseWindow();
+        return 0;
+    }
+}

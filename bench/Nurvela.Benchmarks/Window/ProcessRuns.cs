@@ -1,0 +1,61 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Nurvela.Benchmarks.Window;
+
+/// <summary>Runs whole processes in turn, alternating the candidates so machine noise falls on both alike.</summary>
+internal static class ProcessRuns
+{
+    public sealed record Result(string Name, double MedianMs, double MinMs, long PeakKb);
+
+    public static IReadOnlyList<Result> Compare(int rounds, params (string Name, string[] Command)[] candidates)
+    {
+        var times = candidates.Select(_ => new List<double>()).ToArray();
+        var peaks = new long[candidates.Length];
+        for (var round = 0; round < rounds; round++)
+        {
+            for (var i = 0; i < candidates.Length; i++)
+            {
+                var (elapsed, peak) = RunWithRetry(candidates[i].Command);
+                if (round == 0) continue; // the first round warms the disk cache and the JIT's files
+                times[i].Add(elapsed);
+                peaks[i] = Math.Max(peaks[i], peak);
+            }
+        }
+        return candidates.Select((c, i) => new Result(c.Name, Median(times[i]), times[i].Min(), peaks[i])).ToList();
+    }
+
+    // A shared virtual display now and then refuses a connection; such a run says nothing about the program.
+    private static (double Ms, long PeakKb) RunWithRetry(string[] command)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try { return RunOnce(command); }
+            catch (InvalidOperationException) when (attempt < 3) { }
+        }
+    }
+
+    private static (double Ms, long PeakKb) RunOnce(string[] command)
+    {
+        var peakFile = Path.GetTempFileName();
+        var start = new ProcessStartInfo("/usr/bin/time") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var arg in new[] { "-f", "%M", "-o", peakFile }.Concat(command)) start.ArgumentList.Add(arg);
+        start.Environment["LP_NUM_THREADS"] = "2";
+        var clock = Stopwatch.StartNew();
+        using var process = Process.Start(start)!;
+        process.StandardOutput.ReadToEnd();
+        process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        var elapsed = clock.Elapsed.TotalMilliseconds;
+        if (process.ExitCode != 0) throw new InvalidOperationException($"'{string.Join(' ', command)}' exited with {process.ExitCode}");
+        var peak = long.Parse(File.ReadAllText(peakFile).Trim().Split('\n')[^1], CultureInfo.InvariantCulture);
+        File.Delete(peakFile);
+        return (elapsed, peak);
+    }
+
+    private static double Median(List<double> values)
+    {
+        var sorted = values.Order().ToArray();
+        return sorted.Length % 2 == 1 ? sorted[sorted.Length / 2] : (sorted[sorted.Length / 2 - 1] + sorted[sorted.Length / 2]) / 2;
+    }
+}

@@ -1,0 +1,40 @@
+using System.Globalization;
+
+namespace Nurvela.Benchmarks.Window;
+
+/// <summary>
+/// Process start to first frame presented, and peak memory: the app run for one frame (or a few) against the
+/// bare window run for the same number of frames, each a whole process.
+/// </summary>
+internal static class StartupBench
+{
+    public static int Run(string[] args)
+    {
+        var rounds = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 11;
+        var baseDir = AppContext.BaseDirectory;
+        var self = Path.Combine(baseDir, "Nurvela.Benchmarks.dll");
+        var app = Path.Combine(baseDir, "nurvela.dll");
+        var dataDir = Directory.CreateTempSubdirectory("nurvela-bench-").FullName;
+
+        Report("Start to first frame", ProcessRuns.Compare(rounds,
+            ("bare window, 1 frame", ["dotnet", self, "bare-window", "1"]),
+            ("app, 1 frame", ["dotnet", app, "--frames", "1", "--data-dir", dataDir])));
+        Report("Peak memory over 120 frames", ProcessRuns.Compare(Math.Max(3, rounds / 3),
+            ("bare window, 120 frames", ["dotnet", self, "bare-window", "120"]),
+            ("app, 120 frames", ["dotnet", app, "--frames", "120", "--data-dir", dataDir])), memory: true);
+        return 0;
+    }
+
+    private static void Report(string title, IReadOnlyList<ProcessRuns.Result> results, bool memory = false)
+    {
+        var baseline = results[0];
+        Console.WriteLine($"## {title}");
+        foreach (var r in results)
+        {
+            var ratio = memory ? (double)r.PeakKb / baseline.PeakKb : r.MedianMs / baseline.MedianMs;
+            Console.WriteLine(memory
+                ? FormattableString.Invariant($"{r.Name,-26} peak {r.PeakKb / 1024.0,7:F1} MB   ratio {ratio:F2}")
+                : FormattableString.Invariant($"{r.Name,-26} median {r.MedianMs,7:F0} ms  min {r.MinMs,7:F0} ms   ratio {ratio:F2}"));
+        }
+    }
+}

@@ -1,0 +1,85 @@
+using System.Text;
+using Nurvela.Ads;
+using Nurvela.App;
+using Nurvela.Engine.Hosting;
+using Nurvela.Engine.Platform;
+using Nurvela.Engine.Time;
+using Nurvela.Engine.Ui;
+using Nurvela.Scenes;
+using Nurvela.Ui;
+
+namespace Nurvela.Tests.App;
+
+/// <summary>The whole app on the headless host, with small sentence files and a data folder of its own.</summary>
+internal sealed class AppHarness : IDisposable
+{
+    public static readonly DateTime Start = new(2026, 12, 22, 10, 0, 0);
+
+    private AppHarness(HeadlessHost host, AppScene.Parts parts, RecordingNotificationService notifications, string dataFolder)
+    {
+        Host = host;
+        Parts = parts;
+        Notifications = notifications;
+        DataFolder = dataFolder;
+    }
+
+    public HeadlessHost Host { get; }
+    public AppScene.Parts Parts { get; }
+    public RecordingNotificationService Notifications { get; }
+    public string DataFolder { get; }
+    public GeneralController Gc => Parts.Controller;
+    public UIScreenController Screens => Parts.Screens;
+    public string SavePath => Path.Combine(DataFolder, "save.dat");
+
+    /// <summary>Builds and starts the app; <paramref name="dataFolder"/> lets a test start it again on the same files.</summary>
+    public static AppHarness Create(string? dataFolder = null, DateTime? now = null, string? saveFile = null)
+    {
+        ResetStatics();
+        dataFolder ??= Directory.CreateTempSubdirectory("nurvela-app-").FullName;
+        if (saveFile is not null) File.WriteAllText(Path.Combine(dataFolder, "save.dat"), saveFile);
+        var resources = new MemoryResources()
+            .Add("backgrounds", "0", "1", "2", "3")
+            .Add("moon", "0", "1", "2", "3", "4", "5", "6", "7");
+        var texts = new MemoryTextAssets()
+            .Add(AppScene.DataFileGunluk, Lines("Bugün <haftaBugunu> size iyi gelecek.", "İçinizdeki ses doğruyu söylüyor."))
+            .Add(AppScene.DataFileHaftalik, Lines("<haftasinda> <burclar> için yeni kapılar açılıyor."))
+            .Add(AppScene.DataFileAylik, Lines("<ayinda> işler yoluna giriyor."))
+            .Add(AppScene.DataFileYillik, Lines("<yilinda> <burclar> rahatlıyor."))
+            .Add(AppScene.DataFileDogumHaritasi, Lines("Sabırlısınız.", "Cesursunuz.", "Meraklısınız."))
+            .Add(AppScene.DataFileIsimler, Lines("Ayşe", "Mehmet"));
+        var host = new HeadlessHost(dataFolder, resources, texts, new ManualClock(now ?? Start));
+        var notifications = new RecordingNotificationService();
+        var parts = AppScene.Build(host.Scene, notifications);
+        host.Begin();
+        host.Frame();
+        return new AppHarness(host, parts, notifications, dataFolder);
+    }
+
+    public static void ResetStatics()
+    {
+        UIScreenController.ResetInstance();
+        ShareController.ResetInstance();
+        AdsController.ResetInstance();
+        AdsController.ADD_REQUEST_ATTEMPT = 5;
+        GeneralController.backgroundIndex = 0;
+    }
+
+    public string CurrentScreen => Screens.currentUIScreen?.id ?? "";
+
+    /// <summary>Lets every running slide finish.</summary>
+    public void Settle() => Host.RunFor(1.0);
+
+    public void Click(string name)
+    {
+        Host.Click(name);
+        Settle();
+    }
+
+    public Dropdown Dropdown(string name) => Host.Widget<Dropdown>(name);
+
+    public bool Active(string name) => Host.Find(name).ActiveInHierarchy;
+
+    public void Dispose() => ResetStatics();
+
+    private static byte[] Lines(params string[] lines) => Encoding.UTF8.GetBytes(string.Join("\n", lines) + "\n");
+}
