@@ -1,0 +1,26 @@
+using System.CommandLine;
+
+namespace Nurvela.Desktop.Cli;
+
+/// <summary><c>birth-chart</c>: the birth-chart text of a birth date and time.</summary>
+internal static class BirthChartCommand
+{
+    public static Command Create()
+    {
+        var date = new Option<string>("--date") { Description = "Birth date, YYYY-MM-DD", Required = true };
+        var time = new Option<string>("--time") { Description = "Birth time, HH:MM", Required = true };
+        var dataDir = CliOptions.DataDir();
+        var command = new Command("birth-chart", "Print the birth-chart reading of a birth date and time") { date, time, dataDir };
+        command.SetAction(result =>
+        {
+            var birth = CliInput.Date(result.GetRequiredValue(date), "--date");
+            var (hour, minute) = CliInput.Time(result.GetRequiredValue(time), "--time");
+
+            var session = ReadingSession.Open(result.GetValue(dataDir), DateTime.Today);
+            Console.Out.WriteLine(session.Controller.DogumHaritasiHazirla(birth.Year, birth.Month, birth.Day, hour, minute));
+            session.WriteLog(Console.Error);
+            return 0;
+        });
+        return command;
+    }
+}

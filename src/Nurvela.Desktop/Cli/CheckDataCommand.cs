@@ -1,0 +1,55 @@
+using System.CommandLine;
+using System.Globalization;
+using Nurvela.Fortune;
+
+namespace Nurvela.Desktop.Cli;
+
+/// <summary>
+/// <c>check-data</c>: loads the data files as the app does and reports every line that would not read right.
+/// Exit code 0 only when nothing is reported.
+/// </summary>
+internal static class CheckDataCommand
+{
+    public static Command Create()
+    {
+        var year = new Option<int?>("--year") { Description = "The year whose every day is composed; this year by default" };
+        var dataDir = CliOptions.DataDir();
+        var command = new Command("check-data", "Compose every line for every sign and day of a year and report faults") { year, dataDir };
+        command.SetAction(result =>
+        {
+            var checkedYear = result.GetValue(year) ?? DateTime.Today.Year;
+            if (checkedYear is < 1 or > 9998) throw new UsageException($"--year: {checkedYear} is not a year from 1 to 9998");
+
+            var folder = result.GetValue(dataDir) ?? ReadingSession.DefaultDataFolder;
+            var session = ReadingSession.Open(folder, DateTime.Today);
+            session.WriteLog(Console.Error);
+            var findings = SentenceCollectionCheck.Run(session.Controller, checkedYear,
+                Console.IsErrorRedirected ? null : new TerminalProgress(Console.Error));
+
+            foreach (var finding in findings) Console.Out.WriteLine(finding);
+            var gc = session.Controller;
+            var counts = string.Create(CultureInfo.InvariantCulture,
+                $"{gc.gunlukCumleler.Count} daily, {gc.haftalikCumleler.Count} weekly, {gc.aylikCumleler.Count} monthly, "
+                + $"{gc.yillikCumleler.Count} yearly, {gc.dogumHaritasiCumleler.Count} birth-chart lines, {gc.kisiAdiListesi.Count} names");
+            Console.Out.WriteLine(findings.Count == 0
+                ? $"check-data: no problems in {folder} for {checkedYear} ({counts})"
+                : $"check-data: {findings.Count} problem(s) in {folder} for {checkedYear} ({counts})");
+            return findings.Count == 0 ? 0 : 1;
+        });
+        return command;
+    }
+
+    /// <summary>A percentage on one terminal line, rewritten in place; synchronous, unlike <see cref="Progress{T}"/>.</summary>
+    private sealed class TerminalProgress(TextWriter terminal) : IProgress<double>
+    {
+        private int shown = -1;
+
+        public void Report(double value)
+        {
+            var percent = (int)(value * 100);
+            if (percent == shown) return;
+            shown = percent;
+            terminal.Write(percent >= 100 ? "\r                         \r" : $"\rcomposing readings: {percent}%");
+        }
+    }
+}

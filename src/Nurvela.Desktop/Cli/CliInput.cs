@@ -1,0 +1,60 @@
+using System.Globalization;
+using Nurvela.Astro;
+using Nurvela.Fortune;
+
+namespace Nurvela.Desktop.Cli;
+
+/// <summary>Reads the values of the command-line options: signs and reading types in Turkish or English, dates, times.</summary>
+internal static class CliInput
+{
+    private static readonly CultureInfo Turkce = CultureInfo.GetCultureInfo("tr-TR");
+
+    private static readonly string[] EnglishSigns =
+        ["aries", "taurus", "gemini", "cancer", "leo", "virgo", "libra", "scorpio", "sagittarius", "capricorn", "aquarius", "pisces"];
+
+    private static readonly Dictionary<string, int> Types = new(StringComparer.Ordinal)
+    {
+        ["daily"] = FalTipi.Gunluk, ["gunluk"] = FalTipi.Gunluk,
+        ["weekly"] = FalTipi.Haftalik, ["haftalik"] = FalTipi.Haftalik,
+        ["monthly"] = FalTipi.Aylik, ["aylik"] = FalTipi.Aylik,
+        ["yearly"] = FalTipi.Yillik, ["yillik"] = FalTipi.Yillik,
+    };
+
+    /// <summary>The sign's name as the app writes it, from its Turkish name in any case, with or without Turkish letters, or its English name.</summary>
+    public static string Sign(string value, string option)
+    {
+        var key = Fold(value);
+        for (var i = 0; i < BurcHelper.burclar.Count; i++)
+            if (Fold(BurcHelper.burclar[i]) == key || EnglishSigns[i] == key) return BurcHelper.burclar[i];
+        throw new UsageException($"{option}: unknown sign '{value}'; expected one of {string.Join(", ", BurcHelper.burclar)} "
+            + "(or the English name, such as aries)");
+    }
+
+    /// <summary>The reading type: daily, weekly, monthly, yearly, or günlük, haftalık, aylık, yıllık.</summary>
+    public static int Type(string value, string option) =>
+        Types.TryGetValue(Fold(value), out var falTipi)
+            ? falTipi
+            : throw new UsageException($"{option}: unknown reading type '{value}'; expected daily, weekly, monthly or yearly "
+                + "(günlük, haftalık, aylık, yıllık)");
+
+    public static DateTime Date(string value, string option) =>
+        DateTime.TryParseExact(value, "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
+            ? date
+            : throw new UsageException($"{option}: '{value}' is not a date; expected an existing day as YYYY-MM-DD, such as 2025-01-31");
+
+    public static (int Hour, int Minute) Time(string value, string option) =>
+        DateTime.TryParseExact(value, ["H:mm", "HH:mm"], CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
+            ? (time.Hour, time.Minute)
+            : throw new UsageException($"{option}: '{value}' is not a time; expected HH:MM from 00:00 to 23:59, such as 07:05");
+
+    // Case and Turkish letters do not matter: "KOÇ", "koc" and "Koç" are one sign.
+    private static string Fold(string value)
+    {
+        var lower = value.Trim().ToLower(Turkce);
+        return string.Create(lower.Length, lower, (span, source) =>
+        {
+            for (var i = 0; i < source.Length; i++)
+                span[i] = source[i] switch { 'ç' => 'c', 'ğ' => 'g', 'ı' => 'i', 'ö' => 'o', 'ş' => 's', 'ü' => 'u', var c => c };
+        });
+    }
+}

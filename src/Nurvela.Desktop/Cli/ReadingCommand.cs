@@ -1,0 +1,39 @@
+using System.CommandLine;
+using Nurvela.Fortune;
+
+namespace Nurvela.Desktop.Cli;
+
+/// <summary><c>reading</c>: the sun-sign text, and the ascendant text, as the fortune screen shows them on a day.</summary>
+internal static class ReadingCommand
+{
+    public static Command Create()
+    {
+        var sign = new Option<string>("--sign") { Description = "Sun sign: Koç, Boğa, ... (or aries, taurus, ...)", Required = true };
+        var type = new Option<string>("--type")
+        {
+            Description = "daily, weekly, monthly or yearly (günlük, haftalık, aylık, yıllık)", Required = true,
+        };
+        var date = new Option<string?>("--date") { Description = "The day of the reading, YYYY-MM-DD; today by default", HelpName = "DATE" };
+        var ascendant = new Option<string?>("--ascendant") { Description = "Also print the ascendant text of this sign" };
+        var dataDir = CliOptions.DataDir();
+        var command = new Command("reading", "Print a daily, weekly, monthly or yearly reading") { sign, type, date, ascendant, dataDir };
+        command.SetAction(result =>
+        {
+            var signName = CliInput.Sign(result.GetRequiredValue(sign), "--sign");
+            var falTipi = CliInput.Type(result.GetRequiredValue(type), "--type");
+            var day = result.GetValue(date) is { } text ? CliInput.Date(text, "--date") : DateTime.Today;
+            var ascendantName = result.GetValue(ascendant) is { } a ? CliInput.Sign(a, "--ascendant") : null;
+
+            var session = ReadingSession.Open(result.GetValue(dataDir), day);
+            Console.Out.WriteLine(session.Controller.FaliHazirla(falTipi, signName, false));
+            if (ascendantName is not null)
+            {
+                Console.Out.WriteLine();
+                Console.Out.WriteLine(session.Controller.FaliHazirla(falTipi, ascendantName, true));
+            }
+            session.WriteLog(Console.Error);
+            return 0;
+        });
+        return command;
+    }
+}
