@@ -1,0 +1,89 @@
+using Nurvela.App;
+using Nurvela.Fortune;
+using Nurvela.Turkish;
+using static Nurvela.Tests.Fortune.TestController;
+
+namespace Nurvela.Tests.Fortune;
+
+public class SentenceCollectionCheckTests
+{
+    private static GeneralController Clean()
+    {
+        var (gc, _) = Create(Day(2026, 1, 1));
+        gc.gunlukCumleler.AddRange(["Bugün <burca> güzel bir haber var.", "İçiniz rahat olsun; şanslı sayınız <3_7>."]);
+        gc.haftalikCumleler.AddRange(["<haftasinda> <haftaBugunune> dikkat."]);
+        gc.aylikCumleler.AddRange(["<ayinda> <gecenAydan> kalan işler biter, <sonrakiAya> hazırlanın."]);
+        gc.yillikCumleler.AddRange(Enumerable.Range(0, 12).Select(i => $"{i}. burç için <yil> <burcun> yılı."));
+        gc.dogumHaritasiCumleler.AddRange(["Sakin birisiniz.", "Cesursunuz."]);
+        gc.kisiAdiListesi.AddRange(new[] { "Ayşe", "Çağrı" }.Select(EkliKelime.kelimedenOlustur));
+        return gc;
+    }
+
+    [Fact]
+    public void Clean_data_gives_no_findings()
+    {
+        Assert.Empty(SentenceCollectionCheck.Run(Clean(), 2026));
+    }
+
+    [Fact]
+    public void Planted_faults_are_reported_by_file_and_line()
+    {
+        var gc = Clean();
+        gc.gunlukCumleler.AddRange(["Bugün <Burca> şans var.", "Bugün <burca> güzel bir haber var.", "Oran 3 > 2."]);
+        gc.haftalikCumleler.AddRange(["", "<haftasinda <burc> gelir."]);
+        gc.aylikCumleler.Clear();
+        gc.yillikCumleler.Add("Fazladan bir satır.");
+        gc.dogumHaritasiCumleler.Add("Kalbiniz <burc> gibi.");
+        gc.kisiAdiListesi.AddRange(new[] { "Ayşe2", "Ayşe" }.Select(EkliKelime.kelimedenOlustur));
+
+        var findings = SentenceCollectionCheck.Run(gc, 2026).Select(f => f.ToString()).ToList();
+
+        Assert.Collection(findings,
+            f => Assert.Equal("gunluk.txt:3: unknown placeholder <Burca>", f),
+            f => Assert.StartsWith("gunluk.txt:3: shows \"Bu nurvela henüz hazır değil.\" in 4380 of 4380 readings (first: Koç, 2026-01-01)", f),
+            f => Assert.Equal("gunluk.txt:4: duplicate of line 1", f),
+            f => Assert.Equal("gunluk.txt:5: stray '>' at column 8", f),
+            f => Assert.StartsWith("gunluk.txt:5: shows", f),
+            f => Assert.Equal("haftalik.txt:2: empty line", f),
+            f => Assert.Equal("haftalik.txt:3: stray '<' at column 1", f),
+            f => Assert.StartsWith("haftalik.txt:3: shows", f),
+            f => Assert.Equal("aylik.txt: no lines: the file is missing or empty", f),
+            f => Assert.Equal("yillik.txt: 13 lines, not a multiple of 12: each year takes one line per sign", f),
+            f => Assert.StartsWith("dogum_haritasi.txt:3: angle bracket at column 10", f),
+            f => Assert.StartsWith("isimler.txt:3: \"Ayşe2\" is not an acceptable name", f),
+            f => Assert.Equal("isimler.txt:4: duplicate of line 1", f));
+    }
+
+    [Fact]
+    public void Empty_files_and_a_space_after_the_greeting_are_reported()
+    {
+        var (gc, _) = Create(Day(2026, 1, 1));
+        gc.gunlukCumleler.Add(" Bugün güzel.");
+        var findings = SentenceCollectionCheck.Run(gc, 2026).Select(f => f.ToString()).ToList();
+        Assert.Equal(
+            [
+                "gunluk.txt:1: starts with a space: daily lines follow the greeting directly",
+                "haftalik.txt: no lines: the file is missing or empty",
+                "aylik.txt: no lines: the file is missing or empty",
+                "yillik.txt: no lines: the file is missing or empty",
+                "dogum_haritasi.txt: no lines: the file is missing or empty",
+                "isimler.txt: no lines: the file is missing or empty",
+            ],
+            findings);
+    }
+
+    [Fact]
+    public void Progress_runs_from_zero_to_one()
+    {
+        var reports = new List<double>();
+        SentenceCollectionCheck.Run(Clean(), 2024, new SynchronousProgress(reports.Add));
+        Assert.Equal(4 * 366, reports.Count);
+        Assert.Equal(1.0, reports[^1], 6);
+        Assert.True(reports.SequenceEqual(reports.Order()));
+    }
+
+    private sealed class SynchronousProgress(Action<double> report) : IProgress<double>
+    {
+        public void Report(double value) => report(value);
+    }
+}
