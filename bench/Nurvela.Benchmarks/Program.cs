@@ -1,3 +1,4 @@
+using Nurvela.Benchmarks.Fortune;
 using Nurvela.Benchmarks.Window;
 
 namespace Nurvela.Benchmarks;
@@ -9,6 +10,7 @@ public static class Program
     {
         ["startup"] = StartupBench.Run,
         ["frame"] = FrameCostBench.Run,
+        ["fortune"] = FortuneBench.Run,
         ["bare-window"] = args => BareWindow.Run(args.Length > 0 ? int.Parse(args[0], System.Globalization.CultureInfo.InvariantCulture) : 1),
     };
 
