@@ -2,9 +2,6 @@ using Nurvela.Turkish;
 
 namespace Nurvela.Fortune;
 
-/// <summary>One replacement of the substitution: every occurrence of <see cref="Text"/> gives way to the value.</summary>
-public sealed record Replacement(string Text, Func<PlaceholderWords, string> Value);
-
 /// <summary>
 /// The placeholder vocabulary of the sentence files, in the order the replacements are applied: the placeholders
 /// of week, years, numbers and sign; the fix-ups of the plural of İkizler; then the placeholders of the three
