@@ -12,13 +12,12 @@ internal static class CheckDataCommand
 {
     public static Command Create()
     {
-        var year = new Option<int?>("--year") { Description = "The year whose every day is composed; this year by default" };
+        var year = new Option<string?>("--year") { Description = "The year whose every day is composed; this year by default", HelpName = "YEAR" };
         var dataDir = CliOptions.DataDir();
         var command = new Command("check-data", "Compose every line for every sign and day of a year and report faults") { year, dataDir };
         command.SetAction(result =>
         {
-            var checkedYear = result.GetValue(year) ?? DateTime.Today.Year;
-            if (checkedYear is < 1 or > 9998) throw new UsageException($"--year: {checkedYear} is not a year from 1 to 9998");
+            var checkedYear = result.GetValue(year) is { } text ? CliInput.Year(text, "--year") : DateTime.Today.Year;
 
             var folder = result.GetValue(dataDir) ?? ReadingSession.DefaultDataFolder;
             var session = ReadingSession.Open(folder, DateTime.Today);

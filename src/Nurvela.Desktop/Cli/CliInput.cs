@@ -47,6 +47,12 @@ internal static class CliInput
             ? (time.Hour, time.Minute)
             : throw new UsageException($"{option}: '{value}' is not a time; expected HH:MM from 00:00 to 23:59, such as 07:05");
 
+    /// <summary>A year whose every day, and the day after, the calendar holds.</summary>
+    public static int Year(string value, string option) =>
+        int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var year) && year is >= 1 and <= 9998
+            ? year
+            : throw new UsageException($"{option}: '{value}' is not a year from 1 to 9998");
+
     // Case and Turkish letters do not matter: "KOÇ", "koc" and "Koç" are one sign.
     private static string Fold(string value)
     {
