@@ -32,34 +32,42 @@ public static class Program
 
     private static int RunWindow(DesktopOptions options)
     {
-        string dataFolder;
-        using (var startLog = new DesktopLog(null)) dataFolder = DataFolderLocator.Locate(options.DataDir, startLog);
-        using var log = new DesktopLog(Path.Combine(dataFolder, "nurvela.log"));
-        AppSettings.Current = AppSettingsLoader.Load(dataFolder, log);
         var baseDir = AppContext.BaseDirectory;
-        var services = new PlatformServices(
-            log,
-            new FixedDataFolder(dataFolder),
-            new XdgBrowser(log),
-            new SeededRandom(),
-            new FolderResources(Path.Combine(baseDir, "assets"), log),
-            new FolderTextAssets(Path.Combine(baseDir, "data"), log),
-            new RaylibClipboard());
         var host = new HostOptions
         {
             Width = options.Width,
             Height = options.Height,
             Frames = options.Frames,
             Screenshot = options.Screenshot,
-            FontPath = Path.Combine(baseDir, "assets", "fonts", "DejaVuSans.ttf"),
         };
-        return RaylibHost.Run(host, log, (clock, font) =>
+        DesktopLog? log = null;
+        try
         {
-            var scene = new Scene(services, clock);
-            scene.Ui.Style.Metrics = font;
-            if (options.Demo) DemoScene.Build(scene);
-            else AppScene.Build(scene, new RecordingNotificationService());
-            return scene;
-        });
+            return RaylibHost.Run(host, clock =>
+            {
+                string dataFolder;
+                using (var startLog = new DesktopLog(null)) dataFolder = DataFolderLocator.Locate(options.DataDir, startLog);
+                log = new DesktopLog(Path.Combine(dataFolder, "nurvela.log"));
+                AppSettings.Current = AppSettingsLoader.Load(dataFolder, log);
+                var services = new PlatformServices(
+                    log,
+                    new FixedDataFolder(dataFolder),
+                    new XdgBrowser(log),
+                    new SeededRandom(),
+                    new FolderResources(Path.Combine(baseDir, "assets"), log),
+                    new FolderTextAssets(Path.Combine(baseDir, "data"), log),
+                    new RaylibClipboard());
+                var font = FontAtlas.Prepare(Path.Combine(baseDir, "assets", "fonts", "DejaVuSans.ttf"), log);
+                var scene = new Scene(services, clock);
+                scene.Ui.Style.Metrics = font;
+                if (options.Demo) DemoScene.Build(scene);
+                else AppScene.Build(scene, new RecordingNotificationService());
+                return new PreparedScene(log, font, scene);
+            });
+        }
+        finally
+        {
+            log?.Dispose();
+        }
     }
 }

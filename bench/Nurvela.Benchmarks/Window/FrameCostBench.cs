@@ -25,7 +25,8 @@ internal static class FrameCostBench
         Raylib.InitWindow(450, 800, "Nurvela bench");
         Raylib.SetTargetFPS(0);
         var log = new CapturedLog();
-        var font = FontAtlas.Load(Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "DejaVuSans.ttf"), log);
+        var font = FontAtlas.Prepare(Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "DejaVuSans.ttf"), log);
+        font.Upload();
         var renderer = new RaylibRenderer(font, log);
         renderer.Fit(450, 800);
 

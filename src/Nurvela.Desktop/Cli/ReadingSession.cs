@@ -30,7 +30,7 @@ internal sealed class ReadingSession
         if (!Directory.Exists(folder)) throw new UsageException($"data folder not found: {folder}");
         var host = new HeadlessHost();
         var controller = host.Scene.CreateObject("GeneralController").AddComponent(new GeneralController(host.Clock.Now));
-        controller.falTipiList = [.. FalTipi.Adlari];
+        controller.falTipiList = [.. GeneralController.FalTipiNames];
         controller.currentDate = date.Date;
         controller.SetTextDataFrom(new FolderTextAssets(folder, host.Log));
         controller.LoadTextData();

@@ -24,30 +24,45 @@ public sealed unsafe class FontAtlas : IFontMetrics, IDisposable
 
     private readonly Dictionary<int, float> advances = [];
     private readonly float fallbackAdvance;
+    private readonly float baseSize;
+    private Image pendingAtlas;
+    private bool pendingUpload;
+    private Font font;
 
-    private FontAtlas(Font font, bool owned)
+    private FontAtlas(GlyphInfo* glyphs, Rectangle* recs, int count, Image atlas)
     {
-        Font = font;
-        Owned = owned;
-        for (var i = 0; i < font.GlyphCount; i++)
-        {
-            var glyph = font.Glyphs[i];
-            advances[glyph.Value] = glyph.AdvanceX != 0 ? glyph.AdvanceX : font.Recs[i].Width + glyph.OffsetX;
-        }
-        fallbackAdvance = advances.TryGetValue('?', out var question) ? question : font.BaseSize / 2f;
+        baseSize = AtlasSize;
+        pendingAtlas = atlas;
+        pendingUpload = true;
+        font = new Font { BaseSize = AtlasSize, GlyphCount = count, GlyphPadding = 4, Recs = recs, Glyphs = glyphs };
+        for (var i = 0; i < count; i++)
+            advances[glyphs[i].Value] = glyphs[i].AdvanceX != 0 ? glyphs[i].AdvanceX : recs[i].Width + glyphs[i].OffsetX;
+        fallbackAdvance = advances.TryGetValue('?', out var question) ? question : AtlasSize / 2f;
+        Owned = true;
     }
 
-    public Font Font { get; }
+    // The default font is only known once the window exists: measure with a plain estimate until then.
+    private FontAtlas()
+    {
+        baseSize = AtlasSize;
+        fallbackAdvance = AtlasSize * 0.55f;
+    }
+
+    /// <summary>The font for drawing; only valid after <see cref="Upload"/>, on the window's thread.</summary>
+    public Font Font => font;
 
     private bool Owned { get; set; }
 
-    /// <summary>Loads the font file; a missing or unreadable file is logged by name and raylib's default font serves.</summary>
-    public static FontAtlas Load(string path, ILog log)
+    /// <summary>
+    /// Rasterises the font into an atlas picture with its mipmaps, on the CPU: safe on any thread and before the
+    /// window exists. A missing or unreadable file is logged by name and raylib's default font serves.
+    /// </summary>
+    public static FontAtlas Prepare(string path, ILog log)
     {
         if (!File.Exists(path))
         {
             log.Error($"[FontAtlas] Font file not found: {path}; using the default font.");
-            return new FontAtlas(Raylib.GetFontDefault(), owned: false);
+            return new FontAtlas();
         }
         var bytes = File.ReadAllBytes(path);
         GlyphInfo* glyphs;
@@ -57,24 +72,27 @@ public sealed unsafe class FontAtlas : IFontMetrics, IDisposable
         if (glyphs is null)
         {
             log.Error($"[FontAtlas] Font file is not a usable TrueType font: {path}; using the default font.");
-            return new FontAtlas(Raylib.GetFontDefault(), owned: false);
+            return new FontAtlas();
         }
         Rectangle* recs;
         var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, CodePoints.Length, AtlasSize, 4, 0);
         Raylib.ImageMipmaps(ref atlas);
-        var texture = Raylib.LoadTextureFromImage(atlas);
-        Raylib.UnloadImage(atlas);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        var font = new Font
+        return new FontAtlas(glyphs, recs, CodePoints.Length, atlas);
+    }
+
+    /// <summary>Turns the prepared atlas into a texture; needs the window.</summary>
+    public void Upload()
+    {
+        if (!pendingUpload)
         {
-            BaseSize = AtlasSize,
-            GlyphCount = CodePoints.Length,
-            GlyphPadding = 4,
-            Texture = texture,
-            Recs = recs,
-            Glyphs = glyphs,
-        };
-        return new FontAtlas(font, owned: true);
+            if (!Owned) font = Raylib.GetFontDefault();
+            return;
+        }
+        pendingUpload = false;
+        var texture = Raylib.LoadTextureFromImage(pendingAtlas);
+        Raylib.UnloadImage(pendingAtlas);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        font.Texture = texture;
     }
 
     public float MeasureWidth(ReadOnlySpan<char> text, float fontSize)
@@ -82,7 +100,7 @@ public sealed unsafe class FontAtlas : IFontMetrics, IDisposable
         var width = 0f;
         foreach (var rune in text.EnumerateRunes())
             width += advances.TryGetValue(rune.Value, out var advance) ? advance : fallbackAdvance;
-        return width * fontSize / Font.BaseSize;
+        return width * fontSize / baseSize;
     }
 
     public float LineHeight(float fontSize) => fontSize * 1.3f;
@@ -91,6 +109,14 @@ public sealed unsafe class FontAtlas : IFontMetrics, IDisposable
     {
         if (!Owned) return;
         Owned = false;
-        Raylib.UnloadFont(Font);
+        if (pendingUpload)
+        {
+            pendingUpload = false;
+            Raylib.UnloadImage(pendingAtlas);
+            Raylib.UnloadFontData(font.Glyphs, font.GlyphCount);
+            Raylib.MemFree(font.Recs);
+            return;
+        }
+        Raylib.UnloadFont(font);
     }
 }

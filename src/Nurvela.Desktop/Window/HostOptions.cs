@@ -8,5 +8,4 @@ public sealed record HostOptions
     public int TargetFps { get; init; } = 60;
     public int? Frames { get; init; }
     public string? Screenshot { get; init; }
-    public required string FontPath { get; init; }
 }

@@ -16,15 +16,28 @@ public sealed class RaylibHost
     public const int DefaultHeight = 800;
 
     /// <summary>Runs the window until it is closed, the app quits, or <paramref name="frames"/> frames have run.</summary>
-    public static int Run(HostOptions options, ILog log, Func<IClock, FontAtlas, Scene> buildScene)
+    public static int Run(HostOptions options, Func<IClock, PreparedScene> prepare)
     {
+        // Initialisation. Opening the window is the slowest step and needs no app code, so the app (settings,
+        // font atlas, sentence files, saved state, start-up steps) is prepared on a worker meanwhile; none of that
+        // touches the graphics context, and the scene is handed over whole before its first frame.
+        var clock = new SystemClock();
+        var preparing = Task.Run(() =>
+        {
+            var prepared = prepare(clock);
+            prepared.Scene.Ui.Style.Metrics = prepared.Font;
+            var frameLoop = new FrameLoop(prepared.Scene);
+            frameLoop.Begin();
+            // One frame of the engine alone (no drawing) also runs here, so the frame path is compiled before the
+            // window's first frame needs it.
+            frameLoop.Frame(Engine.Input.InputState.Idle);
+            return (prepared, frameLoop);
+        });
         if (!DisplayProbe.DisplayAvailable())
         {
             Console.Error.WriteLine("nurvela: no display to open a window on (is DISPLAY set? on a machine without one, run it under Xvfb).");
             return 1;
         }
-
-        // Initialisation.
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(options.Width, options.Height, "Nurvela");
@@ -38,13 +51,9 @@ public sealed class RaylibHost
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(options.TargetFps);
 
-        var font = FontAtlas.Load(options.FontPath, log);
+        var ((log, font, scene), loop) = preparing.GetAwaiter().GetResult();
+        font.Upload();
         var renderer = new RaylibRenderer(font, log);
-        var clock = new SystemClock();
-        var scene = buildScene(clock, font);
-        scene.Ui.Style.Metrics = font;
-        var loop = new FrameLoop(scene);
-        loop.Begin();
 
         // The update-and-draw loop.
         var frame = 0;
@@ -57,7 +66,12 @@ public sealed class RaylibHost
 
             Raylib.BeginDrawing();
             renderer.Draw(drawList);
-            if (last && options.Screenshot is { } file) Screenshot.Save(file, log);
+            if (last && options.Screenshot is { } file)
+            {
+                // A picture still loading would be missing from the shot: finish it and draw again.
+                if (renderer.FinishLoading()) renderer.Draw(drawList);
+                Screenshot.Save(file, log);
+            }
             Raylib.EndDrawing();
             if (last) break;
         }

@@ -15,6 +15,8 @@ public sealed class RaylibRenderer(FontAtlas font, ILog log) : IDisposable
 {
     private readonly Stack<Rectangle> clips = new();
     private readonly List<Texture2D> loaded = [];
+    private readonly List<Sprite> pending = [];
+    private readonly Dictionary<Sprite, Texture2D> retired = [];
 
     public float Scale { get; private set; } = 1;
     public Vector2 Offset { get; private set; }
@@ -68,9 +70,9 @@ public sealed class RaylibRenderer(FontAtlas font, ILog log) : IDisposable
     {
         var sprite = command.Sprite!;
         var dest = ToWindow(command.Bounds);
-        if (TextureOf(sprite) is not { } texture)
+        if (TextureOf(sprite, dest) is not { } texture)
         {
-            Raylib.DrawRectangleRec(dest, RaylibColor.Magenta);
+            if (sprite.IsPlaceholder || sprite.HostTexture is false) Raylib.DrawRectangleRec(dest, RaylibColor.Magenta);
             return;
         }
         var source = new Rectangle(0, 0, texture.Width, texture.Height);
@@ -81,28 +83,95 @@ public sealed class RaylibRenderer(FontAtlas font, ILog log) : IDisposable
         Raylib.DrawTexturePro(texture, source, dest, centre, -command.Rotation, ToRaylib(command.Color));
     }
 
-    private Texture2D? TextureOf(Sprite sprite)
+    // A picture is decoded on a worker the first time it is asked for, scaled down to the size it is shown at
+    // (a full-canvas background needs far fewer pixels in a small window), mipmapped, and uploaded on the
+    // window's thread once ready; until then it is simply not drawn, so no frame waits on a decoder. When the
+    // window grows well past the size a picture was made for, it is made again.
+    private Texture2D? TextureOf(Sprite sprite, Rectangle dest)
     {
-        if (sprite.HostTexture is Texture2D cached) return cached;
-        if (sprite.HostTexture is false || sprite.Path is null) return null;
-        var image = Raylib.LoadImage(sprite.Path);
-        unsafe
+        var wanted = (int)MathF.Ceiling(Math.Max(dest.Width, dest.Height));
+        switch (sprite.HostTexture)
         {
-            if (image.Data is null)
-            {
-                log.Error($"[Renderer] Cannot load picture {sprite.Path}; drawing a placeholder.");
-                sprite.HostTexture = false;
+            case LoadedTexture loaded when loaded.Size >= wanted / 1.3f || loaded.Size >= Math.Max(sprite.Width, sprite.Height):
+                return loaded.Texture;
+            case LoadedTexture stale:
+                Reload(sprite, wanted);
+                return stale.Texture;
+            case Task<Image?> decoding when decoding.IsCompleted:
+                return Upload(sprite, decoding.Result);
+            case Task<Image?>:
+                // While a larger copy is made, the smaller one still shows.
+                return retired.TryGetValue(sprite, out var previous) ? previous : null;
+            case false:
                 return null;
-            }
+        }
+        if (sprite.Path is null) return null;
+        Reload(sprite, wanted);
+        return null;
+    }
+
+    private void Reload(Sprite sprite, int wanted)
+    {
+        var path = sprite.Path!;
+        // Round the size up so that small resizes of the window reuse the picture.
+        var size = Math.Max(64, (int)(Math.Ceiling(wanted / 128.0) * 128));
+        if (sprite.HostTexture is LoadedTexture stale) retired[sprite] = stale.Texture;
+        sprite.HostTexture = Task.Run(() => Decode(path, size));
+        pending.Add(sprite);
+    }
+
+    /// <summary>Waits for every picture still decoding and uploads it; true when there were any.</summary>
+    public bool FinishLoading()
+    {
+        var any = pending.Count > 0;
+        foreach (var sprite in pending.ToArray())
+            if (sprite.HostTexture is Task<Image?> decoding) Upload(sprite, decoding.GetAwaiter().GetResult());
+        return any;
+    }
+
+    private static unsafe Image? Decode(string path, int largestSide)
+    {
+        var image = Raylib.LoadImage(path);
+        if (image.Data is null) return null;
+        var side = Math.Max(image.Width, image.Height);
+        if (side > largestSide)
+        {
+            var factor = (float)largestSide / side;
+            Raylib.ImageResize(ref image, Math.Max(1, (int)(image.Width * factor)), Math.Max(1, (int)(image.Height * factor)));
         }
         Raylib.ImageMipmaps(ref image);
+        return image;
+    }
+
+    private Texture2D? Upload(Sprite sprite, Image? decoded)
+    {
+        pending.Remove(sprite);
+        if (decoded is null && retired.Remove(sprite, out var kept))
+        {
+            // The larger copy failed; the smaller one stays.
+            sprite.HostTexture = new LoadedTexture(kept, int.MaxValue);
+            return kept;
+        }
+        if (decoded is not { } image)
+        {
+            log.Error($"[Renderer] Cannot load picture {sprite.Path}; drawing a placeholder.");
+            sprite.HostTexture = false;
+            return null;
+        }
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        sprite.HostTexture = texture;
+        sprite.HostTexture = new LoadedTexture(texture, Math.Max(texture.Width, texture.Height));
         loaded.Add(texture);
+        if (retired.Remove(sprite, out var old))
+        {
+            Raylib.UnloadTexture(old);
+            loaded.Remove(old);
+        }
         return texture;
     }
+
+    private sealed record LoadedTexture(Texture2D Texture, int Size);
 
     private static void FillRect(Rectangle rect, float corner, RaylibColor color)
     {

@@ -1,0 +1,7 @@
+using Nurvela.Engine;
+using Nurvela.Engine.Platform;
+
+namespace Nurvela.Desktop.Window;
+
+/// <summary>What the window needs from the app before its first frame: the log, the font and the scene.</summary>
+public sealed record PreparedScene(ILog Log, FontAtlas Font, Scene Scene);
