@@ -24,7 +24,7 @@ public class FortuneBenchmarks
     {
         var host = new HeadlessHost();
         controller = host.Scene.CreateObject("gc").AddComponent(new GeneralController(host.Clock.Now));
-        controller.falTipiList = [.. FalTipi.Adlari];
+        controller.falTipiList = [.. GeneralController.FalTipiNames];
         controller.gunlukCumleler.AddRange(SampleSentences.Make(FalTipi.Gunluk, 240, 1));
         controller.haftalikCumleler.AddRange(SampleSentences.Make(FalTipi.Haftalik, 104, 2));
         controller.aylikCumleler.AddRange(SampleSentences.Make(FalTipi.Aylik, 72, 3));

@@ -1,6 +1,9 @@
 namespace Nurvela.Fortune;
 
-/// <summary>The five reading types, the <c>falTipi</c> numbers, and their display names.</summary>
+/// <summary>
+/// The five reading types, as <c>falTipi</c> numbers; their display names are
+/// <see cref="App.GeneralController.FalTipiNames"/>.
+/// </summary>
 public static class FalTipi
 {
     public const int Gunluk = 0;
@@ -8,8 +11,4 @@ public static class FalTipi
     public const int Aylik = 2;
     public const int Yillik = 3;
     public const int DogumHaritasi = 4;
-
-    /// <summary>The display names in <c>falTipi</c> order; they are part of the sentence-selection keys.</summary>
-    public static readonly IReadOnlyList<string> Adlari =
-        ["Günlük Yorum", "Haftalık Yorum", "Aylık Yorum", "Yıllık Yorum", "Doğum Haritası"];
 }

@@ -36,6 +36,6 @@ public sealed partial class GeneralController
 
     // An empty collection has no sentence to pick: the reader gets a message, the log names the file to ship.
     private void EksikVeriyiBildir(int falTipi) =>
-        Scene.Log.Error($"[GeneralController] No sentences for \"{FalTipi.Adlari[falTipi]}\": "
+        Scene.Log.Error($"[GeneralController] No sentences for \"{GeneralController.FalTipiNames[falTipi]}\": "
             + $"the data file {SentenceFiles.ForFalTipi(falTipi)} is missing or empty.");
 }

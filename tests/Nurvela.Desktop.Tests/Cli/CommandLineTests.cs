@@ -16,7 +16,7 @@ public class CommandLineTests
     {
         var host = new HeadlessHost();
         var gc = host.Scene.CreateObject("gc").AddComponent(new GeneralController(host.Clock.Now));
-        gc.falTipiList = [.. FalTipi.Adlari];
+        gc.falTipiList = [.. GeneralController.FalTipiNames];
         gc.currentDate = day;
         gc.SetTextDataFrom(new FolderTextAssets(Data, host.Log));
         gc.LoadTextData();

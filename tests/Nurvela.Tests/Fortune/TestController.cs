@@ -13,7 +13,7 @@ internal static class TestController
     {
         var host = new HeadlessHost();
         var gc = host.Scene.CreateObject("gc").AddComponent(new GeneralController(host.Clock.Now));
-        gc.falTipiList = [.. FalTipi.Adlari];
+        gc.falTipiList = [.. GeneralController.FalTipiNames];
         gc.currentDate = date;
         return (gc, host.Log);
     }
