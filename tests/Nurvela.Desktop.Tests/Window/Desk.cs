@@ -1,0 +1,58 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Nurvela.Desktop.Tests.Window;
+
+/// <summary>Drives the test display as a user would: xdotool for the pointer, tesseract to read the screen back.</summary>
+internal static class Desk
+{
+    public static string Run(string tool, params string[] args)
+    {
+        var start = new ProcessStartInfo(tool) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var arg in args) start.ArgumentList.Add(arg);
+        using var process = Process.Start(start) ?? throw new InvalidOperationException($"Cannot start {tool}.");
+        var output = process.StandardOutput.ReadToEnd();
+        var errors = process.StandardError.ReadToEnd();
+        if (!process.WaitForExit(30_000)) throw new TimeoutException($"{tool} did not finish.");
+        if (process.ExitCode != 0) throw new InvalidOperationException($"{tool} {string.Join(' ', args)} failed: {errors}");
+        return output;
+    }
+
+    /// <summary>Waits for the app's window and gives its top-left corner on the display.</summary>
+    public static (int X, int Y) FindWindow(TimeSpan timeout)
+    {
+        var until = DateTime.UtcNow + timeout;
+        while (DateTime.UtcNow < until)
+        {
+            try
+            {
+                var id = Run("xdotool", "search", "--name", "^Nurvela$").Split('\n', StringSplitOptions.RemoveEmptyEntries)[0];
+                var geometry = Run("xdotool", "getwindowgeometry", "--shell", id)
+                    .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                    .Select(line => line.Split('='))
+                    .ToDictionary(pair => pair[0], pair => pair[1]);
+                return (int.Parse(geometry["X"], CultureInfo.InvariantCulture), int.Parse(geometry["Y"], CultureInfo.InvariantCulture));
+            }
+            catch (InvalidOperationException)
+            {
+                Thread.Sleep(100);
+            }
+        }
+        throw new TimeoutException("The app's window did not appear.");
+    }
+
+    /// <summary>
+    /// Presses and releases the primary button at a point, holding it long enough for the app to see it:
+    /// a click whose press and release land in one frame is missed.
+    /// </summary>
+    public static void Click(int x, int y)
+    {
+        Run("xdotool", "mousemove", x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture));
+        Thread.Sleep(80);
+        Run("xdotool", "mousedown", "1");
+        Thread.Sleep(120);
+        Run("xdotool", "mouseup", "1");
+    }
+
+    public static string ReadText(string picture) => Run("tesseract", picture, "-", "-l", "tur");
+}
