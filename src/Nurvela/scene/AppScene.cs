@@ -13,13 +13,6 @@ namespace Nurvela.Scenes;
 /// </summary>
 public static partial class AppScene
 {
-    public const string DataFileGunluk = "gunluk.txt";
-    public const string DataFileHaftalik = "haftalik.txt";
-    public const string DataFileAylik = "aylik.txt";
-    public const string DataFileYillik = "yillik.txt";
-    public const string DataFileDogumHaritasi = "dogum_haritasi.txt";
-    public const string DataFileIsimler = "isimler.txt";
-
     /// <summary>The pieces a caller (a test, the window) may want to reach after building.</summary>
     public sealed record Parts(GeneralController Controller, UIScreenController Screens, ShareController Share, Label Toast);
 
@@ -51,7 +44,7 @@ public static partial class AppScene
 
         gc.backgroundPanelObject = background;
         gc.moonPhaseSprites = Enumerable.Range(0, 8).Select(i => scene.Services.Resources.Load($"moon/{i}")).ToArray();
-        LoadTextAssets(gc, scene);
+        gc.SetTextDataFrom(scene.Services.TextAssets);
 
         var main = BuildMain(kit, canvas, gc);
         var preview = BuildPreview(kit, canvas, gc);
@@ -60,17 +53,6 @@ public static partial class AppScene
         screens.uiScreens = [main, preview, fortune, waiting];
         BuildPanels(kit, canvas, gc);
         return new Parts(gc, screens, share, toast);
-    }
-
-    private static void LoadTextAssets(GeneralController gc, Scene scene)
-    {
-        var assets = scene.Services.TextAssets;
-        gc.gunlukData = assets.Load(DataFileGunluk);
-        gc.haftalikData = assets.Load(DataFileHaftalik);
-        gc.aylikData = assets.Load(DataFileAylik);
-        gc.yillikData = assets.Load(DataFileYillik);
-        gc.dogumHaritasiData = assets.Load(DataFileDogumHaritasi);
-        gc.isimlerData = assets.Load(DataFileIsimler);
     }
 
     private static UIScreen BuildWaiting(SceneKit kit, SceneObject canvas)

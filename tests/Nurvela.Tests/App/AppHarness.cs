@@ -2,6 +2,7 @@ using System.Text;
 using Nurvela.Ads;
 using Nurvela.App;
 using Nurvela.Engine.Hosting;
+using Nurvela.Fortune;
 using Nurvela.Engine.Platform;
 using Nurvela.Engine.Time;
 using Nurvela.Engine.Ui;
@@ -41,12 +42,12 @@ internal sealed class AppHarness : IDisposable
             .Add("backgrounds", "0", "1", "2", "3")
             .Add("moon", "0", "1", "2", "3", "4", "5", "6", "7");
         var texts = new MemoryTextAssets()
-            .Add(AppScene.DataFileGunluk, Lines("Bugün <haftaBugunu> size iyi gelecek.", "İçinizdeki ses doğruyu söylüyor."))
-            .Add(AppScene.DataFileHaftalik, Lines("<haftasinda> <burclar> için yeni kapılar açılıyor."))
-            .Add(AppScene.DataFileAylik, Lines("<ayinda> işler yoluna giriyor."))
-            .Add(AppScene.DataFileYillik, Lines("<yilinda> <burclar> rahatlıyor."))
-            .Add(AppScene.DataFileDogumHaritasi, Lines("Sabırlısınız.", "Cesursunuz.", "Meraklısınız."))
-            .Add(AppScene.DataFileIsimler, Lines("Ayşe", "Mehmet"));
+            .Add(SentenceFiles.Gunluk, Lines("Bugün <haftaBugunu> size iyi gelecek.", "İçinizdeki ses doğruyu söylüyor."))
+            .Add(SentenceFiles.Haftalik, Lines("<haftasinda> <burclar> için yeni kapılar açılıyor."))
+            .Add(SentenceFiles.Aylik, Lines("<ayinda> işler yoluna giriyor."))
+            .Add(SentenceFiles.Yillik, Lines("<yilinda> <burclar> rahatlıyor."))
+            .Add(SentenceFiles.DogumHaritasi, Lines("Sabırlısınız.", "Cesursunuz.", "Meraklısınız."))
+            .Add(SentenceFiles.Isimler, Lines("Ayşe", "Mehmet"));
         var host = new HeadlessHost(dataFolder, resources, texts, new ManualClock(now ?? Start));
         var notifications = new RecordingNotificationService();
         var parts = AppScene.Build(host.Scene, notifications);
