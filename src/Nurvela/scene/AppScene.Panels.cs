@@ -10,11 +10,11 @@ public static partial class AppScene
     {
         BuildSettings(kit, canvas, gc);
 
-        var (info, infoCard) = kit.Modal(canvas, "BurcYukselenAciklamaPanel", 1240);
-        gc.burcYukselenAciklamaText = kit.Label(infoCard, "BurcYukselenAciklamaText", "", 60, 50, 820, 980, 42);
+        var (info, infoCard) = kit.Modal(canvas, "BurcYukselenAciklamaPanel", 1120);
+        gc.burcYukselenAciklamaText = kit.Label(infoCard, "BurcYukselenAciklamaText", "", 60, 50, 820, 860, 42);
         gc.burcYukselenAciklamaText.VerticalAlign = VerticalAlign.Top;
         gc.burcYukselenAciklamaText.LineSpacing = 1.1f;
-        kit.Button(infoCard, "BurcYukselenAciklamaCloseButton", "Kapat", 240, 1070, 460, 120, gc.CloseBurcYukselenAciklamaPanel);
+        kit.Button(infoCard, "BurcYukselenAciklamaCloseButton", "Kapat", 240, 950, 460, 120, gc.CloseBurcYukselenAciklamaPanel);
         gc.burcYukselenAciklamaPanel = info;
 
         var (chart, chartCard) = kit.Modal(canvas, "DogumHaritasiInfoPanel", 700);
@@ -56,7 +56,7 @@ public static partial class AppScene
         gc.settingsPanelObject = picture;
 
         var card = kit.Object("SettingsCard", settings);
-        card.Rect.TopLeft(70, 300, 940, 1240);
+        card.Rect.TopLeft(70, 440, 940, 1040);
         card.AddComponent(new Image { Color = Palette.Modal, CornerRadius = 40, BorderColor = Palette.AccentBorder });
         kit.Label(card, "SettingsTitle", "Ayarlar", 60, 50, 820, 100, 64, TextAlign.Center);
         var y = 200f;
