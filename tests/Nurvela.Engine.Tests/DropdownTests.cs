@@ -118,6 +118,18 @@ public sealed class DropdownTests
     }
 
     [Fact]
+    public void Clicking_the_box_of_an_open_list_closes_it_without_a_change()
+    {
+        host.Click("years");
+
+        host.Click("years");
+
+        Assert.False(years.IsOpen);
+        Assert.Empty(changes);
+        Assert.Empty(ShownOptions());
+    }
+
+    [Fact]
     public void A_press_outside_only_closes_the_list()
     {
         host.Click("years");

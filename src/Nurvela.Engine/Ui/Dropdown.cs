@@ -142,6 +142,11 @@ public sealed class Dropdown : Widget
             var index = (int)(scroll + (pointer.Position.Y - list.Y) / ItemHeight);
             if (index >= 0 && index < options.Count) Pick(index);
         }
+        else if (Bounds.Contains(pointer.Position))
+        {
+            // Pressing the box of an open list closes it again, as the user expects of a toggle.
+            Close();
+        }
     }
 
     public override void OnWheel(float notches)
