@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using Nurvela.Engine.Platform;
 
 namespace Nurvela.App;
@@ -10,21 +9,40 @@ namespace Nurvela.App;
 /// one. A file that cannot be used is reported by name and skipped whole, so the other file and the record's own
 /// defaults serve. Values are never written to the log: the file holds ad identifiers.
 /// </summary>
+/// <remarks>
+/// The members are read from a <see cref="JsonDocument"/> through a table rather than by the serializer: the
+/// settings are read while the window opens, and the serializer's first use costs more than the whole table.
+/// </remarks>
 public static class AppSettingsLoader
 {
     public const string FileName = "settings.json";
-
-    private static readonly JsonSerializerOptions ReadOptions = new()
-    {
-        PropertyNameCaseInsensitive = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-    };
 
     private static readonly JsonDocumentOptions DocumentOptions = new()
     {
         CommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
+    };
+
+    private static readonly Dictionary<string, Action<AppSettings, string>> Texts = new(StringComparer.OrdinalIgnoreCase)
+    {
+        [nameof(AppSettings.AppAndroidLink)] = (s, v) => s.AppAndroidLink = v,
+        [nameof(AppSettings.AppIosLink)] = (s, v) => s.AppIosLink = v,
+        [nameof(AppSettings.PrivacyPolicyLink)] = (s, v) => s.PrivacyPolicyLink = v,
+        [nameof(AppSettings.ConnectivityProbeAddress)] = (s, v) => s.ConnectivityProbeAddress = v,
+        [nameof(AppSettings.BannerAdUnitId)] = (s, v) => s.BannerAdUnitId = v,
+        [nameof(AppSettings.InterstitialAdUnitId)] = (s, v) => s.InterstitialAdUnitId = v,
+        [nameof(AppSettings.RewardedAdUnitId)] = (s, v) => s.RewardedAdUnitId = v,
+        [nameof(AppSettings.TestDeviceId1)] = (s, v) => s.TestDeviceId1 = v,
+        [nameof(AppSettings.TestDeviceId2)] = (s, v) => s.TestDeviceId2 = v,
+        [nameof(AppSettings.PromotedApp1Link)] = (s, v) => s.PromotedApp1Link = v,
+        [nameof(AppSettings.PromotedApp2Link)] = (s, v) => s.PromotedApp2Link = v,
+    };
+
+    private static readonly Dictionary<string, Action<AppSettings, bool>> Switches = new(StringComparer.OrdinalIgnoreCase)
+    {
+        [nameof(AppSettings.EnableBannerAds)] = (s, v) => s.EnableBannerAds = v,
+        [nameof(AppSettings.EnableInterstitialAds)] = (s, v) => s.EnableInterstitialAds = v,
+        [nameof(AppSettings.EnableRewardedAds)] = (s, v) => s.EnableRewardedAds = v,
     };
 
     /// <summary>The settings for a run whose data folder is <paramref name="dataFolder"/>.</summary>
@@ -37,45 +55,51 @@ public static class AppSettingsLoader
     /// </summary>
     public static AppSettings Load(string builtInFile, string userFile, ILog log)
     {
-        // Member names match whatever their case, so "appandroidlink" in the user file replaces "AppAndroidLink".
-        var merged = new JsonObject(new JsonNodeOptions { PropertyNameCaseInsensitive = true });
-        if (File.Exists(builtInFile)) Merge(merged, ReadMembers(builtInFile, log));
+        var settings = new AppSettings();
+        if (File.Exists(builtInFile)) ReadMembers(builtInFile, log)?.ForEach(apply => apply(settings));
         else log.Warning($"[AppSettings] The built-in settings file {builtInFile} is missing; using the defaults.");
-        if (File.Exists(userFile)) Merge(merged, ReadMembers(userFile, log));
-        return merged.Deserialize<AppSettings>(ReadOptions) ?? new AppSettings();
+        if (File.Exists(userFile)) ReadMembers(userFile, log)?.ForEach(apply => apply(settings));
+        return settings;
     }
 
-    private static void Merge(JsonObject into, JsonObject? from)
-    {
-        if (from is null) return;
-        foreach (var (name, value) in from.ToArray())
-        {
-            // A null member means "not set here": the value beneath it stays.
-            if (value is null) continue;
-            from.Remove(name);
-            into[name] = value;
-        }
-    }
-
-    /// <summary>The file's members when it is a JSON object whose known members all have the right types; otherwise null.</summary>
-    private static JsonObject? ReadMembers(string file, ILog log)
+    /// <summary>
+    /// The file's members as changes to apply, when it is a JSON object whose known members all have the right
+    /// types; otherwise null. Member names match whatever their case; a null member means "not set here".
+    /// </summary>
+    private static List<Action<AppSettings>>? ReadMembers(string file, ILog log)
     {
         try
         {
-            if (JsonNode.Parse(File.ReadAllText(file), documentOptions: DocumentOptions) is not JsonObject members)
+            using var document = JsonDocument.Parse(File.ReadAllText(file), DocumentOptions);
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
                 log.Warning($"[AppSettings] The settings file {file} does not hold a JSON object; it is ignored.");
                 return null;
             }
-            // Deserialising the file alone finds a member of the wrong type before it can spoil the merge.
-            members.Deserialize<AppSettings>(ReadOptions);
-            return members;
+            var changes = new List<Action<AppSettings>>();
+            foreach (var member in document.RootElement.EnumerateObject())
+            {
+                var value = member.Value;
+                if (value.ValueKind == JsonValueKind.Null) continue;
+                if (Texts.TryGetValue(member.Name, out var setText))
+                {
+                    if (value.ValueKind != JsonValueKind.String) return WrongType(file, member.Name, log);
+                    var text = value.GetString()!;
+                    changes.Add(s => setText(s, text));
+                }
+                else if (Switches.TryGetValue(member.Name, out var setSwitch))
+                {
+                    if (value.ValueKind is not (JsonValueKind.True or JsonValueKind.False)) return WrongType(file, member.Name, log);
+                    var on = value.GetBoolean();
+                    changes.Add(s => setSwitch(s, on));
+                }
+            }
+            return changes;
         }
         catch (JsonException e)
         {
-            // The exception's text may quote part of a value; the position and member path are enough to find it.
-            var where = e.Path is null ? "" : $" at {e.Path}";
-            log.Warning($"[AppSettings] The settings file {file} is malformed (line {e.LineNumber + 1}{where}); it is ignored.");
+            // The exception's text may quote part of a value; the position is enough to find it.
+            log.Warning($"[AppSettings] The settings file {file} is malformed (line {e.LineNumber + 1}); it is ignored.");
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -83,5 +107,11 @@ public static class AppSettingsLoader
             log.Warning($"[AppSettings] The settings file {file} cannot be read ({e.GetType().Name}); it is ignored.");
             return null;
         }
+    }
+
+    private static List<Action<AppSettings>>? WrongType(string file, string member, ILog log)
+    {
+        log.Warning($"[AppSettings] The settings file {file} has a value of the wrong type at {member}; it is ignored.");
+        return null;
     }
 }
