@@ -11,6 +11,7 @@ public sealed class ScrollView : Widget
     private const float DragThreshold = 12;
 
     private float offset;
+    private string? shownText;
     private float offsetAtPress;
     private bool dragging;
 
@@ -57,6 +58,12 @@ public sealed class ScrollView : Widget
         var bounds = Bounds;
         var width = bounds.Width - 2 * Padding;
         ContentHeight = (Content?.PreferredHeight(width, metrics) ?? 0) + 2 * Padding;
+        // New content starts at its top, not where the reader left the previous one.
+        if (!ReferenceEquals(shownText, Content?.Text))
+        {
+            shownText = Content?.Text;
+            offset = 0;
+        }
         offset = Math.Clamp(offset, 0, MaxOffset);
         return new RectF(bounds.X + Padding, bounds.Y + Padding - offset, width, Math.Max(ContentHeight - 2 * Padding, bounds.Height - 2 * Padding));
     }

@@ -1,0 +1,92 @@
+using System.Numerics;
+using Nurvela.Engine.Graphics;
+using Nurvela.Engine.Hosting;
+using Nurvela.Engine.Ui;
+
+namespace Nurvela.Engine.Tests;
+
+/// <summary>A reading taller than its box: 40 lines of 50 units in a 500-unit view, with a button below.</summary>
+public sealed class ScrollViewTests
+{
+    private readonly HeadlessHost host = new();
+    private readonly ScrollView view;
+    private readonly Label text;
+    private int belowClicks;
+
+    public ScrollViewTests()
+    {
+        var canvas = Build.CanvasRoot(host);
+        var box = Build.Box(canvas, "view", 100, 200, 800, 500);
+        view = box.AddComponent(new ScrollView { Padding = 0 });
+        text = host.Scene.CreateObject("text", box).AddComponent(new Label { FontSize = 40, VerticalAlign = VerticalAlign.Top });
+        view.Content = text;
+        text.Text = Lines("satır", 40);
+        Build.ButtonAt(canvas, "below", 100, 750, 400, 120, () => belowClicks++);
+        host.Begin();
+        host.Frame();
+    }
+
+    private static string Lines(string word, int count) => string.Join('\n', Enumerable.Range(1, count).Select(i => $"{word} {i}"));
+
+    private Vector2 Inside => new(500, 450);
+
+    [Fact]
+    public void The_wheel_scrolls_within_the_content_and_stops_at_both_ends()
+    {
+        Assert.Equal(40 * 50 - 500, view.MaxOffset);
+
+        host.Wheel(Inside, -2);
+        Assert.Equal(240, view.Offset);
+
+        host.Wheel(Inside, -100);
+        Assert.Equal(view.MaxOffset, view.Offset);
+        Assert.Contains("satır 40", host.VisibleTexts());
+
+        host.Wheel(Inside, 100);
+        Assert.Equal(0, view.Offset);
+    }
+
+    [Fact]
+    public void Dragging_up_scrolls_down_and_clicks_nothing_beneath()
+    {
+        host.Drag(Inside, Inside - new Vector2(0, 300));
+
+        Assert.Equal(300, view.Offset, 0.5f);
+        Assert.Equal(0, belowClicks);
+    }
+
+    [Fact]
+    public void Text_scrolled_out_of_the_box_lies_outside_the_clip_drawn_around_it()
+    {
+        host.Wheel(Inside, -5);
+
+        var clip = host.DrawList.Commands.First(c => c.Kind == DrawKind.ClipBegin);
+        var first = host.DrawList.Commands.First(c => c.Text == "satır 1");
+        Assert.Equal(new RectF(100, 200, 800, 500), clip.Bounds);
+        Assert.True(first.Bounds.Y + first.FontSize < clip.Bounds.Y, "the first line should have scrolled above the box");
+    }
+
+    [Fact]
+    public void New_content_starts_at_its_top()
+    {
+        host.Wheel(Inside, -3);
+        Assert.True(view.Offset > 0);
+
+        text.Text = Lines("yeni", 30);
+        host.Frame();
+
+        Assert.Equal(0, view.Offset);
+        Assert.Contains("yeni 1", host.VisibleTexts());
+    }
+
+    [Fact]
+    public void Short_content_does_not_scroll()
+    {
+        text.Text = "kısa bir yorum";
+        host.Frame();
+
+        host.Wheel(Inside, -3);
+
+        Assert.Equal((0f, 0f), (view.MaxOffset, view.Offset));
+    }
+}
