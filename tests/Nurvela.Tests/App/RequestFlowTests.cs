@@ -65,12 +65,15 @@ public sealed class RequestFlowTests
         Assert.DoesNotContain(app.Notifications.Pending, n => n.Text == "Nurvela hazırdır.");
 
         var captions = new List<string> { app.Gc.yukseleneBakButtonText.Text };
+        var texts = new List<string> { app.Gc.fortuneText.Text };
         for (var i = 0; i < 2; i++)
         {
             app.Click("YukseleneBakButton");
             captions.Add(app.Gc.yukseleneBakButtonText.Text);
+            texts.Add(app.Gc.fortuneText.Text);
         }
         Assert.Equal(["Yükselene Bak", "Burcuna Bak", "Yükselenine Bak"], captions);
+        Assert.Equal([app.Gc.burcYazisi, app.Gc.yukselenYazisi, app.Gc.burcYazisi], texts);
         Assert.Equal(app.Gc.burcYazisi, app.Parts.Share.poetToShare);
 
         app.Click("FortuneBackButton");
