@@ -59,7 +59,10 @@ public sealed class RaylibHost
         var frame = 0;
         while (!Raylib.WindowShouldClose() && !scene.QuitRequested)
         {
-            renderer.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            renderer.Fit(width, height);
+            // The letterboxed canvas is the whole safe area on a desktop: nothing covers part of a window.
+            scene.Screen = ScreenMetrics.Full(width, height);
             var drawList = loop.Frame(RaylibInput.Read(renderer));
             frame++;
             var last = options.Frames is { } limit && frame >= limit;

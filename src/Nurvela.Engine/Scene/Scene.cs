@@ -37,6 +37,9 @@ public sealed class Scene
     public MainThreadQueue MainThread { get; } = new();
     public UiSystem Ui { get; }
 
+    /// <summary>The surface the canvas is shown on; the host keeps it current.</summary>
+    public ScreenMetrics Screen { get; set; } = ScreenMetrics.Full((int)Canvas.ReferenceWidth, (int)Canvas.ReferenceHeight);
+
     /// <summary>The camera that world objects are seen through; null when the scene has no world.</summary>
     public Camera? MainCamera { get; set; }
 

@@ -31,8 +31,11 @@ public static partial class AppScene
         var cameraObject = scene.CreateObject("MainCamera");
         scene.MainCamera = cameraObject.AddComponent(new Camera { OrthographicSize = 5 });
 
-        var canvas = scene.CreateObject("Canvas");
-        canvas.AddComponent(new Canvas());
+        var canvasRoot = scene.CreateObject("Canvas");
+        canvasRoot.AddComponent(new Canvas());
+        var canvas = kit.Object(CanvasHelper.SafeAreaName, canvasRoot);
+        canvas.Rect.Stretch();
+        canvasRoot.AddComponent<CanvasHelper>();
 
         var controllers = scene.CreateObject("Controllers");
         // Both controllers react to the back key. The screen controller goes first in every frame, so that it

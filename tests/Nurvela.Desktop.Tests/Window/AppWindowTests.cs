@@ -9,8 +9,10 @@ public sealed class AppWindowTests
         var shot = Path.Combine(Directory.CreateTempSubdirectory("nurvela-shot-").FullName, "countdown.png");
         // Long enough to find the window and click; the picture is taken on the last frame.
         using var app = AppProcess.Start(null, "--frames", "420", "--screenshot", shot);
-        var (left, top) = Desk.FindWindow(TimeSpan.FromSeconds(30));
+        Desk.FindWindow(TimeSpan.FromSeconds(30));
         Thread.Sleep(1500);
+        // Read the position again once the window has settled where the display put it.
+        var (left, top) = Desk.FindWindow(TimeSpan.FromSeconds(5));
 
         // The daily button's centre on the 1080 × 1920 canvas, in a 450 × 800 window.
         const double scale = 450 / 1080.0;

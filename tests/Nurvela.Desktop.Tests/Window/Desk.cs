@@ -47,8 +47,12 @@ internal static class Desk
     /// </summary>
     public static void Click(int x, int y)
     {
+        // A move to where the pointer already is sends no motion event, and the window would not learn where it
+        // is: come from a few pixels away.
+        Run("xdotool", "mousemove", (x + 7).ToString(CultureInfo.InvariantCulture), (y + 7).ToString(CultureInfo.InvariantCulture));
+        Thread.Sleep(60);
         Run("xdotool", "mousemove", x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture));
-        Thread.Sleep(80);
+        Thread.Sleep(120);
         Run("xdotool", "mousedown", "1");
         Thread.Sleep(120);
         Run("xdotool", "mouseup", "1");
