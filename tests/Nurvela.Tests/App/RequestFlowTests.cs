@@ -227,6 +227,34 @@ public sealed class RequestFlowTests
     }
 
     [Fact]
+    public void The_year_list_counts_from_the_year_of_start_up()
+    {
+        const string saved = """{"dogumYili":29,"dogumAyi":0,"dogumGunu":0,"dogumSaati":0,"dogumDakikasi":0,"falTipi":0,"timeToShowFortune":null,"state":1,"viewCount":1,"backgroundIndex":0,"burc":0,"yukselen":0}""";
+        using var app = AppHarness.Create(now: new DateTime(2020, 3, 1, 9, 0, 0), saveFile: saved);
+        var years = app.Dropdown("DogumYiliDropdown");
+
+        Assert.Equal(("2020", "1931"), (years.Options[0], years.Options[^1]));
+        Assert.Equal("1991", years.SelectedText);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"dogumYili\":3,")]
+    [InlineData("\u0000\u0001PNG")]
+    public void An_unreadable_save_file_is_kept_aside_and_the_app_starts_fresh(string content)
+    {
+        using var app = AppHarness.Create(saveFile: content);
+
+        Assert.Equal("main", app.CurrentScreen);
+        Assert.Equal(15, app.Dropdown("DogumYiliDropdown").Value);
+        Assert.Equal(content, File.ReadAllText(app.SavePath + ".corrupt"));
+        Assert.Contains(app.Host.Log.Messages(LogLevel.Warning), m => m.Contains("save file"));
+
+        app.Click("GunlukButton");
+        Assert.Equal(1, app.Gc.LoadHistoryState()!.viewCount);
+    }
+
+    [Fact]
     public void The_back_key_quits_on_main_and_returns_from_the_preview()
     {
         using var app = AppHarness.Create();
