@@ -74,7 +74,8 @@ public sealed class Dropdown : Widget
         if (!Interactable || options.Count == 0) return;
         IsOpen = true;
         Highlight = value;
-        scroll = Math.Clamp(value - (VisibleItems - 1) / 2f, 0, MaxScroll);
+        // Whole rows, with the selected one near the middle, so no row opens cut in half.
+        scroll = Math.Clamp(value - (VisibleItems - 1) / 2, 0, MaxScroll);
         Scene.Ui.OpenDropdown = this;
     }
 
