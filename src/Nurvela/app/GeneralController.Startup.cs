@@ -82,17 +82,7 @@ public sealed partial class GeneralController
     }
 
     /// <summary>True when every position of the record points into its list (a hand-edited file may not).</summary>
-    public bool SavedPositionsFit(HistoryState saved) =>
-        InRange(saved.dogumYili, dogumYiliList.Length)
-        && InRange(saved.dogumAyi, dogumAyiList.Length)
-        && InRange(saved.dogumGunu, dogumGunuList.Length)
-        && InRange(saved.dogumSaati, dogumSaatiList.Length)
-        && InRange(saved.dogumDakikasi, dogumDakikasiList.Length)
-        && InRange(saved.burc, Burclar.Count)
-        && InRange(saved.yukselen, Burclar.Count)
-        && InRange(saved.falTipi, FalTipiNames.Length);
-
-    private static bool InRange(int position, int count) => position >= 0 && position < count;
+    public bool SavedPositionsFit(HistoryState saved) => saved.PositionsValid(dogumYiliList.Length, Burclar.Count);
 
     private void ShowMoonPhase()
     {
