@@ -26,6 +26,20 @@ public sealed class ClickRoutingTests
         Assert.Equal(["over", "under"], clicks);
     }
 
+    [Fact]
+    public void A_click_action_that_throws_is_logged_and_the_frames_go_on()
+    {
+        Build.ButtonAt(canvas, "broken", 100, 100, 400, 200, () => throw new InvalidOperationException("kırık"));
+        Build.ButtonAt(canvas, "fine", 100, 400, 400, 200, () => clicks.Add("fine"));
+        host.Begin();
+
+        host.Click("broken");
+        host.Click("fine");
+
+        Assert.Contains(host.Log.Messages(Platform.LogLevel.Error), m => m.Contains("kırık"));
+        Assert.Equal(["fine"], clicks);
+    }
+
     public enum Cover { VisiblePanel, HiddenPanel, BlockingImage, PlainImage, NonInteractableButton }
 
     [Theory]

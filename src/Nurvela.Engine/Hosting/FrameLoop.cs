@@ -30,7 +30,8 @@ public sealed class FrameLoop(Scene scene)
         Scene.Input = input;
         Scene.Time.Tick();
         Scene.MainThread.Drain(e => Scene.Log.Error($"[MainThread] {e}"));
-        Scene.Ui.Route(input);
+        try { Scene.Ui.Route(input); }
+        catch (Exception e) { Scene.Log.Error($"[UiSystem] A widget's action failed: {e}"); }
         Scene.StartPending();
         RunPhysics();
         foreach (var component in Scene.AllComponents.ToArray())
