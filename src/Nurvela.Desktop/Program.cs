@@ -39,6 +39,7 @@ public static class Program
             Height = options.Height,
             Frames = options.Frames,
             Screenshot = options.Screenshot,
+            IconPath = Path.Combine(baseDir, "assets", "icons", "app.png"),
         };
         DesktopLog? log = null;
         try

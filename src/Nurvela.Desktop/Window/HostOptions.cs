@@ -8,4 +8,7 @@ public sealed record HostOptions
     public int TargetFps { get; init; } = 60;
     public int? Frames { get; init; }
     public string? Screenshot { get; init; }
+
+    /// <summary>The window's icon, a PNG; none when null or missing.</summary>
+    public string? IconPath { get; init; }
 }

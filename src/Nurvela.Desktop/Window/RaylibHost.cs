@@ -15,6 +15,16 @@ public sealed class RaylibHost
     public const int DefaultWidth = 450;
     public const int DefaultHeight = 800;
 
+    private static unsafe Image? LoadIcon(string? path)
+    {
+        if (path is null || !File.Exists(path)) return null;
+        var image = Raylib.LoadImage(path);
+        if (image.Data is null) return null;
+        // Window managers want a plain 8-bit RGBA picture.
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        return image;
+    }
+
     /// <summary>Runs the window until it is closed, the app quits, or <paramref name="frames"/> frames have run.</summary>
     public static int Run(HostOptions options, Func<IClock, PreparedScene> prepare)
     {
@@ -33,6 +43,7 @@ public sealed class RaylibHost
             frameLoop.Frame(Engine.Input.InputState.Idle);
             return (prepared, frameLoop);
         });
+        var icon = Task.Run(() => LoadIcon(options.IconPath));
         if (!DisplayProbe.DisplayAvailable())
         {
             Console.Error.WriteLine("nurvela: no display to open a window on (is DISPLAY set? on a machine without one, run it under Xvfb).");
@@ -48,6 +59,11 @@ public sealed class RaylibHost
             return 1;
         }
         Raylib.SetWindowMinSize(180, 320);
+        if (icon.GetAwaiter().GetResult() is { } picture)
+        {
+            Raylib.SetWindowIcon(picture);
+            Raylib.UnloadImage(picture);
+        }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(options.TargetFps);
 
