@@ -169,8 +169,8 @@ public static class PlanetArt
         if (s.Specular > 0 && d > 0)
         {
             var h = (Sun + new Vec3(0, 0, 1)).Normalized();
-            float spec = MathF.Pow(MathF.Max(0, n.Dot(h)), 40f);
-            colour += new Rgb(1f, 0.97f, 0.9f) * (s.Specular * spec * 0.8f);
+            float shine = MathF.Pow(MathF.Max(0, n.Dot(h)), 40f);
+            colour += new Rgb(1f, 0.97f, 0.9f) * (s.Specular * shine * 0.8f);
         }
 
         float fresnel = MathF.Pow(1 - mu, 2.6f);
@@ -353,7 +353,7 @@ public static class PlanetArt
                 float land = noise.Fbm(n * 1.6f, 6);
                 bool isLand = land > 0.1f;
                 Rgb c;
-                float spec = 0;
+                float shine = 0;
                 if (isLand)
                 {
                     float height = MathF2.Clamp01((land - 0.1f) * 4f);
@@ -363,7 +363,7 @@ public static class PlanetArt
                 {
                     float depth = MathF2.Clamp01((0.1f - land) * 3f);
                     c = Rgb.Lerp(Rgb.FromHex(0x1F8FA8), Rgb.FromHex(0x0B3E78), depth);
-                    spec = 0.7f;
+                    shine = 0.7f;
                 }
 
                 float ice = MathF2.SmoothStep(0.84f, 0.9f, MathF.Abs(n.Y) + (0.04f * noise.Fbm(n * 6f, 3)));
@@ -375,7 +375,7 @@ public static class PlanetArt
                 float cloud = clouds.Fbm(q.X * 0.8f, q.Y * 2.6f, q.Z * 0.8f, 5);
                 float cover = MathF2.SmoothStep(0.05f, 0.4f, cloud);
                 c = Rgb.Lerp(c, Rgb.FromHex(0xFFFFFF), 0.9f * cover);
-                return new SurfaceSample(c, spec * (1 - cover));
+                return new SurfaceSample(c, shine * (1 - cover));
             },
             Atmosphere: Rgb.FromHex(0x6FC3FF),
             AtmosphereStrength: 0.6f,
