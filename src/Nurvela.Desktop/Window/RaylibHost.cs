@@ -25,7 +25,7 @@ public sealed class RaylibHost
         return image;
     }
 
-    /// <summary>Runs the window until it is closed, the app quits, or <paramref name="frames"/> frames have run.</summary>
+    /// <summary>Runs the window until it is closed, the app quits, or the scripted number of frames has run.</summary>
     public static int Run(HostOptions options, Func<IClock, PreparedScene> prepare)
     {
         // Initialisation. Opening the window is the slowest step and needs no app code, so the app (settings,
@@ -67,7 +67,21 @@ public sealed class RaylibHost
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(options.TargetFps);
 
-        var ((log, font, scene), loop) = preparing.GetAwaiter().GetResult();
+        PreparedScene prepared;
+        FrameLoop loop;
+        try
+        {
+            (prepared, loop) = preparing.GetAwaiter().GetResult();
+        }
+        catch (Exception e)
+        {
+            // Nothing to show without a scene: say why in one line, keep the details for whoever reads stderr.
+            Console.Error.WriteLine($"nurvela: the app could not start: {e.Message}");
+            Console.Error.WriteLine(e);
+            Raylib.CloseWindow();
+            return 1;
+        }
+        var (log, font, scene) = prepared;
         font.Upload();
         var renderer = new RaylibRenderer(font, log);
 
