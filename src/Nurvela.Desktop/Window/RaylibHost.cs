@@ -31,6 +31,8 @@ public sealed class RaylibHost
         // Initialisation. Opening the window is the slowest step and needs no app code, so the app (settings,
         // font atlas, sentence files, saved state, start-up steps) is prepared on a worker meanwhile; none of that
         // touches the graphics context, and the scene is handed over whole before its first frame.
+        // raylib's informational lines would fill stdout; set before any raylib call, on this thread or the workers'.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var clock = new SystemClock();
         var preparing = Task.Run(() =>
         {
@@ -49,7 +51,6 @@ public sealed class RaylibHost
             Console.Error.WriteLine("nurvela: no display to open a window on (is DISPLAY set? on a machine without one, run it under Xvfb).");
             return 1;
         }
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(options.Width, options.Height, "Nurvela");
         if (!Raylib.IsWindowReady())
