@@ -31,9 +31,12 @@ public static partial class AppScene
         gc.yukseleneBakButtonText = toggleText;
         kit.Button(screen, "ShareButton", "Paylaş", Left + half + Gap, 1500, half, 124, share.Share, Palette.Gold, Palette.GoldText);
 
-        toast = kit.Label(screen, "ShareToast", "", Left, 1650, Width, 80, 38, TextAlign.Center);
-        var shownToast = toast;
-        share.OnShared = () => shownToast.Text = "Yorum panoya kopyalandı.";
+        var pill = kit.Object("ShareToast", screen);
+        pill.Rect.TopLeft(Left + 130, 1660, Width - 260, 90);
+        pill.AddComponent(new Image { Color = Palette.Modal, CornerRadius = 45, BorderColor = Palette.AccentBorder });
+        toast = kit.Label(pill, "ShareToastText", "", 0, 0, Width - 260, 90, 38, TextAlign.Center);
+        var confirm = pill.AddComponent(new Toast { text = toast });
+        share.OnShared = () => confirm.Show("Yorum panoya kopyalandı.");
 
         return screen.AddComponent(new UIFortuneDetail { id = UIScreenController.FortuneScreenId });
     }

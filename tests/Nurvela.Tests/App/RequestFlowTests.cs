@@ -227,6 +227,26 @@ public sealed class RequestFlowTests
     }
 
     [Fact]
+    public void Sharing_copies_the_sun_sign_text_even_while_the_ascendant_text_is_shown()
+    {
+        using var app = AppHarness.Create();
+        app.Dropdown("YukselenDropdown").Value = 5;
+        app.Click("GunlukButton");
+        app.Host.RunFor(120);
+        app.Click("ShowFortuneButton");
+        app.Click("YukseleneBakButton");
+
+        app.Click("ShareButton");
+
+        Assert.Equal(app.Gc.burcYazisi, app.Host.Clipboard.Text);
+        Assert.NotEqual(app.Gc.fortuneText.Text, app.Host.Clipboard.Text);
+        Assert.True(app.Active("ShareToast"));
+        Assert.Equal("Yorum panoya kopyalandı.", app.Parts.Toast.Text);
+        app.Host.RunFor(3);
+        Assert.False(app.Active("ShareToast"));
+    }
+
+    [Fact]
     public void The_year_list_counts_from_the_year_of_start_up()
     {
         const string saved = """{"dogumYili":29,"dogumAyi":0,"dogumGunu":0,"dogumSaati":0,"dogumDakikasi":0,"falTipi":0,"timeToShowFortune":null,"state":1,"viewCount":1,"backgroundIndex":0,"burc":0,"yukselen":0}""";

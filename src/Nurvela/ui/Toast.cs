@@ -1,0 +1,28 @@
+using Nurvela.Engine;
+using Nurvela.Engine.Routines;
+using Nurvela.Engine.Ui;
+
+namespace Nurvela.Ui;
+
+/// <summary>A short message on a dark pill that hides itself after a few seconds.</summary>
+public sealed class Toast : Component
+{
+    public Label text = null!;
+    public float seconds = 2.5f;
+
+    public override void Awake() => SceneObject.SetActive(false);
+
+    public void Show(string message)
+    {
+        text.Text = message;
+        SceneObject.SetActive(true);
+        StopAllRoutines();
+        StartRoutine(HideLater());
+    }
+
+    private IEnumerator<object?> HideLater()
+    {
+        yield return new WaitSeconds(seconds);
+        SceneObject.SetActive(false);
+    }
+}
