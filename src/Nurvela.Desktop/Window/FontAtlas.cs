@@ -76,6 +76,12 @@ public sealed unsafe class FontAtlas : IFontMetrics, IDisposable
         }
         Rectangle* recs;
         var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, CodePoints.Length, AtlasSize, 4, 0);
+        // Drawing needs only the atlas and the rectangles: the glyphs' own pictures can go at once.
+        for (var i = 0; i < CodePoints.Length; i++)
+        {
+            Raylib.UnloadImage(glyphs[i].Image);
+            glyphs[i].Image = default;
+        }
         Raylib.ImageMipmaps(ref atlas);
         return new FontAtlas(glyphs, recs, CodePoints.Length, atlas);
     }

@@ -10,8 +10,8 @@ namespace Nurvela.AssetGen.Art;
 /// </summary>
 public static class BackgroundArt
 {
-    public const int Width = 1080;
-    public const int Height = 1920;
+    public const int Width = 720;
+    public const int Height = 1280;
 
     /// <summary>Ordered-dither strength (in 8-bit steps) that hides banding in the slow gradients.</summary>
     public const float Dither = 1.0f;
