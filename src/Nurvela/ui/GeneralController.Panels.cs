@@ -1,3 +1,4 @@
+using Nurvela.Ui;
 using Nurvela.Engine.Routines;
 
 namespace Nurvela.App;
@@ -7,8 +8,6 @@ public sealed partial class GeneralController
     public const string BurcTablosu = "Burcunuzu bilmiyorsanız doğum tarihinize göre aşağıdaki tabloya göre girebilirsiniz:\n21 Mart - 20 Nisan -- Koç\n21 Nisan - 21 Mayıs -- Boğa\n22 Mayıs - 22 Haziran -- İkizler\n23 Haziran - 22 Temmuz -- Yengeç\n23 Temmuz - 22 Ağustos -- Aslan\n23 Ağustos - 22 Eylül -- Başak\n23 Eylül - 22 Ekim -- Terazi\n23 Ekim - 21 Kasım -- Akrep\n22 Kasım - 21 Aralık -- Yay\n22 Aralık - 21 Ocak -- Oğlak\n22 Ocak - 19 Şubat -- Kova\n20 Şubat - 20 Mart -- Balık";
 
     public const string YukselenTablosu = "Yükseleninizi bilmiyorsanız doğum saatiniz için Türkiye saatine göre aşağıdaki tabloya göre girebilirsiniz:\n23:00 - 00:59 -- Aslan\n01:00 - 02:59 -- Başak\n03:00 - 04:59 -- Terazi\n05:00 - 06:59 -- Akrep\n07:00 - 08:59 -- Yay\n09:00 - 10:59 -- Oğlak\n11:00 - 12:59 -- Kova\n13:00 - 14:59 -- Balık\n15:00 - 16:59 -- Koç\n17:00 - 18:59 -- Boğa\n19:00 - 20:59 -- İkizler\n21:00 - 22:59 -- Yengeç";
-
-    private static readonly HttpClient Probe = new() { Timeout = TimeSpan.FromSeconds(10) };
 
     public void ActivateBurcAciklamaPanel()
     {
@@ -47,11 +46,8 @@ public sealed partial class GeneralController
 
     private IEnumerator<object?> checkInternetConnection(Action<bool> report)
     {
-        var request = Probe.GetAsync(AppSettings.Current.ConnectivityProbeAddress, HttpCompletionOption.ResponseHeadersRead);
+        var request = ConnectivityProbe.Ask(AppSettings.Current.ConnectivityProbeAddress);
         yield return new WaitForTask(request);
-        // The answer's status does not matter: any answer means the network is there.
-        var connected = request.IsCompletedSuccessfully;
-        if (connected) request.Result.Dispose();
-        report(connected);
+        report(request.Result);
     }
 }
