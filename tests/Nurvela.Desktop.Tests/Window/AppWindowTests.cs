@@ -8,21 +8,26 @@ public sealed class AppWindowTests
     {
         var shot = Path.Combine(Directory.CreateTempSubdirectory("nurvela-shot-").FullName, "countdown.png");
         // Long enough to find the window and click; the picture is taken on the last frame.
-        using var app = AppProcess.Start(null, "--frames", "420", "--screenshot", shot);
+        using var app = AppProcess.Start(null, "--frames", "600", "--screenshot", shot);
+        var saved = Path.Combine(app.DataDir, "save.dat");
         Desk.FindWindow(TimeSpan.FromSeconds(30));
-        Thread.Sleep(1500);
-        // Read the position again once the window has settled where the display put it.
-        var (left, top) = Desk.FindWindow(TimeSpan.FromSeconds(5));
+        Thread.Sleep(1000);
 
-        // The daily button's centre on the 1080 × 1920 canvas, in a 450 × 800 window.
+        // The daily button's centre on the 1080 × 1920 canvas, in a 450 × 800 window. A request writes the save
+        // file at once, so a click the window did not see is simply made again.
         const double scale = 450 / 1080.0;
-        Desk.Click(left + (int)(303 * scale), top + (int)(1448 * scale));
+        for (var attempt = 0; attempt < 3 && !File.Exists(saved); attempt++)
+        {
+            var (left, top) = Desk.FindWindow(TimeSpan.FromSeconds(5));
+            Desk.Click(left + (int)(303 * scale), top + (int)(1448 * scale));
+            for (var wait = 0; wait < 20 && !File.Exists(saved); wait++) Thread.Sleep(50);
+        }
         var (exitCode, output) = app.WaitForExit(TimeSpan.FromSeconds(60));
 
         Assert.True(exitCode == 0, output);
         var text = Desk.ReadText(shot);
         Assert.Contains("saniye", text);
         Assert.Contains("Günlük Yorum", text);
-        Assert.True(File.Exists(Path.Combine(app.DataDir, "save.dat")), "the request was not saved");
+        Assert.True(File.Exists(saved), "the request was not saved");
     }
 }
