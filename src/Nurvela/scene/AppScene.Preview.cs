@@ -33,7 +33,8 @@ public static partial class AppScene
         var offerText = kit.Label(offer, "RewardedAdText",
             "Beklemek istemiyor musunuz? Kısa bir video izleyin, yorumunuz hemen açılsın.", 50, 40, Width - 100, 180, 42, TextAlign.Center);
         offerText.LineSpacing = 1.05f;
-        kit.Button(offer, "RewardedAdButton", "Video İzle ve Hemen Aç", 110, 250, Width - 220, 124, previewScreen.ShowRewardedAd, Palette.Gold, Palette.GoldText);
+        previewScreen.rewardedButton = kit.Button(offer, "RewardedAdButton", "Video İzle ve Hemen Aç", 110, 250, Width - 220, 124,
+            previewScreen.ShowRewardedAd, Palette.Gold, Palette.GoldText).Button;
         gc.rewardedAdPanel = offer;
 
         var ready = kit.Object("FalSonucuPanel", screen);

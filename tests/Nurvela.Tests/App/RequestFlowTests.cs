@@ -43,6 +43,7 @@ public sealed class RequestFlowTests
         Assert.Equal("Günlük Yorum", app.Gc.falTipiPreviewText.Text);
         Assert.Equal("119 saniye", app.Gc.kalanSurePreviewText.Text);
         Assert.True(app.Active("RewardedAdPanel"));
+        Assert.False(app.Host.Widget<Engine.Ui.Button>("RewardedAdButton").Interactable);
         Assert.False(app.Active("FalSonucuPanel"));
         Assert.StartsWith("Burç: Aslan\n", app.Gc.burcYazisi);
         Assert.StartsWith("Yükselen: Kova\n", app.Gc.yukselenYazisi);
