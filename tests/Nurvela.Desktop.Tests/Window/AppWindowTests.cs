@@ -26,8 +26,9 @@ public sealed class AppWindowTests
 
         Assert.True(exitCode == 0, output);
         var text = Desk.ReadText(shot);
-        Assert.Contains("saniye", text);
-        Assert.Contains("Günlük Yorum", text);
+        // The countdown, read back from the screen; the saved request says which reading it is for.
+        Assert.Matches(@"\d{2,3} saniye", text);
         Assert.True(File.Exists(saved), "the request was not saved");
+        Assert.Contains("\"falTipi\":0,", File.ReadAllText(saved));
     }
 }

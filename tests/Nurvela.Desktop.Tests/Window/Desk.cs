@@ -58,5 +58,21 @@ internal static class Desk
         Run("xdotool", "mouseup", "1");
     }
 
-    public static string ReadText(string picture) => Run("tesseract", picture, "-", "-l", "tur");
+    /// <summary>Reads the text of a screenshot, enlarged first: small window text is too small for the reader.</summary>
+    public static unsafe string ReadText(string picture)
+    {
+        var image = Raylib_cs.Raylib.LoadImage(picture);
+        if (image.Data is null) throw new FileNotFoundException("Not a readable picture", picture);
+        var enlarged = Path.ChangeExtension(picture, ".large.png");
+        try
+        {
+            Raylib_cs.Raylib.ImageResize(ref image, image.Width * 2, image.Height * 2);
+            Raylib_cs.Raylib.ExportImage(image, enlarged);
+        }
+        finally
+        {
+            Raylib_cs.Raylib.UnloadImage(image);
+        }
+        return Run("tesseract", enlarged, "-", "-l", "tur");
+    }
 }
