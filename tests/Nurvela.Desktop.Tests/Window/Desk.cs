@@ -10,7 +10,17 @@ internal static class Desk
     {
         var start = new ProcessStartInfo(tool) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var arg in args) start.ArgumentList.Add(arg);
-        using var process = Process.Start(start) ?? throw new InvalidOperationException($"Cannot start {tool}.");
+        Process? started;
+        try
+        {
+            started = Process.Start(start);
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            throw new FileNotFoundException(
+                $"The window tests need {tool}: apt-get install xdotool tesseract-ocr tesseract-ocr-tur (.ci/run installs them).", tool);
+        }
+        using var process = started ?? throw new InvalidOperationException($"Cannot start {tool}.");
         var output = process.StandardOutput.ReadToEnd();
         var errors = process.StandardError.ReadToEnd();
         if (!process.WaitForExit(30_000)) throw new TimeoutException($"{tool} did not finish.");
