@@ -7,8 +7,6 @@ public sealed class DrawList
 
     public IReadOnlyList<DrawCommand> Commands => commands;
 
-    public Color ClearColor { get; set; } = Color.Black;
-
     public void Clear() => commands.Clear();
 
     public void Add(in DrawCommand command) => commands.Add(command);

@@ -5,8 +5,6 @@ public sealed class RoutineRunner(Scene scene)
 {
     private readonly List<Routine> running = [];
 
-    public int Count => running.Count;
-
     public Routine Start(Component owner, IEnumerator<object?> body)
     {
         var routine = new Routine(owner, body);

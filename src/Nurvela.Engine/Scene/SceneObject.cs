@@ -61,15 +61,6 @@ public sealed class SceneObject
         return null;
     }
 
-    public IEnumerable<T> GetComponentsInChildren<T>() where T : class
-    {
-        foreach (var component in components)
-            if (component is T match) yield return match;
-        foreach (var child in children)
-            foreach (var match in child.GetComponentsInChildren<T>())
-                yield return match;
-    }
-
     public void RemoveComponent(Component component)
     {
         if (components.Remove(component)) Scene.Unregister(component);

@@ -63,12 +63,6 @@ public sealed class Dropdown : Widget
         Invalidate();
     }
 
-    public void ClearOptions()
-    {
-        options.Clear();
-        value = 0;
-    }
-
     public void Open()
     {
         if (!Interactable || options.Count == 0) return;

@@ -24,9 +24,6 @@ public sealed class RectTransform(SceneObject owner)
     /// <summary>The rectangle in canvas units, as of the last layout pass.</summary>
     public RectF WorldRect { get; internal set; }
 
-    /// <summary>Width and height as of the last layout pass.</summary>
-    public Vector2 Size => new(WorldRect.Width, WorldRect.Height);
-
     /// <summary>Stretches over the whole parent, inset by the given margins.</summary>
     public RectTransform Stretch(float left = 0, float top = 0, float right = 0, float bottom = 0)
     {

@@ -32,12 +32,6 @@ public sealed class ScrollView : Widget
 
     public override RectF? ChildClip => Bounds;
 
-    public void ScrollToTop()
-    {
-        offset = 0;
-        Invalidate();
-    }
-
     public override void OnPointerDown(PointerEvent pointer)
     {
         dragging = false;
