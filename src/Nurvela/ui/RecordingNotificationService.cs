@@ -11,12 +11,9 @@ public sealed class RecordingNotificationService : INotificationService
 
     public List<Scheduled> Pending { get; } = [];
 
-    public int CancelCount { get; private set; }
-
     public void CancelAll()
     {
         Pending.Clear();
-        CancelCount++;
     }
 
     public int Send(TimeSpan delay, string title, string text, Color smallIconColor, NotificationIcon smallIcon)
