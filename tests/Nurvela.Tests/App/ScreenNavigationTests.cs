@@ -69,6 +69,42 @@ public sealed class ScreenNavigationTests
     }
 
     [Fact]
+    public void An_overlay_slides_in_over_the_current_screen_and_out_again()
+    {
+        using var app = AppHarness.Create();
+
+        app.Screens.Show("fortune", fromLeft: true, overlay: true);
+        app.Settle();
+        Assert.Equal((0f, 0f), (X(app, "FortuneScreen"), X(app, "MainScreen")));
+        Assert.Equal("main", app.CurrentScreen);
+
+        var finished = false;
+        app.Screens.HideOverlay("fortune", fromLeft: true, TweenStyle.EaseOut, () => finished = true);
+        app.Settle();
+        Assert.Equal((1080f, 0f), (X(app, "FortuneScreen"), X(app, "MainScreen")));
+        Assert.True(finished);
+    }
+
+    [Fact]
+    public void World_objects_of_a_screen_slide_by_the_width_of_the_visible_world()
+    {
+        using var app = AppHarness.Create();
+        var planet = app.Host.Scene.CreateObject("Planet");
+        planet.Position = new System.Numerics.Vector3(3, 2, 1);
+        app.Screens.GetScreenInfo("preview")!.worldObjects.Add(planet);
+        var worldWidth = app.Screens.WorldWidth;
+
+        app.Screens.Show("preview", fromLeft: true);
+        app.Host.Frame();
+        var midway = planet.Position.X;
+        app.Settle();
+
+        Assert.Equal(2 * 5 * 1080f / 1920f, worldWidth, 0.001f);
+        Assert.InRange(midway, -worldWidth, 0);
+        Assert.Equal(new System.Numerics.Vector3(0, 2, 1), planet.Position);
+    }
+
+    [Fact]
     public void An_unknown_screen_is_logged_and_changes_nothing()
     {
         using var app = AppHarness.Create();
