@@ -64,7 +64,12 @@ public sealed class HeadlessHost
     public void PressKey(Key key, bool shift = false) => Frame(new InputState { KeysPressed = [key], Shift = shift });
 
     /// <summary>Presses and releases the pointer at the centre of the named object's rectangle.</summary>
-    public void Click(string objectName) => ClickAt(Find(objectName).Rect.WorldRect.Center);
+    public void Click(string objectName)
+    {
+        // Whatever changed since the last frame (a panel shown by the test) must be placed before aiming at it.
+        Scene.Ui.Layout();
+        ClickAt(Find(objectName).Rect.WorldRect.Center);
+    }
 
     public void ClickAt(Vector2 position)
     {

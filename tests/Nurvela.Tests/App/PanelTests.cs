@@ -1,0 +1,53 @@
+using Nurvela.App;
+
+namespace Nurvela.Tests.App;
+
+[Collection("StaticState")]
+public sealed class PanelTests
+{
+    [Fact]
+    public void The_sign_and_ascendant_tables_open_and_any_press_closes_them()
+    {
+        using var app = AppHarness.Create();
+
+        app.Click("BurcInfoButton");
+        Assert.True(app.Active("BurcYukselenAciklamaPanel"));
+        Assert.StartsWith("Burcunuzu bilmiyorsanız", app.Gc.burcYukselenAciklamaText.Text);
+        Assert.EndsWith("20 Şubat - 20 Mart -- Balık", app.Gc.burcYukselenAciklamaText.Text);
+
+        app.Host.Click("DogumHaritasiButton");
+        Assert.False(app.Active("BurcYukselenAciklamaPanel"));
+
+        app.Gc.CloseDogumHaritasiPanel();
+        app.Click("YukselenInfoButton");
+        Assert.EndsWith("21:00 - 22:59 -- Yengeç", app.Gc.burcYukselenAciklamaText.Text);
+    }
+
+    [Fact]
+    public void The_settings_open_the_privacy_page_and_close_again()
+    {
+        using var app = AppHarness.Create();
+
+        app.Click("SettingsButton");
+        Assert.True(app.Active("AyarlarPanel"));
+        app.Click("SettingsPrivacyButton");
+        app.Click("SettingsCloseButton");
+
+        Assert.Equal([AppSettings.Current.PrivacyPolicyLink], app.Host.Browser.Opened);
+        Assert.False(app.Active("AyarlarPanel"));
+    }
+
+    [Theory]
+    [InlineData("RateGameYesButton", true)]
+    [InlineData("RateGameNoButton", false)]
+    public void Either_answer_to_the_rating_prompt_hides_it_and_only_yes_opens_the_store(string answer, bool opensStore)
+    {
+        using var app = AppHarness.Create();
+        app.Gc.rateGamePanel.SetActive(true);
+
+        app.Click(answer);
+
+        Assert.False(app.Active("RateGamePanel"));
+        Assert.Equal(opensStore ? [GeneralController.APP_LINK] : [], app.Host.Browser.Opened);
+    }
+}
