@@ -58,12 +58,15 @@ public static class Program
                     new FolderResources(Path.Combine(baseDir, "assets"), log),
                     new FolderTextAssets(Path.Combine(baseDir, "data"), log),
                     new RaylibClipboard());
-                var font = FontAtlas.Prepare(Path.Combine(baseDir, "assets", "fonts", "DejaVuSans.ttf"), log);
+                var fonts = Path.Combine(baseDir, "assets", "fonts");
+                var font = FontAtlas.Prepare(Path.Combine(fonts, "DejaVuSans.ttf"), log);
+                var boldFont = FontAtlas.Prepare(Path.Combine(fonts, "DejaVuSans-Bold.ttf"), log);
                 var scene = new Scene(services, clock);
                 scene.Ui.Style.Metrics = font;
+                scene.Ui.Style.BoldMetrics = boldFont;
                 if (options.Demo) DemoScene.Build(scene);
                 else AppScene.Build(scene, new RecordingNotificationService());
-                return new PreparedScene(log, font, scene);
+                return new PreparedScene(log, font, boldFont, scene);
             });
         }
         finally

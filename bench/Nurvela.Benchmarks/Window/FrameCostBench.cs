@@ -27,7 +27,7 @@ internal static class FrameCostBench
         var log = new CapturedLog();
         var font = FontAtlas.Prepare(Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "DejaVuSans.ttf"), log);
         font.Upload();
-        var renderer = new RaylibRenderer(font, log);
+        var renderer = new RaylibRenderer(font, font, log);
         renderer.Fit(450, 800);
 
         var services = new PlatformServices(log, new FixedDataFolder(Path.GetTempPath()), new RecordingBrowser(), new SeededRandom(1),

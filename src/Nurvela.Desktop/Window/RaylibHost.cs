@@ -38,6 +38,7 @@ public sealed class RaylibHost
         {
             var prepared = prepare(clock);
             prepared.Scene.Ui.Style.Metrics = prepared.Font;
+            prepared.Scene.Ui.Style.BoldMetrics = prepared.BoldFont;
             var frameLoop = new FrameLoop(prepared.Scene);
             frameLoop.Begin();
             // One frame of the engine alone (no drawing) also runs here, so the frame path is compiled before the
@@ -82,9 +83,10 @@ public sealed class RaylibHost
             Raylib.CloseWindow();
             return 1;
         }
-        var (log, font, scene) = prepared;
+        var (log, font, boldFont, scene) = prepared;
         font.Upload();
-        var renderer = new RaylibRenderer(font, log);
+        boldFont.Upload();
+        var renderer = new RaylibRenderer(font, boldFont, log);
 
         // The update-and-draw loop.
         var frame = 0;
@@ -114,6 +116,7 @@ public sealed class RaylibHost
         scene.End();
         renderer.Dispose();
         font.Dispose();
+        boldFont.Dispose();
         Raylib.CloseWindow();
         return 0;
     }

@@ -11,7 +11,7 @@ namespace Nurvela.Desktop.Window;
 /// Executes a frame's draw list in the window: canvas units are scaled and letterboxed into the window,
 /// pictures become textures the first time they are drawn, and clip rectangles nest.
 /// </summary>
-public sealed class RaylibRenderer(FontAtlas font, ILog log) : IDisposable
+public sealed class RaylibRenderer(FontAtlas font, FontAtlas boldFont, ILog log) : IDisposable
 {
     private readonly Stack<Rectangle> clips = new();
     private readonly List<Texture2D> loaded = [];
@@ -55,7 +55,7 @@ public sealed class RaylibRenderer(FontAtlas font, ILog log) : IDisposable
                 break;
             case DrawKind.Text:
                 var position = new Vector2(MathF.Round(command.Bounds.X * Scale + Offset.X), MathF.Round(command.Bounds.Y * Scale + Offset.Y));
-                Raylib.DrawTextEx(font.Font, command.Text!, position, command.FontSize * Scale, 0, ToRaylib(command.Color));
+                Raylib.DrawTextEx((command.Bold ? boldFont : font).Font, command.Text!, position, command.FontSize * Scale, 0, ToRaylib(command.Color));
                 break;
             case DrawKind.ClipBegin:
                 BeginClip(ToWindow(command.Bounds));

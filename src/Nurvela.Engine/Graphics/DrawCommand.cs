@@ -25,4 +25,5 @@ public readonly record struct DrawCommand(
     float FontSize = 0,
     float Rotation = 0,
     float Corner = 0,
-    float Thickness = 0);
+    float Thickness = 0,
+    bool Bold = false);

@@ -19,8 +19,8 @@ public sealed class DrawList
     public void Sprite(Sprite sprite, RectF bounds, Color tint, float rotation = 0) =>
         commands.Add(new DrawCommand(DrawKind.Sprite, bounds, tint, sprite, Rotation: rotation));
 
-    public void Text(string line, float x, float y, float fontSize, Color color) =>
-        commands.Add(new DrawCommand(DrawKind.Text, new RectF(x, y, 0, fontSize), color, Text: line, FontSize: fontSize));
+    public void Text(string line, float x, float y, float fontSize, Color color, bool bold = false) =>
+        commands.Add(new DrawCommand(DrawKind.Text, new RectF(x, y, 0, fontSize), color, Text: line, FontSize: fontSize, Bold: bold));
 
     public void ClipBegin(RectF bounds) => commands.Add(new DrawCommand(DrawKind.ClipBegin, bounds, Color.Clear));
 

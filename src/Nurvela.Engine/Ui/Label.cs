@@ -34,6 +34,9 @@ public sealed class Label : Widget
     public VerticalAlign VerticalAlign { get; set; } = VerticalAlign.Middle;
     public bool WordWrap { get; set; } = true;
 
+    /// <summary>Drawn in the bold face, for headings and captions.</summary>
+    public bool Bold { get; set; }
+
     /// <summary>Extra space between lines, as a fraction of the font's line height.</summary>
     public float LineSpacing { get; set; } = 1f;
 
@@ -56,7 +59,7 @@ public sealed class Label : Widget
     {
         if (text.Length == 0) return;
         var bounds = Bounds;
-        var metrics = style.Metrics;
+        var metrics = style.MetricsFor(Bold);
         var wrapped = Lines(bounds.Width, metrics);
         var lineHeight = metrics.LineHeight(fontSize) * LineSpacing;
         var total = wrapped.Count * lineHeight;
@@ -76,7 +79,7 @@ public sealed class Label : Widget
                 TextAlign.Right => bounds.Right - metrics.MeasureWidth(line, fontSize),
                 _ => bounds.X,
             };
-            if (line.Length > 0) list.Text(line, x, y + glyphOffset, fontSize, Color);
+            if (line.Length > 0) list.Text(line, x, y + glyphOffset, fontSize, Color, Bold);
             y += lineHeight;
         }
     }

@@ -47,8 +47,9 @@ public sealed class ScrollView : Widget
 
     public override void OnWheel(float notches) => SetOffset(offset - notches * 120);
 
-    internal RectF ContentRect(IFontMetrics metrics)
+    internal RectF ContentRect(UiStyle style)
     {
+        var metrics = style.MetricsFor(Content?.Bold ?? false);
         var bounds = Bounds;
         var width = bounds.Width - 2 * Padding;
         ContentHeight = (Content?.PreferredHeight(width, metrics) ?? 0) + 2 * Padding;

@@ -6,6 +6,11 @@ namespace Nurvela.Engine.Ui;
 public sealed class UiStyle
 {
     public IFontMetrics Metrics { get; set; } = FixedFontMetrics.Instance;
+
+    /// <summary>The metrics of the bold face; the regular ones until the host supplies its own.</summary>
+    public IFontMetrics? BoldMetrics { get; set; }
+
+    public IFontMetrics MetricsFor(bool bold) => bold ? BoldMetrics ?? Metrics : Metrics;
     public Color FocusRing { get; set; } = new(1f, 0.85f, 0.45f);
     public Color ListBackground { get; set; } = new(0.12f, 0.10f, 0.24f, 0.98f);
     public Color ListHighlight { get; set; } = new(0.45f, 0.35f, 0.85f);

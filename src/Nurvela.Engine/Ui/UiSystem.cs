@@ -98,7 +98,7 @@ public sealed class UiSystem(Scene scene)
 
         if (node.GetComponent<ScrollView>() is { Content: { } content } view)
         {
-            var contentRect = view.ContentRect(Style.Metrics);
+            var contentRect = view.ContentRect(Style);
             foreach (var child in node.Children)
                 if (child.ActiveSelf) Place(child, child == content.SceneObject ? contentRect : child.Rect.Resolve(rect), childClip);
             return;

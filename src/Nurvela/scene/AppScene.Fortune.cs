@@ -13,7 +13,7 @@ public static partial class AppScene
         var screen = kit.Screen(canvas, "FortuneScreen");
 
         kit.Button(screen, "FortuneBackButton", "‹ Ana Sayfa", 50, 60, 300, 88, gc.BackToMainFromFortune, Palette.Quiet, size: 38);
-        gc.title = kit.Label(screen, "FortuneTitle", "Yıldız Yorumunuz", 0, 190, 1080, 120, 76, TextAlign.Center);
+        gc.title = kit.Label(screen, "FortuneTitle", "Yıldız Yorumunuz", 0, 190, 1080, 120, 76, TextAlign.Center, bold: true);
 
         // Always active while the app runs, so the back key on the reading returns to the main screen.
         var detail = kit.Card(screen, "DetailPanel", Left, 350, Width, 1110);

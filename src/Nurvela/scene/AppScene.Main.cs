@@ -17,14 +17,14 @@ public static partial class AppScene
 
         kit.Button(screen, "ChangeBackgroundButton", "Arka Plan", 50, 60, 250, 88, gc.ChangeBackground, Palette.Quiet, size: 38);
         kit.Button(screen, "SettingsButton", "Ayarlar", 780, 60, 250, 88, gc.AktivateAyarlarPanel, Palette.Quiet, size: 38);
-        gc.mainHeader = kit.Label(screen, "MainHeader", "Nurvela", 0, 170, 1080, 150, 124, TextAlign.Center);
+        gc.mainHeader = kit.Label(screen, "MainHeader", "Nurvela", 0, 170, 1080, 150, 124, TextAlign.Center, bold: true);
 
         var moon = kit.Object("MoonImage", screen);
         moon.Rect.TopLeft(420, 340, 240, 240);
         gc.moonImage = moon.AddComponent(new Image { PreserveAspect = true });
 
         var y = 620f;
-        gc.mainDogumTarihiLabel = kit.Label(screen, "MainDogumTarihiLabel", "Doğum Tarihi", Left + 8, y, Width, 64, 46);
+        gc.mainDogumTarihiLabel = kit.Label(screen, "MainDogumTarihiLabel", "Doğum Tarihi", Left + 8, y, Width, 64, 46, bold: true);
         y += 72;
         var dayWidth = 250f;
         var monthWidth = 250f;
@@ -33,7 +33,7 @@ public static partial class AppScene
         gc.dogumAyiDropdown = kit.Dropdown(screen, "DogumAyiDropdown", "Ay", Left + dayWidth + Gap, y, monthWidth);
         gc.dogumYiliDropdown = kit.Dropdown(screen, "DogumYiliDropdown", "Yıl", Left + dayWidth + monthWidth + 2 * Gap, y, yearWidth);
         y += 128 + 40;
-        gc.mainDogumSaatiLabel = kit.Label(screen, "MainDogumSaatiLabel", "Doğum Saati", Left + 8, y, Width, 64, 46);
+        gc.mainDogumSaatiLabel = kit.Label(screen, "MainDogumSaatiLabel", "Doğum Saati", Left + 8, y, Width, 64, 46, bold: true);
         y += 72;
         var half = (Width - Gap) / 2;
         gc.dogumSaatiDropdown = kit.Dropdown(screen, "DogumSaatiDropdown", "Saat", Left, y, half);

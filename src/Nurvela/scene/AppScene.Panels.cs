@@ -18,7 +18,7 @@ public static partial class AppScene
         gc.burcYukselenAciklamaPanel = info;
 
         var (chart, chartCard) = kit.Modal(canvas, "DogumHaritasiInfoPanel", 700);
-        kit.Label(chartCard, "DogumHaritasiInfoTitle", "Doğum Haritası", 60, 50, 820, 90, 60, TextAlign.Center);
+        kit.Label(chartCard, "DogumHaritasiInfoTitle", "Doğum Haritası", 60, 50, 820, 90, 60, TextAlign.Center, bold: true);
         kit.Label(chartCard, "DogumHaritasiInfoText",
             "Doğum haritası yorumunuz, seçtiğiniz doğum tarihine ve saatine göre hazırlanır ve hiç değişmez. Tarihinizi ve saatinizi doğru seçtiğinizden emin olun.",
             60, 150, 820, 320, 42, TextAlign.Center);
@@ -27,7 +27,7 @@ public static partial class AppScene
         gc.dogumHaritasiInfoPanel = chart;
 
         var (rate, rateCard) = kit.Modal(canvas, "RateGamePanel", 640);
-        kit.Label(rateCard, "RateGameTitle", "Nurvela'yı sevdiniz mi?", 60, 50, 820, 90, 56, TextAlign.Center);
+        kit.Label(rateCard, "RateGameTitle", "Nurvela'yı sevdiniz mi?", 60, 50, 820, 90, 56, TextAlign.Center, bold: true);
         kit.Label(rateCard, "RateGameText",
             "Birkaç saniyenizi ayırıp uygulamayı değerlendirirseniz yıldızlarımızı daha da parlatırız.",
             60, 150, 820, 250, 42, TextAlign.Center);
@@ -58,7 +58,7 @@ public static partial class AppScene
         var card = kit.Object("SettingsCard", settings);
         card.Rect.TopLeft(70, 440, 940, 1040);
         card.AddComponent(new Image { Color = Palette.Modal, CornerRadius = 40, BorderColor = Palette.AccentBorder });
-        kit.Label(card, "SettingsTitle", "Ayarlar", 60, 50, 820, 100, 64, TextAlign.Center);
+        kit.Label(card, "SettingsTitle", "Ayarlar", 60, 50, 820, 100, 64, TextAlign.Center, bold: true);
         var y = 200f;
         void Row(string name, string caption, Action action)
         {

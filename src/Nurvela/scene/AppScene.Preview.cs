@@ -13,7 +13,7 @@ public static partial class AppScene
         var previewScreen = screen.AddComponent(new UIFortunePreview { id = UIScreenController.PreviewScreenId });
 
         kit.Button(screen, "PreviewBackButton", "‹ Ana Sayfa", 50, 60, 300, 88, gc.ShowBackToMainFromPreviewPanel, Palette.Quiet, size: 38);
-        gc.previewHeader = kit.Label(screen, "PreviewHeader", "Yorumunuz hazırlanıyor", 0, 200, 1080, 120, 72, TextAlign.Center);
+        gc.previewHeader = kit.Label(screen, "PreviewHeader", "Yorumunuz hazırlanıyor", 0, 200, 1080, 120, 72, TextAlign.Center, bold: true);
 
         var card = kit.Card(screen, "PreviewDetails", Left, 380, Width, 560);
         const float captionX = 50, valueX = 440, rowWidth = 430;
@@ -24,8 +24,8 @@ public static partial class AppScene
         gc.yukselenPreviewLabel = kit.Label(card, "YukselenPreviewLabel", "Yükselen", captionX, 270, 380, 90, 44);
         gc.yukselenPreviewText = kit.Label(card, "YukselenPreviewText", "", valueX, 270, rowWidth, 90, 48, TextAlign.Right);
         gc.kalanSurePreviewLabel = kit.Label(card, "KalanSurePreviewLabel", "Kalan Süre", captionX, 400, 380, 110, 44);
-        gc.kalanSurePreviewText = kit.Label(card, "KalanSurePreviewText", "", valueX, 400, rowWidth, 110, 72, TextAlign.Right);
-        gc.falSonucuPreviewLabel = kit.Label(card, "FalSonucuPreviewLabel", "Yorumunuz hazır!", captionX, 400, Width - 2 * captionX, 110, 64, TextAlign.Center);
+        gc.kalanSurePreviewText = kit.Label(card, "KalanSurePreviewText", "", valueX, 400, rowWidth, 110, 72, TextAlign.Right, bold: true);
+        gc.falSonucuPreviewLabel = kit.Label(card, "FalSonucuPreviewLabel", "Yorumunuz hazır!", captionX, 400, Width - 2 * captionX, 110, 64, TextAlign.Center, bold: true);
 
         var offer = kit.Object("RewardedAdPanel", screen);
         offer.Rect.TopLeft(Left, 1000, Width, 420);

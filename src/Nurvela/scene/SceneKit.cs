@@ -12,11 +12,11 @@ internal sealed class SceneKit(Scene scene)
     public SceneObject Object(string name, SceneObject parent) => Scene.CreateObject(name, parent);
 
     public Label Label(SceneObject parent, string name, string text, float x, float y, float width, float height,
-        float size = 44, TextAlign align = TextAlign.Left, Color? color = null)
+        float size = 44, TextAlign align = TextAlign.Left, Color? color = null, bool bold = false)
     {
         var labelObject = Object(name, parent);
         labelObject.Rect.TopLeft(x, y, width, height);
-        return labelObject.AddComponent(new Label { Text = text, FontSize = size, Align = align, Color = color ?? Palette.Text });
+        return labelObject.AddComponent(new Label { Text = text, FontSize = size, Align = align, Color = color ?? Palette.Text, Bold = bold });
     }
 
     /// <summary>A button with a centred caption; the caption label is the button object's only child.</summary>
@@ -33,7 +33,7 @@ internal sealed class SceneKit(Scene scene)
         });
         var label = Object(name + "Text", buttonObject);
         label.Rect.Stretch(12, 0, 12, 0);
-        var text = label.AddComponent(new Label { Text = caption, FontSize = size, Align = TextAlign.Center, Color = textColor ?? Palette.Text });
+        var text = label.AddComponent(new Label { Text = caption, FontSize = size, Align = TextAlign.Center, Color = textColor ?? Palette.Text, Bold = true });
         return (button, text);
     }
 
