@@ -9,16 +9,16 @@ internal static class BirthChartCommand
     {
         var date = new Option<string>("--date") { Description = "Birth date, YYYY-MM-DD", Required = true };
         var time = new Option<string>("--time") { Description = "Birth time, HH:MM", Required = true };
-        var dataDir = CliOptions.DataDir();
-        var command = new Command("birth-chart", "Print the birth-chart reading of a birth date and time") { date, time, dataDir };
+        var texts = CliOptions.Texts();
+        var command = new Command("birth-chart", "Print the birth-chart reading of a birth date and time") { date, time, texts };
         command.SetAction(result =>
         {
             var birth = CliInput.Date(result.GetRequiredValue(date), "--date");
             var (hour, minute) = CliInput.Time(result.GetRequiredValue(time), "--time");
 
-            var session = ReadingSession.Open(result.GetValue(dataDir), DateTime.Today);
-            Console.Out.WriteLine(session.Controller.DogumHaritasiHazirla(birth.Year, birth.Month, birth.Day, hour, minute));
-            session.WriteLog(Console.Error);
+            var data = ReadingTexts.Open(result.GetValue(texts));
+            Console.Out.WriteLine(data.Composer.BirthChart(birth.Year, birth.Month, birth.Day, hour, minute));
+            data.WriteLog(Console.Error);
             return 0;
         });
         return command;

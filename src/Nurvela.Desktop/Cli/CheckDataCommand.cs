@@ -13,23 +13,24 @@ internal static class CheckDataCommand
     public static Command Create()
     {
         var year = new Option<string?>("--year") { Description = "The year whose every day is composed; this year by default", HelpName = "YEAR" };
-        var dataDir = CliOptions.DataDir();
-        var command = new Command("check-data", "Compose every line for every sign and day of a year and report faults") { year, dataDir };
+        var texts = CliOptions.Texts();
+        var command = new Command("check-data", "Compose every line for every sign and day of a year and report faults") { year, texts };
         command.SetAction(result =>
         {
             var checkedYear = result.GetValue(year) is { } text ? CliInput.Year(text, "--year") : DateTime.Today.Year;
 
-            var folder = result.GetValue(dataDir) ?? ReadingSession.DefaultDataFolder;
-            var session = ReadingSession.Open(folder, DateTime.Today);
-            session.WriteLog(Console.Error);
-            var findings = SentenceCollectionCheck.Run(session.Controller, checkedYear,
+            var folder = result.GetValue(texts) ?? ReadingTexts.DefaultFolder;
+            var data = ReadingTexts.Open(folder);
+            data.WriteLog(Console.Error);
+            var findings = SentenceCollectionCheck.Run(data.Composer, checkedYear,
                 Console.IsErrorRedirected ? null : new TerminalProgress(Console.Error));
 
             foreach (var finding in findings) Console.Out.WriteLine(finding);
-            var gc = session.Controller;
+            var c = data.Composer;
             var counts = string.Create(CultureInfo.InvariantCulture,
-                $"{gc.gunlukCumleler.Count} daily, {gc.haftalikCumleler.Count} weekly, {gc.aylikCumleler.Count} monthly, "
-                + $"{gc.yillikCumleler.Count} yearly, {gc.dogumHaritasiCumleler.Count} birth-chart lines, {gc.kisiAdiListesi.Count} names");
+                $"{c.Sentences(FalTipi.Gunluk).Count} daily, {c.Sentences(FalTipi.Haftalik).Count} weekly, "
+                + $"{c.Sentences(FalTipi.Aylik).Count} monthly, {c.Sentences(FalTipi.Yillik).Count} yearly, "
+                + $"{c.Sentences(FalTipi.DogumHaritasi).Count} birth-chart lines, {c.PersonalNames.Count} names");
             Console.Out.WriteLine(findings.Count == 0
                 ? $"check-data: no problems in {folder} for {checkedYear} ({counts})"
                 : $"check-data: {findings.Count} problem(s) in {folder} for {checkedYear} ({counts})");

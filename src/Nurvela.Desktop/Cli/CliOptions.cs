@@ -5,9 +5,14 @@ namespace Nurvela.Desktop.Cli;
 /// <summary>The options that several verbs share.</summary>
 internal static class CliOptions
 {
-    public static Option<string?> DataDir() => new("--data-dir")
+    /// <summary>
+    /// The folder of sentence collections. It was called --data-dir, which elsewhere names the folder of the save
+    /// file; the old name still works for now.
+    /// </summary>
+    public static Option<string?> Texts() => new("--texts", "--data-dir")
     {
-        Description = "Folder with the data files (gunluk.txt and the rest); the shipped ones by default",
+        Description = "Folder with the sentence files (gunluk.txt and the rest); the shipped ones by default. "
+            + "--data-dir is the old name of this option and will be removed",
         HelpName = "DIR",
     };
 }

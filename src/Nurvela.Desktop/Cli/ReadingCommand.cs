@@ -15,8 +15,8 @@ internal static class ReadingCommand
         };
         var date = new Option<string?>("--date") { Description = "The day of the reading, YYYY-MM-DD; today by default", HelpName = "DATE" };
         var ascendant = new Option<string?>("--ascendant") { Description = "Also print the ascendant text of this sign" };
-        var dataDir = CliOptions.DataDir();
-        var command = new Command("reading", "Print a daily, weekly, monthly or yearly reading") { sign, type, date, ascendant, dataDir };
+        var texts = CliOptions.Texts();
+        var command = new Command("reading", "Print a daily, weekly, monthly or yearly reading") { sign, type, date, ascendant, texts };
         command.SetAction(result =>
         {
             var signName = CliInput.Sign(result.GetRequiredValue(sign), "--sign");
@@ -24,14 +24,14 @@ internal static class ReadingCommand
             var day = result.GetValue(date) is { } text ? CliInput.Date(text, "--date") : DateTime.Today;
             var ascendantName = result.GetValue(ascendant) is { } a ? CliInput.Sign(a, "--ascendant") : null;
 
-            var session = ReadingSession.Open(result.GetValue(dataDir), day);
-            Console.Out.WriteLine(session.Controller.FaliHazirla(falTipi, signName, false));
+            var data = ReadingTexts.Open(result.GetValue(texts));
+            Console.Out.WriteLine(data.Composer.Compose(falTipi, signName, false, day));
             if (ascendantName is not null)
             {
                 Console.Out.WriteLine();
-                Console.Out.WriteLine(session.Controller.FaliHazirla(falTipi, ascendantName, true));
+                Console.Out.WriteLine(data.Composer.Compose(falTipi, ascendantName, true, day));
             }
-            session.WriteLog(Console.Error);
+            data.WriteLog(Console.Error);
             return 0;
         });
         return command;

@@ -10,8 +10,8 @@ namespace Nurvela.Desktop.Platform;
 /// </summary>
 public static class DataFolderLocator
 {
-    public const string EnvironmentVariable = "NURVELA_DATA_DIR";
-    public const string AppFolderName = "Nurvela";
+    public const string EnvironmentVariable = PersistentDataFolder.EnvironmentVariable;
+    public const string AppFolderName = PersistentDataFolder.AppFolderName;
 
     public static string Locate(string? dataDirArgument, ILog log) =>
         Locate(dataDirArgument, log, Environment.GetEnvironmentVariable);
@@ -33,24 +33,8 @@ public static class DataFolderLocator
     }
 
     /// <summary>The folder the rules pick, before it is created. Empty values count as not given.</summary>
-    public static string Chosen(string? dataDirArgument, Func<string, string?> environment)
-    {
-        if (!string.IsNullOrWhiteSpace(dataDirArgument)) return Path.GetFullPath(dataDirArgument);
-        if (environment(EnvironmentVariable) is { } fromVariable && !string.IsNullOrWhiteSpace(fromVariable))
-            return Path.GetFullPath(fromVariable);
-        return Path.Combine(UserDataHome(environment), AppFolderName);
-    }
-
-    private static string UserDataHome(Func<string, string?> environment)
-    {
-        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
-            return Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-        // The XDG rules: a relative XDG_DATA_HOME is invalid and ignored.
-        if (environment("XDG_DATA_HOME") is { } dataHome && Path.IsPathFullyQualified(dataHome)) return dataHome;
-        var home = environment("HOME");
-        if (string.IsNullOrEmpty(home)) home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify);
-        return Path.Combine(home, ".local", "share");
-    }
+    public static string Chosen(string? dataDirArgument, Func<string, string?> environment) =>
+        PersistentDataFolder.Choose(dataDirArgument, environment);
 
     private static string TemporaryFolder()
     {

@@ -1,18 +1,34 @@
 namespace Nurvela.Engine.Platform;
 
-/// <summary>A log that keeps every entry in memory, for tests and for the desktop log's tee.</summary>
+/// <summary>A log that keeps every entry in memory, for tests and the command line; safe to write from several threads.</summary>
 public sealed class CapturedLog : ILog
 {
     private readonly List<(LogLevel Level, string Message)> entries = [];
+    private readonly Lock gate = new();
 
-    public IReadOnlyList<(LogLevel Level, string Message)> Entries => entries;
+    /// <summary>The entries so far, oldest first, as a copy.</summary>
+    public IReadOnlyList<(LogLevel Level, string Message)> Entries
+    {
+        get
+        {
+            lock (gate) return [.. entries];
+        }
+    }
 
     public IEnumerable<string> Messages(LogLevel level) =>
-        entries.Where(e => e.Level == level).Select(e => e.Message);
+        Entries.Where(e => e.Level == level).Select(e => e.Message);
 
-    public void Info(string message) => entries.Add((LogLevel.Info, message));
-    public void Warning(string message) => entries.Add((LogLevel.Warning, message));
-    public void Error(string message) => entries.Add((LogLevel.Error, message));
+    public void Info(string message) => Add(LogLevel.Info, message);
+    public void Warning(string message) => Add(LogLevel.Warning, message);
+    public void Error(string message) => Add(LogLevel.Error, message);
 
-    public void Clear() => entries.Clear();
+    public void Clear()
+    {
+        lock (gate) entries.Clear();
+    }
+
+    private void Add(LogLevel level, string message)
+    {
+        lock (gate) entries.Add((level, message));
+    }
 }

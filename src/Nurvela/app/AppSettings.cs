@@ -1,10 +1,11 @@
 namespace Nurvela.App;
 
-/// <summary>Addresses and identifiers the build supplies; read from the settings file, with these defaults.</summary>
+/// <summary>
+/// Addresses and identifiers the build supplies. The values below are the defaults, the only place they are
+/// written; the user's settings file replaces any of them.
+/// </summary>
 public sealed record AppSettings
 {
-    public static AppSettings Current { get; set; } = new();
-
     public string AppAndroidLink { get; set; } = "https://play.google.com/store/apps/details?id=app.nurvela";
     public string AppIosLink { get; set; } = "https://apps.apple.com/app/nurvela/id0000000000";
     public string PrivacyPolicyLink { get; set; } = "https://nurvela.app/gizlilik";

@@ -1,21 +1,20 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Nurvela.Engine.Platform;
 
 namespace Nurvela.App;
 
 /// <summary>
-/// Reads <see cref="AppSettings"/>: the built-in settings.json beside the executable, then the user's
-/// settings.json in the data folder, each member of the user's file replacing the same member of the built-in
-/// one. A file that cannot be used is reported by name and skipped whole, so the other file and the record's own
-/// defaults serve. Values are never written to the log: the file holds ad identifiers.
+/// Reads <see cref="AppSettings"/>: the record's defaults, each replaced by the same member of the user's
+/// settings.json in the data folder. A member that cannot be used (a wrong type, text that is not valid
+/// Unicode) is reported by name and keeps its default; a file that cannot be used at all is reported and
+/// skipped. Values are never written to the log: the file holds ad identifiers.
 /// </summary>
-/// <remarks>
-/// The members are read from a <see cref="JsonDocument"/> through a table rather than by the serializer: the
-/// settings are read while the window opens, and the serializer's first use costs more than the whole table.
-/// </remarks>
 public static class AppSettingsLoader
 {
     public const string FileName = "settings.json";
+
+    private static readonly JsonNodeOptions NodeOptions = new() { PropertyNameCaseInsensitive = true };
 
     private static readonly JsonDocumentOptions DocumentOptions = new()
     {
@@ -23,95 +22,61 @@ public static class AppSettingsLoader
         AllowTrailingCommas = true,
     };
 
-    private static readonly Dictionary<string, Action<AppSettings, string>> Texts = new(StringComparer.OrdinalIgnoreCase)
-    {
-        [nameof(AppSettings.AppAndroidLink)] = (s, v) => s.AppAndroidLink = v,
-        [nameof(AppSettings.AppIosLink)] = (s, v) => s.AppIosLink = v,
-        [nameof(AppSettings.PrivacyPolicyLink)] = (s, v) => s.PrivacyPolicyLink = v,
-        [nameof(AppSettings.ConnectivityProbeAddress)] = (s, v) => s.ConnectivityProbeAddress = v,
-        [nameof(AppSettings.BannerAdUnitId)] = (s, v) => s.BannerAdUnitId = v,
-        [nameof(AppSettings.InterstitialAdUnitId)] = (s, v) => s.InterstitialAdUnitId = v,
-        [nameof(AppSettings.RewardedAdUnitId)] = (s, v) => s.RewardedAdUnitId = v,
-        [nameof(AppSettings.TestDeviceId1)] = (s, v) => s.TestDeviceId1 = v,
-        [nameof(AppSettings.TestDeviceId2)] = (s, v) => s.TestDeviceId2 = v,
-        [nameof(AppSettings.PromotedApp1Link)] = (s, v) => s.PromotedApp1Link = v,
-        [nameof(AppSettings.PromotedApp2Link)] = (s, v) => s.PromotedApp2Link = v,
-    };
-
-    private static readonly Dictionary<string, Action<AppSettings, bool>> Switches = new(StringComparer.OrdinalIgnoreCase)
-    {
-        [nameof(AppSettings.EnableBannerAds)] = (s, v) => s.EnableBannerAds = v,
-        [nameof(AppSettings.EnableInterstitialAds)] = (s, v) => s.EnableInterstitialAds = v,
-        [nameof(AppSettings.EnableRewardedAds)] = (s, v) => s.EnableRewardedAds = v,
-    };
-
     /// <summary>The settings for a run whose data folder is <paramref name="dataFolder"/>.</summary>
-    public static AppSettings Load(string dataFolder, ILog log) =>
-        Load(Path.Combine(AppContext.BaseDirectory, FileName), Path.Combine(dataFolder, FileName), log);
+    public static AppSettings Load(string dataFolder, ILog log) => LoadFile(Path.Combine(dataFolder, FileName), log);
 
-    /// <summary>
-    /// The built-in file's settings overridden by the user file's. A missing built-in file is reported and the
-    /// record's defaults serve; a missing user file is the ordinary case and goes unmentioned.
-    /// </summary>
-    public static AppSettings Load(string builtInFile, string userFile, ILog log)
+    /// <summary>The defaults overridden by <paramref name="userFile"/>; a missing file is the ordinary case and goes unmentioned.</summary>
+    public static AppSettings LoadFile(string userFile, ILog log)
     {
-        var settings = new AppSettings();
-        if (File.Exists(builtInFile)) ReadMembers(builtInFile, log)?.ForEach(apply => apply(settings));
-        else log.Warning($"[AppSettings] The built-in settings file {builtInFile} is missing; using the defaults.");
-        if (File.Exists(userFile)) ReadMembers(userFile, log)?.ForEach(apply => apply(settings));
-        return settings;
-    }
-
-    /// <summary>
-    /// The file's members as changes to apply, when it is a JSON object whose known members all have the right
-    /// types; otherwise null. Member names match whatever their case; a null member means "not set here".
-    /// </summary>
-    private static List<Action<AppSettings>>? ReadMembers(string file, ILog log)
-    {
+        if (!File.Exists(userFile)) return new AppSettings();
+        JsonNode? root;
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(file), DocumentOptions);
-            if (document.RootElement.ValueKind != JsonValueKind.Object)
-            {
-                log.Warning($"[AppSettings] The settings file {file} does not hold a JSON object; it is ignored.");
-                return null;
-            }
-            var changes = new List<Action<AppSettings>>();
-            foreach (var member in document.RootElement.EnumerateObject())
-            {
-                var value = member.Value;
-                if (value.ValueKind == JsonValueKind.Null) continue;
-                if (Texts.TryGetValue(member.Name, out var setText))
-                {
-                    if (value.ValueKind != JsonValueKind.String) return WrongType(file, member.Name, log);
-                    var text = value.GetString()!;
-                    changes.Add(s => setText(s, text));
-                }
-                else if (Switches.TryGetValue(member.Name, out var setSwitch))
-                {
-                    if (value.ValueKind is not (JsonValueKind.True or JsonValueKind.False)) return WrongType(file, member.Name, log);
-                    var on = value.GetBoolean();
-                    changes.Add(s => setSwitch(s, on));
-                }
-            }
-            return changes;
+            root = JsonNode.Parse(File.ReadAllText(userFile), NodeOptions, DocumentOptions);
         }
         catch (JsonException e)
         {
             // The exception's text may quote part of a value; the position is enough to find it.
-            log.Warning($"[AppSettings] The settings file {file} is malformed (line {e.LineNumber + 1}); it is ignored.");
-            return null;
+            log.Warning($"[AppSettings] The settings file {userFile} is malformed (line {e.LineNumber + 1}); it is ignored.");
+            return new AppSettings();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Warning($"[AppSettings] The settings file {file} cannot be read ({e.GetType().Name}); it is ignored.");
+            log.Warning($"[AppSettings] The settings file {userFile} cannot be read ({e.GetType().Name}); it is ignored.");
+            return new AppSettings();
+        }
+        if (root is not JsonObject members)
+        {
+            log.Warning($"[AppSettings] The settings file {userFile} does not hold a JSON object; it is ignored.");
+            return new AppSettings();
+        }
+        // A null member means "not set here".
+        foreach (var name in members.Where(m => m.Value is null).Select(m => m.Key).ToList()) members.Remove(name);
+        return Read(members) ?? ReadUsableMembers(members, userFile, log);
+    }
+
+    /// <summary>The settings the members give, or null when one of them cannot be used.</summary>
+    private static AppSettings? Read(JsonObject members)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize(members, AppSettingsJson.Default.AppSettings) ?? new AppSettings();
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException)
+        {
             return null;
         }
     }
 
-    private static List<Action<AppSettings>>? WrongType(string file, string member, ILog log)
+    /// <summary>Each member tried on its own: those that fail are reported by name and left out.</summary>
+    private static AppSettings ReadUsableMembers(JsonObject members, string file, ILog log)
     {
-        log.Warning($"[AppSettings] The settings file {file} has a value of the wrong type at {member}; it is ignored.");
-        return null;
+        foreach (var (name, value) in members.ToList())
+        {
+            if (Read(new JsonObject { [name] = value?.DeepClone() }) is not null) continue;
+            log.Warning($"[AppSettings] The settings file {file} has an unusable value at {name}; its default is used.");
+            members.Remove(name);
+        }
+        return Read(members) ?? new AppSettings();
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Nurvela.Ads;
 using Nurvela.Engine.Animation;
+using Nurvela.Fortune;
 using Nurvela.Ui;
 
 namespace Nurvela.App;
@@ -10,15 +11,15 @@ public sealed partial class GeneralController
     public const string ReadyNotificationText = "Nurvela hazırdır.";
     public const string DetailPanelTag = "DetailPanel";
 
-    public void PreviewGunluk() => PreviewFortune(0);
-    public void PreviewHaftalik() => PreviewFortune(1);
-    public void PreviewAylik() => PreviewFortune(2);
-    public void PreviewYillik() => PreviewFortune(3);
+    public void PreviewGunluk() => PreviewFortune(FalTipi.Gunluk);
+    public void PreviewHaftalik() => PreviewFortune(FalTipi.Haftalik);
+    public void PreviewAylik() => PreviewFortune(FalTipi.Aylik);
+    public void PreviewYillik() => PreviewFortune(FalTipi.Yillik);
 
     public void PreviewDogumHaritasi()
     {
         CloseDogumHaritasiPanel();
-        PreviewFortune(4);
+        PreviewFortune(FalTipi.DogumHaritasi);
     }
 
     public void ShowFortuneClicked() => ShowFortune(true);
@@ -38,49 +39,62 @@ public sealed partial class GeneralController
 
     public void SetFortune(int falTipi)
     {
-        var saved = LoadHistoryState();
-        var now = Scene.Clock.Now;
-        HistoryState request;
-        if (saved is { state: 0 } && TryResume(saved, out var due))
-        {
-            request = saved;
-            timeToShowFortune = due;
-        }
-        else
-        {
-            request = saved ?? new HistoryState();
-            request.dogumYili = dogumYiliDropdown.Value;
-            request.dogumAyi = dogumAyiDropdown.Value;
-            request.dogumGunu = dogumGunuDropdown.Value;
-            request.dogumSaati = dogumSaatiDropdown.Value;
-            request.dogumDakikasi = dogumDakikasiDropdown.Value;
-            request.burc = burcDropdown.Value;
-            request.yukselen = yukselenDropdown.Value;
-            request.falTipi = falTipi;
-            timeToShowFortune = now.AddSeconds(KALAN_SURE);
-            request.timeToShowFortune = DueTime.Format(timeToShowFortune);
-            request.state = 0;
-            request.viewCount++;
-            if (request.viewCount == NUMBER_OF_VIEWS_TO_ASK_FOR_RATE_GAME) rateGamePanel.SetActive(true);
-            SaveHistoryState(request);
-        }
-
+        var request = RecordOrResumeRequest(falTipi);
         SendReadyNotification();
-
-        var year = dogumYiliList[request.dogumYili];
-        var month = dogumAyiList[request.dogumAyi];
-        var day = dogumGunuList[request.dogumGunu];
-        var hour = dogumSaatiList[request.dogumSaati];
-        var minute = dogumDakikasiList[request.dogumDakikasi];
+        var birth = BirthValues(request);
         var burcAdi = Burclar[request.burc] ?? "";
         var yukselenAdi = Burclar[request.yukselen] ?? "";
+        ShowPreviewDetails(falTipi, birth, burcAdi, yukselenAdi);
+        ComposeTexts(falTipi, birth, burcAdi, yukselenAdi);
+        fortuneText.Text = burcYazisi;
+        if (ShareController.Exists()) ShareController.Instance!.poetToShare = burcYazisi;
+    }
 
-        if (falTipi == 4)
+    /// <summary>
+    /// The pending request of save.dat when it can be resumed; otherwise a new one from the drop-downs, saved with
+    /// a due time <see cref="KALAN_SURE"/> seconds ahead (the tenth one opens the rating prompt).
+    /// </summary>
+    private HistoryState RecordOrResumeRequest(int falTipi)
+    {
+        var saved = LoadHistoryState();
+        if (saved is { state: 0 } && TryResume(saved, out var due))
+        {
+            timeToShowFortune = due;
+            return saved;
+        }
+        var request = saved ?? new HistoryState();
+        request.dogumYili = dogumYiliDropdown.Value;
+        request.dogumAyi = dogumAyiDropdown.Value;
+        request.dogumGunu = dogumGunuDropdown.Value;
+        request.dogumSaati = dogumSaatiDropdown.Value;
+        request.dogumDakikasi = dogumDakikasiDropdown.Value;
+        request.burc = burcDropdown.Value;
+        request.yukselen = yukselenDropdown.Value;
+        request.falTipi = falTipi;
+        timeToShowFortune = Scene.Clock.Now.AddSeconds(KALAN_SURE);
+        request.timeToShowFortune = DueTime.Format(timeToShowFortune);
+        request.state = 0;
+        request.viewCount++;
+        if (request.viewCount == NUMBER_OF_VIEWS_TO_ASK_FOR_RATE_GAME) rateGamePanel.SetActive(true);
+        SaveHistoryState(request);
+        return request;
+    }
+
+    /// <summary>The birth date and time the request's positions stand for.</summary>
+    private (int Year, int Month, int Day, int Hour, int Minute) BirthValues(HistoryState request) =>
+        (dogumYiliList[request.dogumYili], dogumAyiList[request.dogumAyi], dogumGunuList[request.dogumGunu],
+            dogumSaatiList[request.dogumSaati], dogumDakikasiList[request.dogumDakikasi]);
+
+    /// <summary>The preview's rows: birth date and time for a birth chart, sign and ascendant otherwise.</summary>
+    private void ShowPreviewDetails(int falTipi, (int Year, int Month, int Day, int Hour, int Minute) birth, string burcAdi,
+        string yukselenAdi)
+    {
+        if (falTipi == FalTipi.DogumHaritasi)
         {
             burcPreviewLabel.Text = "Doğum Tarihi";
             yukselenPreviewLabel.Text = "Doğum Saati";
-            burcPreviewText.Text = TwoDigits(day) + "." + TwoDigits(month) + "." + year.ToString(CultureInfo.InvariantCulture);
-            yukselenPreviewText.Text = TwoDigits(hour) + ":" + TwoDigits(minute);
+            burcPreviewText.Text = TwoDigits(birth.Day) + "." + TwoDigits(birth.Month) + "." + birth.Year.ToString(CultureInfo.InvariantCulture);
+            yukselenPreviewText.Text = TwoDigits(birth.Hour) + ":" + TwoDigits(birth.Minute);
         }
         else
         {
@@ -90,14 +104,19 @@ public sealed partial class GeneralController
             yukselenPreviewText.Text = yukselenAdi;
         }
         falTipiPreviewText.Text = falTipiList[falTipi];
-        kalanSurePreviewText.Text = SecondsText((timeToShowFortune - now).TotalSeconds);
+        kalanSurePreviewText.Text = SecondsText((timeToShowFortune - Scene.Clock.Now).TotalSeconds);
+    }
 
+    /// <summary>Both texts of the request; a birth chart has no ascendant text and no toggle.</summary>
+    private void ComposeTexts(int falTipi, (int Year, int Month, int Day, int Hour, int Minute) birth, string burcAdi,
+        string yukselenAdi)
+    {
         suAndaYukselenMi = false;
         yukseleneBakButtonText.Text = "Yükselene Bak";
-        if (falTipi == 4)
+        if (falTipi == FalTipi.DogumHaritasi)
         {
             yukseleneBakButton.SetActive(false);
-            burcYazisi = DogumHaritasiHazirla(year, month, day, hour, minute);
+            burcYazisi = DogumHaritasiHazirla(birth.Year, birth.Month, birth.Day, birth.Hour, birth.Minute);
             yukselenYazisi = "";
         }
         else
@@ -106,8 +125,6 @@ public sealed partial class GeneralController
             burcYazisi = FaliHazirla(falTipi, burcAdi, false);
             yukselenYazisi = FaliHazirla(falTipi, yukselenAdi, true);
         }
-        fortuneText.Text = burcYazisi;
-        if (ShareController.Exists()) ShareController.Instance!.poetToShare = burcYazisi;
     }
 
     public void ShowFortune(bool showIntersitial)

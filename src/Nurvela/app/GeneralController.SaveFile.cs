@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using Nurvela.Engine.Platform;
 
 namespace Nurvela.App;
 
@@ -7,21 +8,20 @@ public sealed partial class GeneralController
 {
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
-    /// <summary>Where save.dat lives until the scene says otherwise: a "Nurvela" folder under the system's temporary folder.</summary>
-    public static string DefaultDataFolder { get; } = Path.Combine(Path.GetTempPath(), "Nurvela");
-
     /// <summary>
-    /// The folder that holds save.dat. <see cref="SaveDataPath"/> is static, so it cannot ask a scene: the code
-    /// that builds the scene sets this from <c>Scene.Services.DataFolder.Path</c>, and tests set it to their own
-    /// temporary folder (and reset it). Until then it is <see cref="DefaultDataFolder"/>, so a forgotten
-    /// assignment never writes into a user's real data.
+    /// save.dat in the default persistent data folder: the one a run without a chosen folder uses. A static
+    /// cannot know which scene asks, so the file operations use <see cref="SaveFilePath"/>, in the data folder
+    /// of this controller's scene; in an ordinary run the two are the same file.
     /// </summary>
-    public static string DataFolder { get; set; } = DefaultDataFolder;
+    public static string SaveDataPath => PersistentDataFolder.Default + "/save.dat";
 
-    public static string SaveDataPath => DataFolder + "/save.dat";
+    /// <summary>save.dat in the data folder this controller's scene was built with.</summary>
+    public string SaveFilePath => DataFolderPath + "/save.dat";
 
     /// <summary>Where an unreadable save file is kept aside, so the next save does not destroy it unseen.</summary>
-    public static string CorruptSaveDataPath => SaveDataPath + ".corrupt";
+    public string CorruptSaveDataPath => SaveFilePath + ".corrupt";
+
+    private string DataFolderPath => Scene.Services.DataFolder.Path;
 
     /// <summary>
     /// The saved record, or null when there is none. A save.dat that cannot be read or is not a JSON object
@@ -29,7 +29,7 @@ public sealed partial class GeneralController
     /// </summary>
     public HistoryState? LoadHistoryState()
     {
-        var path = SaveDataPath;
+        var path = SaveFilePath;
         if (Directory.Exists(path))
         {
             SetAsideUnreadable(path, "it is a folder", isFolder: true);
@@ -73,11 +73,11 @@ public sealed partial class GeneralController
     public void SaveHistoryState(HistoryState historyState)
     {
         var text = Utilities.ConvertToJsonString(Utilities.ConvertHistoryStateToJson(historyState));
-        var path = SaveDataPath;
+        var path = SaveFilePath;
         var temporary = path + ".tmp";
         try
         {
-            Directory.CreateDirectory(DataFolder);
+            Directory.CreateDirectory(DataFolderPath);
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 stream.Write(StrictUtf8.GetBytes(text));

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Nurvela.Astro;
+using Nurvela.Fortune;
 
 namespace Nurvela.App;
 
@@ -8,7 +9,7 @@ public sealed partial class GeneralController
     public const int YearCount = 90;
 
     /// <summary>The reading types' display names, in reading-type order; also part of the selection keys.</summary>
-    public static readonly string[] FalTipiNames = ["Günlük Yorum", "Haftalık Yorum", "Aylık Yorum", "Yıllık Yorum", "Doğum Haritası"];
+    public static readonly string[] FalTipiNames = [.. ReadingTypes.Names];
 
     private static IReadOnlyList<string> Burclar => BurcHelper.burclar;
 

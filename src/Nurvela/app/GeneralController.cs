@@ -21,9 +21,13 @@ public sealed partial class GeneralController : SingletonComponent<GeneralContro
     /// <summary>Position in <see cref="backgroundSprites"/> of the background shown now; one value for the whole app.</summary>
     public static int backgroundIndex = 0;
 
-    public static string APP_ANDROID_LINK => AppSettings.Current.AppAndroidLink;
-    public static string APP_IOS_LINK => AppSettings.Current.AppIosLink;
-    public static string APP_LINK => APP_ANDROID_LINK;
+    /// <summary>The addresses and identifiers of this run; the scene sets them when it is built.</summary>
+    public AppSettings Settings { get; set; } = new();
+
+    // Settings belong to the scene, not the process, so the store links are read from this controller's.
+    public string APP_ANDROID_LINK => Settings.AppAndroidLink;
+    public string APP_IOS_LINK => Settings.AppIosLink;
+    public string APP_LINK => APP_ANDROID_LINK;
 
     public bool suAndaYukselenMi;
     public string burcYazisi;

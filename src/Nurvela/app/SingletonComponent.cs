@@ -39,6 +39,11 @@ public abstract class SingletonComponent<T> : Component where T : SingletonCompo
 
     public override void Awake() => SetInstance();
 
-    // The static getter has no scene of its own; it reports through the app's log.
-    private static void LogWarning(Component? reporter, string message) => (reporter?.Scene.Log ?? AppLog.Current)?.Warning(message);
+    // The static getter has no scene of its own to log to, and the process has no log of its own either: its
+    // warning goes to standard error, where the desktop log also writes.
+    private static void LogWarning(Component? reporter, string message)
+    {
+        if (reporter is not null) reporter.Scene.Log.Warning(message);
+        else Console.Error.WriteLine(message);
+    }
 }

@@ -1,9 +1,6 @@
 namespace Nurvela.Fortune;
 
-/// <summary>
-/// The five reading types, as <c>falTipi</c> numbers; their display names are
-/// <see cref="App.GeneralController.FalTipiNames"/>.
-/// </summary>
+/// <summary>The five reading types, as <c>falTipi</c> numbers; everything else about them is in <see cref="ReadingTypes"/>.</summary>
 public static class FalTipi
 {
     public const int Gunluk = 0;

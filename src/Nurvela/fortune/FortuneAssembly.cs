@@ -32,7 +32,7 @@ public static class FortuneAssembly
     public static string Compose(int falTipi, string burc, bool yukselenMi, string baseText, Func<string, string> fill)
     {
         var header = (yukselenMi ? "Yükselen: " : "Burç: ") + burc + "\n";
-        var body = falTipi == FalTipi.Gunluk ? WithGreeting(baseText) : baseText;
+        var body = ReadingTypes.Find(falTipi) is { Greets: true } ? WithGreeting(baseText) : baseText;
         var filled = fill(header + body);
         return filled.AsSpan().IndexOfAny('<', '>') >= 0 ? NotReadyMessage : filled;
     }

@@ -13,15 +13,7 @@ public static class FortuneSelection
     /// The period key of <paramref name="date"/>: 07/03/2021 for a daily reading, the week label for a weekly one,
     /// the month name for a monthly one, the year for a yearly one, and "1" for any other type.
     /// </summary>
-    public static string FormatDateForHash(int falTipi, DateTime date) => falTipi switch
-    {
-        // Western digits and slashes whatever the user's culture: the key must be the same everywhere.
-        FalTipi.Gunluk => date.ToString("dd'/'MM'/'yyyy", CultureInfo.InvariantCulture),
-        FalTipi.Haftalik => BurcHelper.haftasiStringiGetir(date),
-        FalTipi.Aylik => BurcHelper.ayStringiGetir(date.Month),
-        FalTipi.Yillik => date.Year.ToString(CultureInfo.InvariantCulture),
-        _ => "1",
-    };
+    public static string FormatDateForHash(int falTipi, DateTime date) => ReadingTypes.Find(falTipi)?.PeriodKey(date) ?? "1";
 
     /// <summary>The hash of period key, sign name and the reading's display name, never negative.</summary>
     public static uint CalculateHash(int falTipi, string burc, DateTime date, IReadOnlyList<string> falTipiList)

@@ -7,5 +7,5 @@ public sealed partial class GeneralController
 {
     /// <summary><paramref name="baseCumle"/> with every known placeholder filled for <paramref name="burc"/> and <see cref="currentDate"/>.</summary>
     internal string ReplaceablelariDegistir(int falTipi, string baseCumle, string burc) =>
-        Placeholders.Replace(baseCumle, new PlaceholderWords(falTipi, burc, currentDate));
+        ReadingComposer.FillPlaceholders(falTipi, baseCumle, burc, currentDate);
 }

@@ -15,22 +15,8 @@ public sealed partial class GeneralController
         FortuneSelection.CalculateExtraTextHash(burc, extraText, falTipi, currentDate);
 
     /// <summary>The sentence for <paramref name="burc"/>, unchanged, or null when its collection is empty.</summary>
-    internal string? GetFalBaseText(int falTipi, string burc)
-    {
-        var cumleler = CumleListesi(falTipi);
-        var sira = FortuneSelection.SentencePosition(falTipi, burc, currentDate, cumleler.Count, falTipiList);
-        return sira is { } i ? cumleler[i] : null;
-    }
+    internal string? GetFalBaseText(int falTipi, string burc) => Composer.BaseText(falTipi, burc, currentDate);
 
     internal string HashaGoreSayiGetir(string burc, int minSayi, int maxSayi, int falTipi) =>
         FortuneSelection.HashaGoreSayiGetir(burc, minSayi, maxSayi, falTipi, currentDate);
-
-    private List<string> CumleListesi(int falTipi) => falTipi switch
-    {
-        FalTipi.Gunluk => gunlukCumleler,
-        FalTipi.Haftalik => haftalikCumleler,
-        FalTipi.Aylik => aylikCumleler,
-        FalTipi.Yillik => yillikCumleler,
-        _ => [],
-    };
 }

@@ -1,6 +1,5 @@
 using Nurvela.Engine.Platform;
 using Nurvela.Fortune;
-using Nurvela.Turkish;
 
 namespace Nurvela.App;
 
@@ -25,29 +24,8 @@ public sealed partial class GeneralController
     /// Appends the lines of each set input to its list, once, at start-up. A failure stops the loading where it
     /// happened: what was read stays, and the failure is logged, not passed on.
     /// </summary>
-    public void LoadTextData()
-    {
-        try
-        {
-            SatirlariEkle(gunlukData, gunlukCumleler);
-            SatirlariEkle(haftalikData, haftalikCumleler);
-            SatirlariEkle(aylikData, aylikCumleler);
-            SatirlariEkle(yillikData, yillikCumleler);
-            SatirlariEkle(dogumHaritasiData, dogumHaritasiCumleler);
-            if (isimlerData is not null)
-                foreach (var satir in TextLines.Read(isimlerData.Bytes))
-                    kisiAdiListesi.Add(EkliKelime.kelimedenOlustur(satir));
-        }
-        catch (Exception e)
-        {
-            Scene.Log.Info("verileri almada hata");
-            Scene.Log.Info(e.StackTrace ?? "");
-        }
-    }
-
-    private static void SatirlariEkle(TextAsset? veri, List<string> liste)
-    {
-        if (veri is null) return;
-        foreach (var satir in TextLines.Read(veri.Bytes)) liste.Add(satir);
-    }
+    public void LoadTextData() =>
+        SentenceData.AppendLines([gunlukData, haftalikData, aylikData, yillikData, dogumHaritasiData],
+            [gunlukCumleler, haftalikCumleler, aylikCumleler, yillikCumleler, dogumHaritasiCumleler], isimlerData, kisiAdiListesi,
+            Scene.Log);
 }

@@ -1,6 +1,6 @@
 using System.Globalization;
-using Nurvela.App;
 using Nurvela.Astro;
+using Nurvela.Turkish;
 
 namespace Nurvela.Fortune;
 
@@ -16,19 +16,14 @@ public static class SentenceCollectionCheck
     /// The faults of the data loaded into <paramref name="data"/>, in file and line order. <paramref name="progress"/>
     /// hears the share of the composing done, from 0 to 1.
     /// </summary>
-    public static IReadOnlyList<DataFinding> Run(GeneralController data, int year, IProgress<double>? progress = null)
+    public static IReadOnlyList<DataFinding> Run(ReadingComposer data, int year, IProgress<double>? progress = null)
     {
         var findings = new List<DataFinding>();
-        (int FalTipi, List<string> Lines)[] periods =
-        [
-            (FalTipi.Gunluk, data.gunlukCumleler), (FalTipi.Haftalik, data.haftalikCumleler),
-            (FalTipi.Aylik, data.aylikCumleler), (FalTipi.Yillik, data.yillikCumleler),
-        ];
         var days = Days(year);
         var done = 0;
-        foreach (var (falTipi, lines) in periods)
+        foreach (var type in ReadingTypes.Periodic)
         {
-            var file = SentenceFiles.ForFalTipi(falTipi);
+            var (falTipi, file, lines) = (type.Id, type.File, data.Sentences(type.Id));
             var fileFindings = CommonFindings(file, lines);
             foreach (var (line, index) in lines.Select((line, index) => (line, index)))
                 fileFindings.AddRange(LineFindings(file, index + 1, line, falTipi == FalTipi.Gunluk));
@@ -38,17 +33,18 @@ public static class SentenceCollectionCheck
             findings.AddRange(Sorted(fileFindings));
         }
 
-        var birthChart = CommonFindings(SentenceFiles.DogumHaritasi, data.dogumHaritasiCumleler);
-        for (var i = 0; i < data.dogumHaritasiCumleler.Count; i++)
-            if (data.dogumHaritasiCumleler[i].AsSpan().IndexOfAny('<', '>') is var column and >= 0)
+        var birthChartLines = data.Sentences(FalTipi.DogumHaritasi);
+        var birthChart = CommonFindings(SentenceFiles.DogumHaritasi, birthChartLines);
+        for (var i = 0; i < birthChartLines.Count; i++)
+            if (birthChartLines[i].AsSpan().IndexOfAny('<', '>') is var column and >= 0)
                 birthChart.Add(new(SentenceFiles.DogumHaritasi, i + 1,
                     $"angle bracket at column {column + 1}: birth-chart lines are shown as written, without placeholders"));
         findings.AddRange(Sorted(birthChart));
 
-        var names = data.kisiAdiListesi.Select(k => k.isim ?? "").ToList();
+        var names = data.PersonalNames.Select(k => k.isim ?? "").ToList();
         var nameFindings = CommonFindings(SentenceFiles.Isimler, names);
         for (var i = 0; i < names.Count; i++)
-            if (names[i].Length > 0 && !data.checkForCorrectString(names[i]))
+            if (names[i].Length > 0 && !PersonalNames.IsAcceptable(names[i]))
                 nameFindings.Add(new(SentenceFiles.Isimler, i + 1,
                     $"\"{names[i]}\" is not an acceptable name (Turkish letters and spaces, at most 20 characters)"));
         findings.AddRange(Sorted(nameFindings));
@@ -98,31 +94,56 @@ public static class SentenceCollectionCheck
             yield return new(file, lineNumber, "starts with a space: daily lines follow the greeting directly");
     }
 
-    private static IEnumerable<DataFinding> NotReadyFindings(string file, int falTipi, List<string> lines,
+    /// <remarks>
+    /// The days are composed on every core at once; each worker keeps its own counts, and the counts are summed
+    /// and the first failure taken as the earliest day and sign, so the report is the same however the days were
+    /// shared out.
+    /// </remarks>
+    private static IEnumerable<DataFinding> NotReadyFindings(string file, int falTipi, IReadOnlyList<string> lines,
         IReadOnlyList<DateTime> days, Action dayDone)
     {
+        var signs = BurcHelper.burclar;
         var failures = new int[lines.Count];
-        var first = new (string Sign, DateTime Day)[lines.Count];
-        foreach (var day in days)
-        {
-            foreach (var sign in BurcHelper.burclar)
+        var first = new int[lines.Count];
+        Array.Fill(first, int.MaxValue);
+        var merge = new Lock();
+        Parallel.For(0, days.Count,
+            () => (Failures: new int[lines.Count], First: Enumerable.Repeat(int.MaxValue, lines.Count).ToArray()),
+            (dayIndex, _, local) =>
             {
-                // The words depend on type, sign and day only, so every line of the day shares them.
-                var words = new PlaceholderWords(falTipi, sign, day);
-                string Fill(string text) => Placeholders.Replace(text, words);
-                for (var i = 0; i < lines.Count; i++)
+                for (var signIndex = 0; signIndex < signs.Count; signIndex++)
                 {
-                    if (FortuneAssembly.Compose(falTipi, sign, false, lines[i], Fill) != FortuneAssembly.NotReadyMessage) continue;
-                    if (failures[i]++ == 0) first[i] = (sign, day);
+                    var sign = signs[signIndex];
+                    // The words depend on type, sign and day only, so every line of the day shares them.
+                    var words = new PlaceholderWords(falTipi, sign, days[dayIndex]);
+                    string Fill(string text) => Placeholders.Replace(text, words);
+                    for (var i = 0; i < lines.Count; i++)
+                    {
+                        if (FortuneAssembly.Compose(falTipi, sign, false, lines[i], Fill) != FortuneAssembly.NotReadyMessage) continue;
+                        local.Failures[i]++;
+                        local.First[i] = Math.Min(local.First[i], dayIndex * signs.Count + signIndex);
+                    }
                 }
-            }
-            dayDone();
-        }
-        var total = days.Count * BurcHelper.burclar.Count;
+                lock (merge) dayDone();
+                return local;
+            },
+            local =>
+            {
+                lock (merge)
+                    for (var i = 0; i < lines.Count; i++)
+                    {
+                        failures[i] += local.Failures[i];
+                        first[i] = Math.Min(first[i], local.First[i]);
+                    }
+            });
+        var total = days.Count * signs.Count;
         for (var i = 0; i < lines.Count; i++)
-            if (failures[i] > 0)
-                yield return new(file, i + 1, $"shows \"{FortuneAssembly.NotReadyMessage}\" in {failures[i]} of {total} readings "
-                    + $"(first: {first[i].Sign}, {first[i].Day.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture)})");
+        {
+            if (failures[i] == 0) continue;
+            var (day, sign) = (days[first[i] / signs.Count], signs[first[i] % signs.Count]);
+            yield return new(file, i + 1, $"shows \"{FortuneAssembly.NotReadyMessage}\" in {failures[i]} of {total} readings "
+                + $"(first: {sign}, {day.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture)})");
+        }
     }
 
     private static List<DateTime> Days(int year)

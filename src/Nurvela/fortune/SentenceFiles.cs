@@ -11,13 +11,7 @@ public static class SentenceFiles
     public const string Isimler = "isimler.txt";
 
     /// <summary>The sentence file of a reading type (<see cref="FalTipi"/>).</summary>
-    public static string ForFalTipi(int falTipi) => falTipi switch
-    {
-        FalTipi.Gunluk => Gunluk,
-        FalTipi.Haftalik => Haftalik,
-        FalTipi.Aylik => Aylik,
-        FalTipi.Yillik => Yillik,
-        FalTipi.DogumHaritasi => DogumHaritasi,
-        _ => throw new ArgumentOutOfRangeException(nameof(falTipi), falTipi, "No reading type has this number."),
-    };
+    public static string ForFalTipi(int falTipi) =>
+        ReadingTypes.Find(falTipi)?.File
+        ?? throw new ArgumentOutOfRangeException(nameof(falTipi), falTipi, "No reading type has this number.");
 }

@@ -16,10 +16,12 @@ public static partial class AppScene
     /// <summary>The pieces a caller (a test, the window) may want to reach after building.</summary>
     public sealed record Parts(GeneralController Controller, UIScreenController Screens, ShareController Share, Label Toast);
 
-    public static Parts Build(Scene scene, INotificationService notifications)
+    /// <summary>
+    /// Builds the app into <paramref name="scene"/>. Everything it needs comes from the scene's services and the
+    /// arguments; nothing outside the scene changes, so two scenes in one process keep two sets of files.
+    /// </summary>
+    public static Parts Build(Scene scene, INotificationService notifications, AppSettings? settings = null)
     {
-        AppLog.Current = scene.Log;
-        GeneralController.DataFolder = scene.Services.DataFolder.Path;
         var kit = new SceneKit(scene);
 
         var backCanvas = scene.CreateObject("BackgroundCanvas");
@@ -41,7 +43,7 @@ public static partial class AppScene
         // Both controllers react to the back key. The screen controller goes first in every frame, so that it
         // reads the screen the user pressed the key on, before the main controller's own handling changes it.
         var screens = controllers.AddComponent(new UIScreenController { animationSpeed = 380 });
-        var gc = controllers.AddComponent(new GeneralController(scene.Clock.Now) { Notifications = notifications });
+        var gc = controllers.AddComponent(new GeneralController(scene.Clock.Now) { Notifications = notifications, Settings = settings ?? new AppSettings() });
         screens.fortuneController = gc;
         var share = controllers.AddComponent<ShareController>();
 

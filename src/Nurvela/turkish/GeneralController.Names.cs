@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Nurvela.Turkish;
 
 namespace Nurvela.App;
@@ -6,23 +5,11 @@ namespace Nurvela.App;
 /// <summary>Personal names: accepting a typed name and finding its record in the names list.</summary>
 public sealed partial class GeneralController
 {
-    [GeneratedRegex("^[a-zA-ZİÖÜıöüŞÇĞşçğ ]+$")]
-    private static partial Regex IsimDeseni();
-
     /// <summary>
     /// Whether a typed personal name is acceptable: letters of the Turkish alphabet and spaces only, at most 20
     /// characters.
     /// </summary>
-    public bool checkForCorrectString(string? kisiAdi)
-    {
-        if (kisiAdi is null) return false;
-        // "$" would also match before a final line feed; the whole text must consist of the allowed characters.
-        var eslesme = IsimDeseni().Match(kisiAdi);
-        if (!eslesme.Success || eslesme.Length != kisiAdi.Length) return false;
-        // The pattern admits every ASCII letter; these three are not Turkish.
-        if (kisiAdi.AsSpan().IndexOfAny("qQwWxX") >= 0) return false;
-        return kisiAdi.Length <= 20;
-    }
+    public bool checkForCorrectString(string? kisiAdi) => PersonalNames.IsAcceptable(kisiAdi);
 
     /// <summary>
     /// The first record of <see cref="kisiAdiListesi"/> whose name in Turkish capitals equals the first word of

@@ -39,14 +39,14 @@ public sealed partial class GeneralController
 
     public void noToRateGame() => rateGamePanel.SetActive(false);
 
-    public void GoToPrivacyPolicy() => Scene.Services.Browser.Open(AppSettings.Current.PrivacyPolicyLink);
+    public void GoToPrivacyPolicy() => Scene.Services.Browser.Open(Settings.PrivacyPolicyLink);
 
     public void CheckConnection() =>
         StartRoutine(checkInternetConnection(connected => connectionPanel.SetActive(!connected)));
 
     private IEnumerator<object?> checkInternetConnection(Action<bool> report)
     {
-        var request = ConnectivityProbe.Ask(AppSettings.Current.ConnectivityProbeAddress);
+        var request = ConnectivityProbe.Ask(Settings.ConnectivityProbeAddress);
         yield return new WaitForTask(request);
         report(request.Result);
     }

@@ -63,7 +63,6 @@ internal sealed class AppHarness : IDisposable
         AdsController.ResetInstance();
         AdsController.ADD_REQUEST_ATTEMPT = 5;
         GeneralController.backgroundIndex = 0;
-        AppLog.Current = null;
     }
 
     public string CurrentScreen => Screens.currentUIScreen?.id ?? "";

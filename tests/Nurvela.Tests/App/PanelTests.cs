@@ -33,7 +33,7 @@ public sealed class PanelTests
         app.Click("SettingsPrivacyButton");
         app.Click("SettingsCloseButton");
 
-        Assert.Equal([AppSettings.Current.PrivacyPolicyLink], app.Host.Browser.Opened);
+        Assert.Equal([app.Gc.Settings.PrivacyPolicyLink], app.Host.Browser.Opened);
         Assert.False(app.Active("AyarlarPanel"));
     }
 
@@ -48,6 +48,6 @@ public sealed class PanelTests
         app.Click(answer);
 
         Assert.False(app.Active("RateGamePanel"));
-        Assert.Equal(opensStore ? [GeneralController.APP_LINK] : [], app.Host.Browser.Opened);
+        Assert.Equal(opensStore ? [app.Gc.APP_LINK] : [], app.Host.Browser.Opened);
     }
 }

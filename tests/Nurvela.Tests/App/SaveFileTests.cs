@@ -15,17 +15,14 @@ public sealed class SaveFileTests : IDisposable
     private readonly HeadlessHost host;
     private readonly GeneralController gc;
 
-    public SaveFileTests()
-    {
-        GeneralController.DataFolder = folder.Path;
-        host = new HeadlessHost(dataFolder: folder.Path);
-        gc = host.Scene.CreateObject("gc").AddComponent(new GeneralController(host.Clock.Now));
-    }
+    public SaveFileTests() => (host, gc) = Controller(folder.Path);
 
-    public void Dispose()
+    public void Dispose() => folder.Dispose();
+
+    private static (HeadlessHost Host, GeneralController Gc) Controller(string dataFolder)
     {
-        GeneralController.DataFolder = GeneralController.DefaultDataFolder;
-        folder.Dispose();
+        var host = new HeadlessHost(dataFolder: dataFolder);
+        return (host, host.Scene.CreateObject("gc").AddComponent(new GeneralController(host.Clock.Now)));
     }
 
     private string SaveFile => folder.File("save.dat");
@@ -42,8 +39,25 @@ public sealed class SaveFileTests : IDisposable
         state is null ? "none" : Utilities.ConvertToJsonString(Utilities.ConvertHistoryStateToJson(state));
 
     [Fact]
-    public void The_save_path_is_the_data_folder_and_save_dat() =>
-        Assert.Equal(folder.Path + "/save.dat", GeneralController.SaveDataPath);
+    public void The_save_path_is_the_scene_data_folder_and_save_dat_and_the_static_one_the_default_folder()
+    {
+        Assert.Equal(folder.Path + "/save.dat", gc.SaveFilePath);
+        Assert.Equal(PersistentDataFolder.Default + "/save.dat", GeneralController.SaveDataPath);
+    }
+
+    [Fact]
+    public void Two_scenes_with_two_data_folders_write_two_save_files()
+    {
+        using var other = new TempFolder();
+        var (_, second) = Controller(other.Path);
+
+        gc.SaveHistoryState(Pending());
+        second.SaveHistoryState(new HistoryState { viewCount = 1 });
+
+        Assert.Equal(Json(Pending()), File.ReadAllText(SaveFile));
+        Assert.Equal(1, second.LoadHistoryState()!.viewCount);
+        Assert.Equal(10, gc.LoadHistoryState()!.viewCount);
+    }
 
     [Fact]
     public void The_worked_example_is_written_byte_for_byte()
@@ -215,21 +229,21 @@ public sealed class SaveFileTests : IDisposable
         // A folder below a plain file can never be created, whoever runs the test.
         var blocker = folder.File("not-a-folder");
         File.WriteAllText(blocker, "");
-        GeneralController.DataFolder = Path.Combine(blocker, "Nurvela");
+        var (blockedHost, blocked) = Controller(Path.Combine(blocker, "Nurvela"));
 
-        gc.SaveHistoryState(Pending());
-        gc.ClearHistory();
+        blocked.SaveHistoryState(Pending());
+        blocked.ClearHistory();
 
-        Assert.Null(gc.LoadHistoryState());
-        var error = Assert.Single(host.Log.Messages(LogLevel.Error));
-        Assert.StartsWith("[GeneralController] Cannot write the save file " + GeneralController.SaveDataPath, error, StringComparison.Ordinal);
+        Assert.Null(blocked.LoadHistoryState());
+        var error = Assert.Single(blockedHost.Log.Messages(LogLevel.Error));
+        Assert.StartsWith("[GeneralController] Cannot write the save file " + blocked.SaveFilePath, error, StringComparison.Ordinal);
     }
 
     [Fact]
     public void A_missing_data_folder_is_created_by_the_first_save()
     {
-        GeneralController.DataFolder = folder.File("later");
-        gc.SaveHistoryState(Pending());
-        Assert.Equal(Json(Pending()), Json(gc.LoadHistoryState()));
+        var (_, later) = Controller(folder.File("later"));
+        later.SaveHistoryState(Pending());
+        Assert.Equal(Json(Pending()), Json(later.LoadHistoryState()));
     }
 }

@@ -1,15 +1,26 @@
-using Nurvela.App;
+using Nurvela.Engine.Platform;
 using Nurvela.Fortune;
 using Nurvela.Turkish;
-using static Nurvela.Tests.Fortune.TestController;
 
 namespace Nurvela.Tests.Fortune;
 
 public class SentenceCollectionCheckTests
 {
-    private static GeneralController Clean()
+    /// <summary>Collections a test fills, then checks through a composer made of them.</summary>
+    private sealed class Data
     {
-        var (gc, _) = Create(Day(2026, 1, 1));
+        public List<string> gunlukCumleler = [], haftalikCumleler = [], aylikCumleler = [], yillikCumleler = [],
+            dogumHaritasiCumleler = [];
+        public List<EkliKelime> kisiAdiListesi = [];
+
+        public ReadingComposer Composer() =>
+            new([gunlukCumleler, haftalikCumleler, aylikCumleler, yillikCumleler, dogumHaritasiCumleler], kisiAdiListesi,
+                ReadingTypes.Names, new CapturedLog());
+    }
+
+    private static Data Clean()
+    {
+        var gc = new Data();
         gc.gunlukCumleler.AddRange(["Bugün <burca> güzel bir haber var.", "İçiniz rahat olsun; şanslı sayınız <3_7>."]);
         gc.haftalikCumleler.AddRange(["<haftasinda> <haftaBugunune> dikkat."]);
         gc.aylikCumleler.AddRange(["<ayinda> <gecenAydan> kalan işler biter, <sonrakiAya> hazırlanın."]);
@@ -22,7 +33,7 @@ public class SentenceCollectionCheckTests
     [Fact]
     public void Clean_data_gives_no_findings()
     {
-        Assert.Empty(SentenceCollectionCheck.Run(Clean(), 2026));
+        Assert.Empty(SentenceCollectionCheck.Run(Clean().Composer(), 2026));
     }
 
     [Fact]
@@ -36,7 +47,7 @@ public class SentenceCollectionCheckTests
         gc.dogumHaritasiCumleler.Add("Kalbiniz <burc> gibi.");
         gc.kisiAdiListesi.AddRange(new[] { "Ayşe2", "Ayşe" }.Select(EkliKelime.kelimedenOlustur));
 
-        var findings = SentenceCollectionCheck.Run(gc, 2026).Select(f => f.ToString()).ToList();
+        var findings = SentenceCollectionCheck.Run(gc.Composer(), 2026).Select(f => f.ToString()).ToList();
 
         Assert.Collection(findings,
             f => Assert.Equal("gunluk.txt:3: unknown placeholder <Burca>", f),
@@ -57,9 +68,9 @@ public class SentenceCollectionCheckTests
     [Fact]
     public void Empty_files_and_a_space_after_the_greeting_are_reported()
     {
-        var (gc, _) = Create(Day(2026, 1, 1));
+        var gc = new Data();
         gc.gunlukCumleler.Add(" Bugün güzel.");
-        var findings = SentenceCollectionCheck.Run(gc, 2026).Select(f => f.ToString()).ToList();
+        var findings = SentenceCollectionCheck.Run(gc.Composer(), 2026).Select(f => f.ToString()).ToList();
         Assert.Equal(
             [
                 "gunluk.txt:1: starts with a space: daily lines follow the greeting directly",
@@ -76,7 +87,7 @@ public class SentenceCollectionCheckTests
     public void Progress_runs_from_zero_to_one()
     {
         var reports = new List<double>();
-        SentenceCollectionCheck.Run(Clean(), 2024, new SynchronousProgress(reports.Add));
+        SentenceCollectionCheck.Run(Clean().Composer(), 2024, new SynchronousProgress(reports.Add));
         Assert.Equal(4 * 366, reports.Count);
         Assert.Equal(1.0, reports[^1], 6);
         Assert.True(reports.SequenceEqual(reports.Order()));

@@ -87,9 +87,17 @@ public sealed class BannerStripTests : IDisposable
     [Fact]
     public void Asking_for_a_missing_singleton_warns_with_its_type()
     {
-        Nurvela.App.AppLog.Current = host.Log;
-
-        Assert.Null(ShareController.Instance);
-        Assert.Contains("[SingletonComponent] Returning null instance for component of type ShareController.", host.Log.Messages(LogLevel.Warning));
+        var error = Console.Error;
+        var captured = new StringWriter();
+        Console.SetError(captured);
+        try
+        {
+            Assert.Null(ShareController.Instance);
+        }
+        finally
+        {
+            Console.SetError(error);
+        }
+        Assert.Contains("[SingletonComponent] Returning null instance for component of type ShareController.", captured.ToString());
     }
 }

@@ -6,12 +6,8 @@ using Nurvela.Tests.App;
 namespace Nurvela.Tests.Ui;
 
 [Collection("StaticState")]
-public sealed class ConnectivityTests : IDisposable
+public sealed class ConnectivityTests
 {
-    private readonly AppSettings saved = AppSettings.Current;
-
-    public void Dispose() => AppSettings.Current = saved;
-
     private static int FreePort()
     {
         using var socket = new TcpListener(IPAddress.Loopback, 0);
@@ -46,12 +42,12 @@ public sealed class ConnectivityTests : IDisposable
         });
         using var app = AppHarness.Create();
 
-        AppSettings.Current = saved with { ConnectivityProbeAddress = $"http://127.0.0.1:{FreePort()}/" };
+        app.Gc.Settings = app.Gc.Settings with { ConnectivityProbeAddress = $"http://127.0.0.1:{FreePort()}/" };
         app.Gc.CheckConnection();
         WaitFor(app, () => app.Gc.connectionPanel.ActiveSelf);
         Assert.True(app.Gc.connectionPanel.ActiveSelf);
 
-        AppSettings.Current = saved with { ConnectivityProbeAddress = $"http://127.0.0.1:{port}/generate_204" };
+        app.Gc.Settings = app.Gc.Settings with { ConnectivityProbeAddress = $"http://127.0.0.1:{port}/generate_204" };
         app.Gc.CheckConnection();
         WaitFor(app, () => !app.Gc.connectionPanel.ActiveSelf);
         Assert.False(app.Gc.connectionPanel.ActiveSelf);

@@ -1,0 +1,39 @@
+using Nurvela.Engine.Platform;
+using Nurvela.Fortune;
+
+namespace Nurvela.Desktop.Cli;
+
+/// <summary>
+/// The reading composer of one folder of data files, loaded as the app loads them, so the command line composes
+/// exactly the texts of the fortune screen; what loading logged is kept for the verb to print.
+/// </summary>
+internal sealed class ReadingTexts
+{
+    private readonly CapturedLog log;
+
+    private ReadingTexts(ReadingComposer composer, CapturedLog log)
+    {
+        Composer = composer;
+        this.log = log;
+    }
+
+    public ReadingComposer Composer { get; }
+
+    /// <summary>The shipped data files: the <c>data</c> folder next to the program.</summary>
+    public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "data");
+
+    public static ReadingTexts Open(string? folder)
+    {
+        folder ??= DefaultFolder;
+        if (!Directory.Exists(folder)) throw new UsageException($"data folder not found: {folder}");
+        var log = new CapturedLog();
+        return new ReadingTexts(ReadingComposer.Load(new FolderTextAssets(folder, log), log), log);
+    }
+
+    /// <summary>Writes what was logged (a missing collection, a file that could not be read) to <paramref name="error"/>.</summary>
+    public void WriteLog(TextWriter error)
+    {
+        foreach (var (_, message) in log.Entries) error.WriteLine(message);
+        log.Clear();
+    }
+}
