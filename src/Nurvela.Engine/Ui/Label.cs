@@ -2,47 +2,47 @@ using Nurvela.Engine.Graphics;
 
 namespace Nurvela.Engine.Ui;
 
-/// <summary>A text label: colour, size, alignment and word wrap. Wrapped lines are cached until text, width or size change.</summary>
+/// <summary>
+/// A text label: colour, size, alignment and word wrap. Wrapped lines are cached until the text, the width, the
+/// size, the wrapping or the face change.
+/// </summary>
 public sealed class Label : Widget
 {
     private string text = "";
+    private Color color = Color.White;
     private float fontSize = 48;
+    private TextAlign align = TextAlign.Left;
+    private VerticalAlign verticalAlign = VerticalAlign.Middle;
+    private bool wordWrap = true;
+    private bool bold;
+    private float lineSpacing = 1f;
     private List<string>? lines;
-    private (string Text, float Width, float Size, bool Wrap) linesKey;
+    private (string Text, float Width, float Size, bool Wrap, IFontMetrics Metrics) linesKey;
 
-    public string Text
-    {
-        get => text;
-        set
-        {
-            value ??= "";
-            if (text == value) return;
-            text = value;
-            Invalidate();
-        }
-    }
+    // Every property follows one pattern: an unchanged value does nothing, a change marks the layout dirty.
+    public string Text { get => text; set => Set(ref text, value ?? ""); }
 
-    public Color Color { get; set; } = Color.White;
+    public Color Color { get => color; set => Set(ref color, value); }
 
-    public float FontSize
-    {
-        get => fontSize;
-        set { fontSize = value; Invalidate(); }
-    }
+    public float FontSize { get => fontSize; set => Set(ref fontSize, value); }
 
-    public TextAlign Align { get; set; } = TextAlign.Left;
-    public VerticalAlign VerticalAlign { get; set; } = VerticalAlign.Middle;
-    public bool WordWrap { get; set; } = true;
+    public TextAlign Align { get => align; set => Set(ref align, value); }
+
+    public VerticalAlign VerticalAlign { get => verticalAlign; set => Set(ref verticalAlign, value); }
+
+    public bool WordWrap { get => wordWrap; set => Set(ref wordWrap, value); }
 
     /// <summary>Drawn in the bold face, for headings and captions.</summary>
-    public bool Bold { get; set; }
+    public bool Bold { get => bold; set => Set(ref bold, value); }
 
     /// <summary>Extra space between lines, as a fraction of the font's line height.</summary>
-    public float LineSpacing { get; set; } = 1f;
+    public float LineSpacing { get => lineSpacing; set => Set(ref lineSpacing, value); }
 
+    /// <summary>The lines of the text wrapped at <paramref name="width"/> in the face of <paramref name="metrics"/>, cached.</summary>
     public IReadOnlyList<string> Lines(float width, IFontMetrics metrics)
     {
-        var key = (text, width, fontSize, WordWrap);
+        // The face is part of the key: the bold face is wider, so the same width can wrap differently.
+        var key = (text, width, fontSize, wordWrap, metrics);
         if (lines is null || linesKey != key)
         {
             lines = TextLayout.Wrap(text, width, fontSize, metrics, WordWrap);
@@ -82,5 +82,12 @@ public sealed class Label : Widget
             if (line.Length > 0) list.Text(line, x, y + glyphOffset, fontSize, Color, Bold);
             y += lineHeight;
         }
+    }
+
+    private void Set<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        Invalidate();
     }
 }
