@@ -22,7 +22,7 @@ internal static class SampleSentences
     private static readonly Dictionary<int, string[]> ByType = new()
     {
         [FalTipi.Gunluk] = Common,
-        [FalTipi.Haftalik] = [.. Common, "<haftasinda>", "<haftasina>", "<haftaBugunune>", "<haftaBugununden>"],
+        [FalTipi.Haftalik] = [.. Common, "<haftasinda>", "<haftasina>", "<haftaBugunune>", "<haftaBugunuden>"],
         [FalTipi.Aylik] = [.. Common, "<ayinda>", "<gecenAydan>", "<sonrakiAya>", "<ayin>", "<aylar>"],
         [FalTipi.Yillik] = [.. Common, "<yil>", "<yilinda>", "<gecenYildan>", "<yila da>", "<burcsunuz>"],
     };

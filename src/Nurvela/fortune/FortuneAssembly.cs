@@ -32,10 +32,17 @@ public static class FortuneAssembly
     public static string Compose(int falTipi, string burc, bool yukselenMi, string baseText, Func<string, string> fill)
     {
         var header = (yukselenMi ? "Yükselen: " : "Burç: ") + burc + "\n";
-        var body = ReadingTypes.Find(falTipi) is { Greets: true } ? WithGreeting(baseText) : baseText;
-        var filled = fill(header + body);
+        var filled = fill(header + Body(falTipi, baseText));
         return filled.AsSpan().IndexOfAny('<', '>') >= 0 ? NotReadyMessage : filled;
     }
+
+    /// <summary>
+    /// The text below the header line, placeholders not yet filled: for a daily reading the greeting and the
+    /// sentence, otherwise the sentence. The header holds no bracket, so this alone decides whether a text comes
+    /// out as <see cref="NotReadyMessage"/>.
+    /// </summary>
+    public static string Body(int falTipi, string baseText) =>
+        ReadingTypes.Find(falTipi) is { Greets: true } ? WithGreeting(baseText) : baseText;
 
     /// <summary>
     /// The birth-chart text: the birth date and time, then ten sentences picked by hashes of the birth numbers, each

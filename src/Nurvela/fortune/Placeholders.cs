@@ -11,6 +11,11 @@ public static class Placeholders
     private static readonly Dictionary<string, Replacement>.AlternateLookup<ReadOnlySpan<char>> AfterFixUps =
         Lookup(PlaceholderTable.AfterFixUps);
 
+    // One builder per thread, reused from text to text: composing many texts at once, on several threads, would
+    // otherwise spend much of its time collecting the builders' buffers.
+    [ThreadStatic]
+    private static StringBuilder? scratch;
+
     /// <summary>Every placeholder the sentence files may use.</summary>
     public static bool IsKnown(ReadOnlySpan<char> placeholder) =>
         BeforeFixUps.ContainsKey(placeholder) || AfterFixUps.ContainsKey(placeholder);
@@ -61,7 +66,11 @@ public static class Placeholders
             if (text[close] == '<') return null;
             if (table.TryGetValue(text.AsSpan(open, close - open + 1), out var replacement))
             {
-                result ??= new StringBuilder(text.Length + 64);
+                if (result is null)
+                {
+                    result = scratch ??= new StringBuilder(1024);
+                    result.Clear();
+                }
                 result.Append(text, copied, open - copied).Append(replacement.Value(words));
                 copied = close + 1;
             }

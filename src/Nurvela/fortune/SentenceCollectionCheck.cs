@@ -107,6 +107,9 @@ public static class SentenceCollectionCheck
         var first = new int[lines.Count];
         Array.Fill(first, int.MaxValue);
         var merge = new Lock();
+        // What a composed text holds besides its body is its header, which has no bracket; so whether a text is
+        // the not-ready message depends on its filled body only, made once per line.
+        var bodies = lines.Select(line => FortuneAssembly.Body(falTipi, line)).ToArray();
         Parallel.For(0, days.Count,
             () => (Failures: new int[lines.Count], First: Enumerable.Repeat(int.MaxValue, lines.Count).ToArray()),
             (dayIndex, _, local) =>
@@ -116,10 +119,9 @@ public static class SentenceCollectionCheck
                     var sign = signs[signIndex];
                     // The words depend on type, sign and day only, so every line of the day shares them.
                     var words = new PlaceholderWords(falTipi, sign, days[dayIndex]);
-                    string Fill(string text) => Placeholders.Replace(text, words);
                     for (var i = 0; i < lines.Count; i++)
                     {
-                        if (FortuneAssembly.Compose(falTipi, sign, false, lines[i], Fill) != FortuneAssembly.NotReadyMessage) continue;
+                        if (Placeholders.Replace(bodies[i], words).AsSpan().IndexOfAny('<', '>') < 0) continue;
                         local.Failures[i]++;
                         local.First[i] = Math.Min(local.First[i], dayIndex * signs.Count + signIndex);
                     }
