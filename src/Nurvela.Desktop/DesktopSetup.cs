@@ -13,11 +13,50 @@ namespace Nurvela.Desktop;
 /// Puts the desktop app together for the window: the data folder, the log, the settings, the platform services,
 /// the fonts and the scene. The window host runs <see cref="Prepare"/> on a worker while the window opens.
 /// </summary>
-internal sealed class DesktopSetup(DesktopOptions options) : IDisposable
+internal sealed class DesktopSetup : IDisposable
 {
+    public const string AlreadyRunningMessage = "Nurvela zaten açık.";
+    public const string LockFileName = "nurvela.lock";
+
     private static readonly string BaseDirectory = AppContext.BaseDirectory;
 
+    private readonly DesktopOptions options;
+    private readonly string dataFolder;
+    private readonly FileStream? instanceLock;
     private DesktopLog? log;
+
+    private DesktopSetup(DesktopOptions options, string dataFolder, FileStream? instanceLock)
+    {
+        this.options = options;
+        this.dataFolder = dataFolder;
+        this.instanceLock = instanceLock;
+    }
+
+    /// <summary>
+    /// Finds the data folder and takes its lock, which the system releases when the process ends however it
+    /// ends; null when another Nurvela holds it. Two windows on one folder would overwrite each other's saves.
+    /// </summary>
+    public static DesktopSetup? Open(DesktopOptions options)
+    {
+        string dataFolder;
+        using (var startLog = new DesktopLog(null)) dataFolder = DataFolderLocator.Locate(options.DataDir, startLog);
+        var lockPath = Path.Combine(dataFolder, LockFileName);
+        try
+        {
+            return new DesktopSetup(options, dataFolder,
+                new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, 1, FileOptions.None));
+        }
+        catch (IOException) when (File.Exists(lockPath))
+        {
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A folder where no lock can be made (read-only) still gets a window; saving will say what fails.
+            Console.Error.WriteLine($"[DesktopSetup] Cannot take the lock {lockPath} ({e.Message}); going on without it.");
+            return new DesktopSetup(options, dataFolder, null);
+        }
+    }
 
     public HostOptions HostOptions => new()
     {
@@ -30,8 +69,6 @@ internal sealed class DesktopSetup(DesktopOptions options) : IDisposable
 
     public PreparedScene Prepare(IClock clock)
     {
-        string dataFolder;
-        using (var startLog = new DesktopLog(null)) dataFolder = DataFolderLocator.Locate(options.DataDir, startLog);
         var appLog = log = new DesktopLog(Path.Combine(dataFolder, "nurvela.log"));
         var settings = AppSettingsLoader.Load(dataFolder, appLog);
         var services = new PlatformServices(
@@ -51,5 +88,9 @@ internal sealed class DesktopSetup(DesktopOptions options) : IDisposable
         return new PreparedScene(appLog, font, boldFont, scene);
     }
 
-    public void Dispose() => log?.Dispose();
+    public void Dispose()
+    {
+        log?.Dispose();
+        instanceLock?.Dispose();
+    }
 }

@@ -26,7 +26,12 @@ public static class Program
 
     private static int RunWindow(DesktopOptions options)
     {
-        using var setup = new DesktopSetup(options);
+        using var setup = DesktopSetup.Open(options);
+        if (setup is null)
+        {
+            Console.WriteLine(DesktopSetup.AlreadyRunningMessage);
+            return 0;
+        }
         return RaylibHost.Run(setup.HostOptions, setup.Prepare);
     }
 }

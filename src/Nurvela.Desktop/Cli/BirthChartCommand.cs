@@ -18,8 +18,8 @@ internal static class BirthChartCommand
 
             var data = ReadingTexts.Open(result.GetValue(texts));
             Console.Out.WriteLine(data.Composer.BirthChart(birth.Year, birth.Month, birth.Day, hour, minute));
-            data.WriteLog(Console.Error);
-            return 0;
+            // A reading that could not be composed printed its message; the exit code says it failed.
+            return data.WriteLog(Console.Error) ? 1 : 0;
         });
         return command;
     }

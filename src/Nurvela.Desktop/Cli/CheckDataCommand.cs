@@ -21,7 +21,8 @@ internal static class CheckDataCommand
 
             var folder = result.GetValue(texts) ?? ReadingTexts.DefaultFolder;
             var data = ReadingTexts.Open(folder);
-            data.WriteLog(Console.Error);
+            // What loading reported (a file that could not be used, an over-long line left out) is a problem too.
+            var loadProblems = data.WriteLog(Console.Error);
             var findings = SentenceCollectionCheck.Run(data.Composer, checkedYear,
                 Console.IsErrorRedirected ? null : new TerminalProgress(Console.Error));
 
@@ -31,10 +32,11 @@ internal static class CheckDataCommand
                 $"{c.Sentences(FalTipi.Gunluk).Count} daily, {c.Sentences(FalTipi.Haftalik).Count} weekly, "
                 + $"{c.Sentences(FalTipi.Aylik).Count} monthly, {c.Sentences(FalTipi.Yillik).Count} yearly, "
                 + $"{c.Sentences(FalTipi.DogumHaritasi).Count} birth-chart lines, {c.PersonalNames.Count} names");
-            Console.Out.WriteLine(findings.Count == 0
+            var problems = findings.Count + (loadProblems ? 1 : 0);
+            Console.Out.WriteLine(problems == 0
                 ? $"check-data: no problems in {folder} for {checkedYear} ({counts})"
-                : $"check-data: {findings.Count} problem(s) in {folder} for {checkedYear} ({counts})");
-            return findings.Count == 0 ? 0 : 1;
+                : $"check-data: {problems} problem(s) in {folder} for {checkedYear} ({counts})");
+            return problems == 0 ? 0 : 1;
         });
         return command;
     }

@@ -21,7 +21,8 @@ public static class CommandLine
         {
             ReadingCommand.Create(), BirthChartCommand.Create(), CheckDataCommand.Create(),
         };
-        var parsed = root.Parse(args);
+        // No response files: "@file" would read any file named on the command line and echo it in errors.
+        var parsed = root.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors.Count > 0)
         {
             Console.Error.WriteLine($"error: {parsed.Errors[0].Message} (see nurvela {args[0]} --help)");

@@ -31,8 +31,8 @@ internal static class ReadingCommand
                 Console.Out.WriteLine();
                 Console.Out.WriteLine(data.Composer.Compose(falTipi, ascendantName, true, day));
             }
-            data.WriteLog(Console.Error);
-            return 0;
+            // A reading that could not be composed printed its message; the exit code says it failed.
+            return data.WriteLog(Console.Error) ? 1 : 0;
         });
         return command;
     }

@@ -30,10 +30,15 @@ internal sealed class ReadingTexts
         return new ReadingTexts(ReadingComposer.Load(new FolderTextAssets(folder, log), log), log);
     }
 
-    /// <summary>Writes what was logged (a missing collection, a file that could not be read) to <paramref name="error"/>.</summary>
-    public void WriteLog(TextWriter error)
+    /// <summary>
+    /// Writes what was logged (a missing collection, a file that could not be read) to <paramref name="error"/>;
+    /// true when any of it was an error or a warning, so the verb can exit with a failure.
+    /// </summary>
+    public bool WriteLog(TextWriter error)
     {
-        foreach (var (_, message) in log.Entries) error.WriteLine(message);
+        var entries = log.Entries;
+        foreach (var (_, message) in entries) error.WriteLine(message);
         log.Clear();
+        return entries.Any(e => e.Level is LogLevel.Error or LogLevel.Warning);
     }
 }

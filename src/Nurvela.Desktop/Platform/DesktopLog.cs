@@ -2,17 +2,32 @@ using Nurvela.Engine.Platform;
 
 namespace Nurvela.Desktop.Platform;
 
-/// <summary>The desktop log: every entry to standard error and, when it can be opened, to nurvela.log in the data folder.</summary>
+/// <summary>
+/// The desktop log: every entry to standard error and, when it can be opened, to nurvela.log in the data folder.
+/// The file is appended to, so the explanation of an earlier start survives the next; past
+/// <see cref="RotateAt"/> bytes it becomes nurvela.log.1 (one previous file kept). Logging never takes the app
+/// down: a file that cannot be written (a full disk) is given up with one line on standard error, and a log
+/// file that is a link is not opened, so its target is never written.
+/// </summary>
 public sealed class DesktopLog : ILog, IDisposable
 {
-    private readonly StreamWriter? file;
+    public const long RotateAt = 1024 * 1024;
+
+    private readonly Lock gate = new();
+    private StreamWriter? file;
 
     public DesktopLog(string? logFile)
     {
         if (logFile is null) return;
         try
         {
-            file = new StreamWriter(logFile, append: false) { AutoFlush = true };
+            if (SafeFiles.KindOf(logFile) is not (FileKind.Regular or FileKind.Missing))
+            {
+                Console.Error.WriteLine($"[Log] The log file {logFile} is not a regular file; logging to standard error only.");
+                return;
+            }
+            if (new FileInfo(logFile) is { Exists: true, Length: >= RotateAt }) File.Move(logFile, logFile + ".1", overwrite: true);
+            file = new StreamWriter(new FileStream(logFile, FileMode.Append, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -26,11 +41,55 @@ public sealed class DesktopLog : ILog, IDisposable
 
     private void Write(string level, string message)
     {
-        var line = $"{DateTime.Now:HH:mm:ss.fff} {level}: {message}";
-        Console.Error.WriteLine(line);
-        try { file?.WriteLine(line); }
-        catch (IOException) { }
+        var line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}";
+        lock (gate)
+        {
+            try
+            {
+                Console.Error.WriteLine(line);
+            }
+            catch (IOException)
+            {
+                // Nobody reads standard error any more; the file may still work.
+            }
+            if (file is null) return;
+            try
+            {
+                file.WriteLine(line);
+            }
+            catch (Exception e) when (e is IOException or ObjectDisposedException)
+            {
+                GiveUpFile(e);
+            }
+        }
     }
 
-    public void Dispose() => file?.Dispose();
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            try
+            {
+                file?.Dispose();
+            }
+            catch (IOException)
+            {
+                // What is buffered cannot reach a full disk; the entries went to standard error as well.
+            }
+            file = null;
+        }
+    }
+
+    private void GiveUpFile(Exception e)
+    {
+        try
+        {
+            Console.Error.WriteLine($"[Log] The log file can no longer be written ({e.Message}); logging to standard error only.");
+            file?.Dispose();
+        }
+        catch (IOException)
+        {
+        }
+        file = null;
+    }
 }

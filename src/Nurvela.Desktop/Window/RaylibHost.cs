@@ -15,6 +15,22 @@ public sealed class RaylibHost
     public const int DefaultWidth = 450;
     public const int DefaultHeight = 800;
 
+    /// <summary>
+    /// The window size asked for, made to fit the screen (keeping its shape) when it is larger: X servers refuse
+    /// or crash on windows of tens of thousands of pixels. Says so on standard error when it shrinks it.
+    /// </summary>
+    public static (int Width, int Height) FitToScreen(int width, int height, int screenWidth, int screenHeight)
+    {
+        // Without a known screen, the largest common monitor.
+        if (screenWidth <= 0 || screenHeight <= 0) (screenWidth, screenHeight) = (7680, 4320);
+        if (width <= screenWidth && height <= screenHeight) return (width, height);
+        var scale = Math.Min((double)screenWidth / width, (double)screenHeight / height);
+        var fitted = (Math.Max(90, (int)(width * scale)), Math.Max(160, (int)(height * scale)));
+        Console.Error.WriteLine($"nurvela: a window of {width}x{height} does not fit the screen ({screenWidth}x{screenHeight}); "
+            + $"opening it at {fitted.Item1}x{fitted.Item2}.");
+        return fitted;
+    }
+
     private static unsafe Image? LoadIcon(string? path)
     {
         if (path is null || !File.Exists(path)) return null;
@@ -47,13 +63,16 @@ public sealed class RaylibHost
             return (prepared, frameLoop);
         });
         var icon = Task.Run(() => LoadIcon(options.IconPath));
-        if (!DisplayProbe.DisplayAvailable())
+        using var probe = DisplayProbe.Open();
+        if (probe is null)
         {
             Console.Error.WriteLine("nurvela: no display to open a window on (is DISPLAY set? on a machine without one, run it under Xvfb).");
             return 1;
         }
+        var (windowWidth, windowHeight) = FitToScreen(options.Width, options.Height, probe.ScreenWidth, probe.ScreenHeight);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(options.Width, options.Height, "Nurvela");
+        Raylib.InitWindow(windowWidth, windowHeight, "Nurvela");
+        probe.Dispose();
         if (!Raylib.IsWindowReady())
         {
             // The display went away or refused us between the probe and here; raylib would crash on the next call.

@@ -14,6 +14,9 @@ public static class AppSettingsLoader
 {
     public const string FileName = "settings.json";
 
+    /// <summary>The largest settings file read; ours is well under a kilobyte.</summary>
+    public const int FileLimit = 1024 * 1024;
+
     private static readonly JsonNodeOptions NodeOptions = new() { PropertyNameCaseInsensitive = true };
 
     private static readonly JsonDocumentOptions DocumentOptions = new()
@@ -28,11 +31,17 @@ public static class AppSettingsLoader
     /// <summary>The defaults overridden by <paramref name="userFile"/>; a missing file is the ordinary case and goes unmentioned.</summary>
     public static AppSettings LoadFile(string userFile, ILog log)
     {
-        if (!File.Exists(userFile)) return new AppSettings();
+        var bytes = SafeFiles.TryReadAll(userFile, FileLimit, out var problem);
+        if (bytes is null)
+        {
+            if (problem is not null) log.Warning($"[AppSettings] The settings file cannot be used ({problem}); it is ignored.");
+            return new AppSettings();
+        }
         JsonNode? root;
         try
         {
-            root = JsonNode.Parse(File.ReadAllText(userFile), NodeOptions, DocumentOptions);
+            root = JsonNode.Parse(bytes.AsSpan().StartsWith((ReadOnlySpan<byte>)[0xEF, 0xBB, 0xBF]) ? bytes.AsSpan(3) : bytes,
+                NodeOptions, DocumentOptions);
         }
         catch (JsonException e)
         {
@@ -40,9 +49,10 @@ public static class AppSettingsLoader
             log.Warning($"[AppSettings] The settings file {userFile} is malformed (line {e.LineNumber + 1}); it is ignored.");
             return new AppSettings();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (ArgumentException)
         {
-            log.Warning($"[AppSettings] The settings file {userFile} cannot be read ({e.GetType().Name}); it is ignored.");
+            // Two members whose names differ only in case.
+            log.Warning($"[AppSettings] The settings file {userFile} names a member twice; it is ignored.");
             return new AppSettings();
         }
         if (root is not JsonObject members)

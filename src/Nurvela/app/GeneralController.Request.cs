@@ -71,10 +71,11 @@ public sealed partial class GeneralController
         request.burc = burcDropdown.Value;
         request.yukselen = yukselenDropdown.Value;
         request.falTipi = falTipi;
-        timeToShowFortune = Scene.Clock.Now.AddSeconds(KALAN_SURE);
+        timeToShowFortune = SecondsAfter(Scene.Clock.Now, KALAN_SURE);
         request.timeToShowFortune = DueTime.Format(timeToShowFortune);
         request.state = 0;
-        request.viewCount++;
+        // The count only has to reach the rating prompt's number; at the top of its range it stays there.
+        if (request.viewCount < int.MaxValue) request.viewCount++;
         if (request.viewCount == NUMBER_OF_VIEWS_TO_ASK_FOR_RATE_GAME) rateGamePanel.SetActive(true);
         SaveHistoryState(request);
         return request;
@@ -213,6 +214,18 @@ public sealed partial class GeneralController
         {
             Scene.Log.Warning("[GeneralController] The pending request's due time cannot be read; it is not resumed.");
             return false;
+        }
+        // The time is local and carries no offset, so a change of time zone or of the clock can put it far ahead;
+        // no request ever waits longer than a fresh one.
+        var latest = SecondsAfter(Scene.Clock.Now, KALAN_SURE);
+        if (due > latest)
+        {
+            Scene.Log.Warning("[GeneralController] The pending request's due time lies more than "
+                + $"{KALAN_SURE.ToString(CultureInfo.InvariantCulture)} seconds ahead (the clock or the time zone changed); "
+                + "it is due in that time from now.");
+            due = latest;
+            saved.timeToShowFortune = DueTime.Format(due);
+            SaveHistoryState(saved);
         }
         return true;
     }

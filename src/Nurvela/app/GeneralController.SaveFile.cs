@@ -18,33 +18,43 @@ public sealed partial class GeneralController
     /// <summary>save.dat in the data folder this controller's scene was built with.</summary>
     public string SaveFilePath => DataFolderPath + "/save.dat";
 
-    /// <summary>Where an unreadable save file is kept aside, so the next save does not destroy it unseen.</summary>
-    public string CorruptSaveDataPath => SaveFilePath + ".corrupt";
+    /// <summary>The largest save.dat read: the record is a few hundred bytes, anything far larger is not ours.</summary>
+    public const int SaveFileLimit = 64 * 1024;
 
     private string DataFolderPath => Scene.Services.DataFolder.Path;
 
     /// <summary>
     /// The saved record, or null when there is none. A save.dat that cannot be read or is not a JSON object
-    /// counts as none: it is reported, moved aside to <see cref="CorruptSaveDataPath"/>, and never throws.
+    /// counts as none: it is reported and, when it is a file or a folder of its own, kept aside under a time-stamped
+    /// name (the newest five are kept); it never throws. Only a regular file is read, and at most
+    /// <see cref="SaveFileLimit"/> bytes of it: a pipe or a device there is reported and passed over.
     /// </summary>
     public HistoryState? LoadHistoryState()
     {
         var path = SaveFilePath;
-        if (Directory.Exists(path))
+        var kind = SafeFiles.KindOf(path);
+        if (kind == FileKind.Directory)
         {
-            SetAsideUnreadable(path, "it is a folder", isFolder: true);
+            SetAsideUnreadable(path, "it is a folder");
             return null;
         }
-        if (!File.Exists(path)) return null;
+        var bytes = SafeFiles.TryReadAll(path, SaveFileLimit, out var problem);
+        if (bytes is null)
+        {
+            if (problem is null) return null;
+            if (kind == FileKind.Regular) SetAsideUnreadable(path, problem);
+            else Scene.Log.Warning($"[GeneralController] The save file cannot be used ({problem}); continuing without a saved request.");
+            return null;
+        }
 
         string text;
         try
         {
-            text = File.ReadAllText(path, StrictUtf8);
+            text = StrictUtf8.GetString(bytes);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or DecoderFallbackException)
+        catch (DecoderFallbackException e)
         {
-            SetAsideUnreadable(path, e.Message, isFolder: false);
+            SetAsideUnreadable(path, e.Message);
             return null;
         }
 
@@ -53,42 +63,34 @@ public sealed partial class GeneralController
             using var document = JsonDocument.Parse(text);
             if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
-                SetAsideUnreadable(path, "it does not hold a JSON object", isFolder: false);
+                SetAsideUnreadable(path, "it does not hold a JSON object");
                 return null;
             }
             return Utilities.CreateHistoryStateFromJson(document.RootElement);
         }
         catch (JsonException e)
         {
-            SetAsideUnreadable(path, e.Message, isFolder: false);
+            SetAsideUnreadable(path, e.Message);
             return null;
         }
     }
 
     /// <summary>
-    /// Replaces save.dat with the record. The text goes to a temporary file beside it, is flushed to the disk,
-    /// and only then renamed over save.dat, so a crash mid-write leaves the old record or the new one, never half
-    /// of one. A write that fails (an unwritable folder, a full disk) is logged and the session goes on.
+    /// Replaces save.dat with the record, atomically: a crash mid-write leaves the old record or the new one,
+    /// never half of one, and a link planted in the folder is never written through. A write that fails (an
+    /// unwritable folder, a full disk) is logged and the session goes on.
     /// </summary>
     public void SaveHistoryState(HistoryState historyState)
     {
         var text = Utilities.ConvertToJsonString(Utilities.ConvertHistoryStateToJson(historyState));
         var path = SaveFilePath;
-        var temporary = path + ".tmp";
         try
         {
-            Directory.CreateDirectory(DataFolderPath);
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(StrictUtf8.GetBytes(text));
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temporary, path, overwrite: true);
+            AtomicFile.Write(path, StrictUtf8.GetBytes(text));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
         {
             Scene.Log.Error($"[GeneralController] Cannot write the save file {path}: {e.Message}");
-            TryDelete(temporary);
         }
     }
 
@@ -102,30 +104,17 @@ public sealed partial class GeneralController
         SaveHistoryState(historyState);
     }
 
-    private void SetAsideUnreadable(string path, string reason, bool isFolder)
-    {
-        var aside = CorruptSaveDataPath;
-        Scene.Log.Warning($"[GeneralController] The save file {path} cannot be read ({reason}); continuing without a saved request and keeping it as {aside}.");
-        try
-        {
-            if (isFolder) Directory.Move(path, aside);
-            else File.Move(path, aside, overwrite: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Scene.Log.Error($"[GeneralController] Cannot keep the unreadable save file aside as {aside}: {e.Message}");
-        }
-    }
-
-    private static void TryDelete(string file)
+    private void SetAsideUnreadable(string path, string reason)
     {
         try
         {
-            File.Delete(file);
+            var aside = AtomicFile.KeepAside(path, Scene.Clock.Now);
+            Scene.Log.Warning($"[GeneralController] The save file {path} cannot be read ({reason}); continuing without a saved request and keeping it as {aside}.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // A leftover temporary file is harmless: the next save truncates it.
+            Scene.Log.Warning($"[GeneralController] The save file {path} cannot be read ({reason}); continuing without a saved request.");
+            Scene.Log.Error($"[GeneralController] Cannot keep the unreadable save file {path} aside: {e.Message}");
         }
     }
 }

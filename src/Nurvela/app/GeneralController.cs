@@ -96,8 +96,12 @@ public sealed partial class GeneralController : SingletonComponent<GeneralContro
     {
         burcYazisi = "";
         yukselenYazisi = "";
-        timeToShowFortune = now.AddSeconds(KALAN_SURE);
+        timeToShowFortune = SecondsAfter(now, KALAN_SURE);
     }
 
     public DateTime GetCurrentDate() => currentDate;
+
+    /// <summary><paramref name="seconds"/> after <paramref name="time"/>, or the calendar's last moment when that lies beyond it.</summary>
+    private static DateTime SecondsAfter(DateTime time, double seconds) =>
+        time > DateTime.MaxValue.AddSeconds(-seconds) ? DateTime.MaxValue : time.AddSeconds(seconds);
 }

@@ -40,7 +40,8 @@ public static class BurcHelper
     public static string haftasiStringiGetir(DateTime dateTime)
     {
         var pazartesi = dateTime.Date.AddDays(-(((int)dateTime.DayOfWeek + 6) % 7));
-        var pazar = pazartesi.AddDays(6);
+        // The calendar ends on Friday 31 December 9999: the last week ends there too.
+        var pazar = pazartesi > DateTime.MaxValue.Date.AddDays(-6) ? DateTime.MaxValue.Date : pazartesi.AddDays(6);
         return GunVeAy(pazartesi) + " - " + GunVeAy(pazar) + " haftası";
     }
 

@@ -36,6 +36,8 @@ public static class SentenceCollectionCheck
         var birthChartLines = data.Sentences(FalTipi.DogumHaritasi);
         var birthChart = CommonFindings(SentenceFiles.DogumHaritasi, birthChartLines);
         for (var i = 0; i < birthChartLines.Count; i++)
+            birthChart.AddRange(EncodingFindings(SentenceFiles.DogumHaritasi, i + 1, birthChartLines[i]));
+        for (var i = 0; i < birthChartLines.Count; i++)
             if (birthChartLines[i].AsSpan().IndexOfAny('<', '>') is var column and >= 0)
                 birthChart.Add(new(SentenceFiles.DogumHaritasi, i + 1,
                     $"angle bracket at column {column + 1}: birth-chart lines are shown as written, without placeholders"));
@@ -65,7 +67,15 @@ public static class SentenceCollectionCheck
         return findings;
     }
 
-    /// <summary>Unknown placeholders and brackets that open or close nothing.</summary>
+    /// <summary>Bytes that were no UTF-8 (read as U+FFFD) and NUL bytes, which readers would see as garbage.</summary>
+    private static IEnumerable<DataFinding> EncodingFindings(string file, int lineNumber, string line)
+    {
+        if (line.IndexOf('\uFFFD') is var malformed and >= 0)
+            yield return new(file, lineNumber, $"malformed UTF-8 at column {malformed + 1} (shown as \uFFFD)");
+        if (line.IndexOf('\0') is var nul and >= 0) yield return new(file, lineNumber, $"NUL byte at column {nul + 1}");
+    }
+
+    /// <summary>Unknown placeholders, brackets that open or close nothing, and bytes that are no text.</summary>
     internal static IEnumerable<DataFinding> LineFindings(string file, int lineNumber, string line, bool daily)
     {
         var open = -1;
@@ -89,6 +99,7 @@ public static class SentenceCollectionCheck
             }
         }
         if (open >= 0) yield return new(file, lineNumber, $"stray '<' at column {open + 1}");
+        foreach (var finding in EncodingFindings(file, lineNumber, line)) yield return finding;
         // The greeting ends in a space and the sentence follows it.
         if (daily && line.Length > 0 && char.IsWhiteSpace(line[0]))
             yield return new(file, lineNumber, "starts with a space: daily lines follow the greeting directly");

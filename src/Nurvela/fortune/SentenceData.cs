@@ -9,9 +9,13 @@ namespace Nurvela.Fortune;
 /// </summary>
 public static class SentenceData
 {
+    /// <summary>The longest line taken, in UTF-16 code units; the longest reading is a few thousand.</summary>
+    public const int LineLimit = 64 * 1024;
+
     /// <summary>
     /// Appends the lines of each set input to its list. A failure stops the loading where it happened: what was
-    /// read stays, and the failure is logged, not passed on.
+    /// read stays, and the failure is logged, not passed on. A line longer than <see cref="LineLimit"/> is no
+    /// sentence anyone wrote: it is reported and left out, so it can neither stall the window nor the checks.
     /// </summary>
     public static void AppendLines(IReadOnlyList<TextAsset?> collections, IReadOnlyList<List<string>> lists,
         TextAsset? names, List<EkliKelime> nameList, ILog log)
@@ -21,15 +25,26 @@ public static class SentenceData
             for (var i = 0; i < lists.Count; i++)
             {
                 if (collections[i] is not { } data) continue;
-                foreach (var line in TextLines.Read(data.Bytes)) lists[i].Add(line);
+                foreach (var line in Lines(data, log)) lists[i].Add(line);
             }
             if (names is not null)
-                foreach (var line in TextLines.Read(names.Bytes)) nameList.Add(EkliKelime.kelimedenOlustur(line));
+                foreach (var line in Lines(names, log)) nameList.Add(EkliKelime.kelimedenOlustur(line));
         }
         catch (Exception e)
         {
             log.Info("verileri almada hata");
             log.Info(e.StackTrace ?? "");
+        }
+    }
+
+    private static IEnumerable<string> Lines(TextAsset data, ILog log)
+    {
+        var number = 0;
+        foreach (var line in TextLines.Read(data.Bytes))
+        {
+            number++;
+            if (line.Length <= LineLimit) yield return line;
+            else log.Warning($"[TextData] {data.Name}:{number}: a line of {line.Length} characters, over the limit of {LineLimit}; it is left out.");
         }
     }
 }

@@ -61,12 +61,12 @@ public class CommandLineTests
     }
 
     [Fact]
-    public void A_missing_collection_prints_the_unavailable_message_and_names_the_file()
+    public void A_missing_collection_prints_the_unavailable_message_names_the_file_and_fails()
     {
         var files = CleanFiles();
         files.Remove("haftalik.txt");
         var (code, output, error) = Run("reading", "--sign", "Kova", "--type", "haftalık", "--data-dir", DataFolder(files));
-        Assert.Equal(0, code);
+        Assert.Equal(1, code);
         Assert.Equal(FortuneAssembly.UnavailableMessage + "\n", output);
         Assert.Contains("haftalik.txt", error);
     }

@@ -268,7 +268,7 @@ public sealed class RequestFlowTests
 
         Assert.Equal("main", app.CurrentScreen);
         Assert.Equal(15, app.Dropdown("DogumYiliDropdown").Value);
-        Assert.Equal(content, File.ReadAllText(app.SavePath + ".corrupt"));
+        Assert.Equal(content, File.ReadAllText(Assert.Single(AtomicFile.KeptAside(app.SavePath))));
         Assert.Contains(app.Host.Log.Messages(LogLevel.Warning), m => m.Contains("save file"));
 
         app.Click("GunlukButton");

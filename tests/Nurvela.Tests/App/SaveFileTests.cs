@@ -26,7 +26,8 @@ public sealed class SaveFileTests : IDisposable
     }
 
     private string SaveFile => folder.File("save.dat");
-    private string CorruptFile => folder.File("save.dat.corrupt");
+    /// <summary>The one copy kept aside so far.</summary>
+    private string CorruptFile => Assert.Single(AtomicFile.KeptAside(SaveFile));
 
     private static HistoryState Pending() => new()
     {
@@ -77,7 +78,6 @@ public sealed class SaveFileTests : IDisposable
     public void A_save_replaces_the_whole_file_and_leaves_no_temporary_file()
     {
         File.WriteAllText(SaveFile, new string(' ', 4000) + "{}");
-        File.WriteAllText(SaveFile + ".tmp", "left over by a crash");
 
         gc.SaveHistoryState(Pending());
 
@@ -85,15 +85,33 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(["save.dat"], Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName));
     }
 
-    [Fact]
-    public void A_failed_write_leaves_the_old_record_whole_and_is_logged()
+    [Theory]
+    [InlineData("save.dat.tmp")]
+    [InlineData("save.dat")]
+    public void A_save_never_writes_through_a_planted_link(string linkName)
     {
+        var target = folder.File("someone-elses-file");
+        File.WriteAllText(target, "not yours");
+        File.CreateSymbolicLink(folder.File(linkName), target);
+
         gc.SaveHistoryState(Pending());
-        Directory.CreateDirectory(SaveFile + ".tmp"); // the temporary file cannot be created
+
+        Assert.Equal("not yours", File.ReadAllText(target));
+        Assert.Equal(Json(Pending()), File.ReadAllText(SaveFile));
+        Assert.Null(new FileInfo(SaveFile).LinkTarget);
+    }
+
+    [Fact]
+    public void A_failed_write_leaves_what_was_there_whole_and_no_temporary_file_and_is_logged()
+    {
+        // A folder with something in it cannot be renamed over.
+        Directory.CreateDirectory(SaveFile);
+        File.WriteAllText(Path.Combine(SaveFile, "inside.txt"), "kept");
 
         gc.SaveHistoryState(new HistoryState { state = 1 });
 
-        Assert.Equal(Json(Pending()), File.ReadAllText(SaveFile));
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(SaveFile, "inside.txt")));
+        Assert.Equal(["save.dat"], Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName));
         Assert.Contains(host.Log.Messages(LogLevel.Error), m => m.StartsWith("[GeneralController] Cannot write the save file", StringComparison.Ordinal));
     }
 
@@ -184,14 +202,18 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void A_newer_unreadable_file_replaces_an_older_kept_copy()
+    public void Each_unreadable_file_is_kept_beside_the_earlier_ones_and_only_the_newest_five_stay()
     {
-        File.WriteAllText(CorruptFile, "older");
-        File.WriteAllText(SaveFile, "newer");
+        for (var i = 1; i <= 7; i++)
+        {
+            File.WriteAllText(SaveFile, $"damaged {i}");
+            Assert.Null(gc.LoadHistoryState());
+            host.Clock.Advance(1);
+        }
 
-        Assert.Null(gc.LoadHistoryState());
-
-        Assert.Equal("newer", File.ReadAllText(CorruptFile));
+        var kept = AtomicFile.KeptAside(SaveFile);
+        Assert.Equal(["damaged 7", "damaged 6", "damaged 5", "damaged 4", "damaged 3"], kept.Select(File.ReadAllText));
+        Assert.All(kept, k => Assert.Matches(@"save\.dat\.corrupt-\d{8}-\d{6}$", k));
     }
 
     [Fact]
@@ -208,19 +230,20 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void A_folder_that_cannot_be_moved_aside_is_reported_and_the_app_goes_on()
+    public void Two_damaged_files_in_the_same_second_are_both_kept()
     {
-        Directory.CreateDirectory(SaveFile);
-        File.WriteAllText(CorruptFile, "an older kept copy");
-
+        File.WriteAllText(SaveFile, "first");
         Assert.Null(gc.LoadHistoryState());
-        gc.SaveHistoryState(Pending());
-        gc.ClearHistory();
+        Directory.CreateDirectory(SaveFile);
+        File.WriteAllText(Path.Combine(SaveFile, "inside.txt"), "second");
+        Assert.Null(gc.LoadHistoryState());
 
-        Assert.True(Directory.Exists(SaveFile));
-        Assert.Equal("an older kept copy", File.ReadAllText(CorruptFile));
-        Assert.Contains(host.Log.Messages(LogLevel.Error), m => m.StartsWith("[GeneralController] Cannot keep the unreadable save file aside", StringComparison.Ordinal));
-        Assert.Contains(host.Log.Messages(LogLevel.Error), m => m.StartsWith("[GeneralController] Cannot write the save file", StringComparison.Ordinal));
+        var kept = AtomicFile.KeptAside(SaveFile);
+        Assert.Equal(2, kept.Count);
+        Assert.Equal("second", File.ReadAllText(Path.Combine(kept[0], "inside.txt")));
+        Assert.Equal("first", File.ReadAllText(kept[1]));
+        gc.SaveHistoryState(Pending());
+        Assert.Equal(Json(Pending()), File.ReadAllText(SaveFile));
     }
 
     [Fact]
