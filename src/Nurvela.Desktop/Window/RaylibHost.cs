@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Nurvela.Engine;
 using Nurvela.Engine.Hosting;
 using Nurvela.Engine.Platform;
@@ -107,6 +108,17 @@ public sealed class RaylibHost
         boldFont.Upload();
         var renderer = new RaylibRenderer(font, boldFont, log);
 
+        // A termination request (a session ending, Ctrl+C, kill) ends the loop like the close button, so the
+        // scene ends and saves as it always does; with --screenshot the frame it stops on is the picture.
+        var terminate = 0;
+        void Terminate(PosixSignalContext context)
+        {
+            context.Cancel = true;
+            Interlocked.Exchange(ref terminate, 1);
+        }
+        using var onTerm = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Terminate);
+        using var onInt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Terminate);
+
         // The update-and-draw loop.
         var frame = 0;
         while (!Raylib.WindowShouldClose() && !scene.QuitRequested)
@@ -117,7 +129,7 @@ public sealed class RaylibHost
             scene.Screen = ScreenMetrics.Full(width, height);
             var drawList = loop.Frame(RaylibInput.Read(renderer));
             frame++;
-            var last = options.Frames is { } limit && frame >= limit;
+            var last = (options.Frames is { } limit && frame >= limit) || Volatile.Read(ref terminate) == 1;
 
             Raylib.BeginDrawing();
             renderer.Draw(drawList);

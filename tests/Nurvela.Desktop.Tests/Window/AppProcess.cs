@@ -14,14 +14,10 @@ internal sealed class AppProcess : IDisposable
     public Process Process { get; }
     public string DataDir { get; }
 
-    public static string RequireDisplay() =>
-        Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } display
-            ? display
-            : throw new InvalidOperationException("The window tests need a display: run them under Xvfb (see .ci/run).");
-
+    /// <summary>Starts the app on the test display (started first if need be) with <paramref name="args"/>.</summary>
     public static AppProcess Start(string? dataDir, params string[] args)
     {
-        RequireDisplay();
+        var display = TestDisplay.Name;
         dataDir ??= Directory.CreateTempSubdirectory("nurvela-window-").FullName;
         var start = new ProcessStartInfo("dotnet")
         {
@@ -35,6 +31,7 @@ internal sealed class AppProcess : IDisposable
         start.ArgumentList.Add("--data-dir");
         start.ArgumentList.Add(dataDir);
         start.Environment["LP_NUM_THREADS"] = "2";
+        start.Environment["DISPLAY"] = display;
         var process = Process.Start(start) ?? throw new InvalidOperationException("Cannot start the app.");
         return new AppProcess(process, dataDir);
     }
@@ -52,9 +49,39 @@ internal sealed class AppProcess : IDisposable
         return (Process.ExitCode, stdout.Result + stderr.Result);
     }
 
+    /// <summary>The app's window's top-left corner; when it does not appear, the failure carries what the app wrote.</summary>
+    public (int X, int Y) FindWindow(TimeSpan timeout)
+    {
+        try
+        {
+            return Desk.FindWindow(timeout);
+        }
+        catch (TimeoutException e)
+        {
+            if (!Process.HasExited) Process.Kill(entireProcessTree: true);
+            Process.WaitForExit();
+            throw new TimeoutException($"{e.Message} Exit code {Process.ExitCode}; the app wrote:\n"
+                + Process.StandardOutput.ReadToEnd() + Process.StandardError.ReadToEnd(), e);
+        }
+    }
+
+    /// <summary>Asks the app to end as a session ending would (SIGTERM): it finishes its frame and exits 0.</summary>
+    public void Terminate()
+    {
+        using var kill = Process.Start("kill", ["-TERM", Process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+        kill.WaitForExit();
+    }
+
     public void Dispose()
     {
         if (!Process.HasExited) Process.Kill(entireProcessTree: true);
         Process.Dispose();
+        try
+        {
+            Directory.Delete(DataDir, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
     }
 }

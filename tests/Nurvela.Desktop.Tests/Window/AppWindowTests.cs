@@ -3,14 +3,14 @@ namespace Nurvela.Desktop.Tests.Window;
 [Collection("Window")]
 public sealed class AppWindowTests
 {
-    [Fact]
+    [WindowFact]
     public void Clicking_a_reading_button_in_the_window_starts_the_countdown()
     {
         var shot = Path.Combine(Directory.CreateTempSubdirectory("nurvela-shot-").FullName, "countdown.png");
-        // Long enough to find the window and click; the picture is taken on the last frame.
+        // At most ten seconds; the test ends the app once the request is saved, and the picture is its last frame.
         using var app = AppProcess.Start(null, "--frames", "600", "--screenshot", shot);
         var saved = Path.Combine(app.DataDir, "save.dat");
-        Desk.FindWindow(TimeSpan.FromSeconds(30));
+        app.FindWindow(TimeSpan.FromSeconds(30));
         Thread.Sleep(1000);
 
         // The daily button's centre on the 1080 × 1920 canvas, in a 450 × 800 window. A request writes the save
@@ -18,17 +18,39 @@ public sealed class AppWindowTests
         const double scale = 450 / 1080.0;
         for (var attempt = 0; attempt < 3 && !File.Exists(saved); attempt++)
         {
-            var (left, top) = Desk.FindWindow(TimeSpan.FromSeconds(5));
+            var (left, top) = app.FindWindow(TimeSpan.FromSeconds(5));
             Desk.Click(left + (int)(303 * scale), top + (int)(1448 * scale));
             for (var wait = 0; wait < 20 && !File.Exists(saved); wait++) Thread.Sleep(50);
+        }
+        if (File.Exists(saved))
+        {
+            // Long enough for the preview to slide in.
+            Thread.Sleep(1200);
+            app.Terminate();
         }
         var (exitCode, output) = app.WaitForExit(TimeSpan.FromSeconds(60));
 
         Assert.True(exitCode == 0, output);
+        Assert.True(File.Exists(saved), "the request was not saved; the app wrote:\n" + output);
         var text = Desk.ReadText(shot);
         // The countdown, read back from the screen; the saved request says which reading it is for.
         Assert.Matches(@"\d{2,3} saniye", text);
-        Assert.True(File.Exists(saved), "the request was not saved");
         Assert.Contains("\"falTipi\":0,", File.ReadAllText(saved));
+    }
+
+    [WindowFact]
+    public void A_second_window_on_the_same_data_folder_says_the_app_is_open_and_exits_0()
+    {
+        using var first = AppProcess.Start(null, "--frames", "900");
+        first.FindWindow(TimeSpan.FromSeconds(30));
+
+        using var second = AppProcess.Start(first.DataDir, "--frames", "5");
+        var (exitCode, output) = second.WaitForExit(TimeSpan.FromSeconds(30));
+        first.Terminate();
+        var (firstExit, firstOutput) = first.WaitForExit(TimeSpan.FromSeconds(30));
+
+        Assert.Equal(0, exitCode);
+        Assert.Contains("Nurvela zaten açık.", output);
+        Assert.True(firstExit == 0, firstOutput);
     }
 }

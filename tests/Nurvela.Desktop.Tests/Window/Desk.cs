@@ -9,6 +9,7 @@ internal static class Desk
     public static string Run(string tool, params string[] args)
     {
         var start = new ProcessStartInfo(tool) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = TestDisplay.Name;
         foreach (var arg in args) start.ArgumentList.Add(arg);
         Process? started;
         try
@@ -48,7 +49,7 @@ internal static class Desk
                 Thread.Sleep(100);
             }
         }
-        throw new TimeoutException("The app's window did not appear.");
+        throw new TimeoutException("The app's window did not appear within " + timeout + ".");
     }
 
     /// <summary>
