@@ -43,6 +43,7 @@ public static class AppSettingsLoader
         [nameof(AppSettings.EnableBannerAds)] = (s, v) => s.EnableBannerAds = v,
         [nameof(AppSettings.EnableInterstitialAds)] = (s, v) => s.EnableInterstitialAds = v,
         [nameof(AppSettings.EnableRewardedAds)] = (s, v) => s.EnableRewardedAds = v,
+        [nameof(AppSettings.FailAdLoads)] = (s, v) => s.FailAdLoads = v,
     };
 
     /// <summary>The settings for a run whose data folder is <paramref name="dataFolder"/>.</summary>

@@ -16,7 +16,8 @@ public static partial class AppScene
     /// <summary>The pieces a caller (a test, the window) may want to reach after building.</summary>
     public sealed record Parts(GeneralController Controller, UIScreenController Screens, ShareController Share, Label Toast);
 
-    public static Parts Build(Scene scene, INotificationService notifications)
+    /// <param name="adNetwork">Where the ads come from; without one, the app's own house-ad network.</param>
+    public static Parts Build(Scene scene, INotificationService notifications, IAdNetwork? adNetwork = null)
     {
         AppLog.Current = scene.Log;
         GeneralController.DataFolder = scene.Services.DataFolder.Path;
@@ -50,11 +51,15 @@ public static partial class AppScene
         gc.SetTextDataFrom(scene.Services.TextAssets);
 
         var main = BuildMain(kit, canvas, gc);
-        var preview = BuildPreview(kit, canvas, gc);
+        var preview = BuildPreview(kit, canvas, gc, out var rewardedImage);
         var fortune = BuildFortune(kit, canvas, gc, share, out var toast);
         var waiting = BuildWaiting(kit, canvas);
         screens.uiScreens = [main, preview, fortune, waiting];
         BuildPanels(kit, canvas, gc);
+        var settings = AppSettings.Current;
+        BuildAds(kit, controllers, gc, preview, rewardedImage, settings, adNetwork);
+        BuildPromotion(kit, main.SceneObject, settings);
+        BuildPlanets(scene);
         return new Parts(gc, screens, share, toast);
     }
 

@@ -7,6 +7,7 @@ using Nurvela.Engine.Platform;
 using Nurvela.Engine.Time;
 using Nurvela.Engine.Ui;
 using Nurvela.Scenes;
+using Nurvela.Tests.Ads;
 using Nurvela.Ui;
 
 namespace Nurvela.Tests.App;
@@ -33,7 +34,8 @@ internal sealed class AppHarness : IDisposable
     public string SavePath => Path.Combine(DataFolder, "save.dat");
 
     /// <summary>Builds and starts the app; <paramref name="dataFolder"/> lets a test start it again on the same files.</summary>
-    public static AppHarness Create(string? dataFolder = null, DateTime? now = null, string? saveFile = null)
+    /// <param name="ads">The ad network; by default a scripted one that loads nothing until a test says so.</param>
+    public static AppHarness Create(string? dataFolder = null, DateTime? now = null, string? saveFile = null, IAdNetwork? ads = null)
     {
         ResetStatics();
         dataFolder ??= Directory.CreateTempSubdirectory("nurvela-app-").FullName;
@@ -50,7 +52,7 @@ internal sealed class AppHarness : IDisposable
             .Add(SentenceFiles.Isimler, Lines("Ayşe", "Mehmet"));
         var host = new HeadlessHost(dataFolder, resources, texts, new ManualClock(now ?? Start));
         var notifications = new RecordingNotificationService();
-        var parts = AppScene.Build(host.Scene, notifications);
+        var parts = AppScene.Build(host.Scene, notifications, ads ?? new ScriptedAdNetwork());
         host.Begin();
         host.Frame();
         return new AppHarness(host, parts, notifications, dataFolder);
@@ -63,6 +65,7 @@ internal sealed class AppHarness : IDisposable
         AdsController.ResetInstance();
         AdsController.ADD_REQUEST_ATTEMPT = 5;
         GeneralController.backgroundIndex = 0;
+        Destroyer.instance = null;
         AppLog.Current = null;
     }
 
