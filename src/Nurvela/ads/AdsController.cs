@@ -99,11 +99,12 @@ public class AdsController : SingletonComponent<AdsController>
         if (enableRewardedAds)
         {
             rewardBasedVideo = adNetwork.RewardedVideo;
-            RequestRewardBasedVideo();
+            // Subscribed before the first load: a load that ends at once must not end unheard.
             rewardBasedVideo.FailedToLoad += OnMainThread(HandleRewardBasedVideoFailedToLoad);
             rewardBasedVideo.Rewarded += OnMainThread(HandleRewardBasedVideoRewarded);
             rewardBasedVideo.Closed += OnMainThread(HandleRewardBasedVideoClosed);
             rewardBasedVideo.Loaded += OnMainThread(HandleRewardBasedVideoLoaded);
+            RequestRewardBasedVideo();
         }
         disableRewardedButton();
     }

@@ -120,7 +120,7 @@ public static partial class AppScene
         var poster = Picture("HouseVideoPoster", 1);
         var nextPoster = Picture("HouseVideoNextPoster", 0);
         var emblem = kit.Object("HouseVideoEmblem", overlay);
-        emblem.Rect.TopLeft(365, 560, 350, 350);
+        emblem.Rect.TopLeft(405, 1150, 270, 270);
         var band = kit.Object("HouseVideoBand", overlay);
         band.Rect.TopLeft(0, 1640, Engine.Ui.Canvas.ReferenceWidth, 280);
         band.AddComponent(new Image { Color = Palette.Veil });
@@ -134,7 +134,7 @@ public static partial class AppScene
             poster = poster,
             nextPoster = nextPoster,
             emblem = emblem.AddComponent(new Image { PreserveAspect = true }),
-            title = kit.Label(overlay, "HouseVideoTitle", "", 40, 960, 1000, 120, 70, TextAlign.Center, bold: true),
+            title = kit.Label(overlay, "HouseVideoTitle", "", 40, 1450, 1000, 120, 70, TextAlign.Center, bold: true),
             countdown = kit.Label(band, "HouseVideoCountdown", "", 40, 60, 1000, 100, 52, TextAlign.Center, bold: true),
             progress = bar.AddComponent(new Image { Color = Palette.Gold }),
             progressWidth = Engine.Ui.Canvas.ReferenceWidth,

@@ -43,6 +43,7 @@ public sealed class HouseVideoView : Component
         onEnd = ended;
         elapsed = 0;
         SceneObject.SetActive(true);
+        Scene.Log.Info("[HouseAds] The rewarded video starts.");
         Animate();
     }
 
@@ -84,6 +85,7 @@ public sealed class HouseVideoView : Component
         if (onEnd is not { } ended) return;
         onEnd = null;
         SceneObject.SetActive(false);
+        Scene.Log.Info(completed ? "[HouseAds] The rewarded video ran to its end." : "[HouseAds] The rewarded video was closed early.");
         ended(completed);
     }
 }
