@@ -161,4 +161,22 @@ public sealed class ClickRoutingTests
 
         Assert.Equal(["first", "second", "first"], clicks);
     }
+
+    [Fact]
+    public void The_topmost_panel_with_a_back_action_takes_the_back_key_and_the_components_never_see_it()
+    {
+        var watcher = host.Scene.CreateObject("watcher").AddComponent<BackKeyWatcher>();
+        var under = Build.Box(canvas, "under", 0, 0, 1080, 1920).AddComponent(new Panel { BackAction = () => clicks.Add("under") });
+        var over = Build.Box(Build.CanvasRoot(host, "front", sortOrder: 1), "over", 0, 0, 1080, 1920).AddComponent(new Panel { BackAction = () => clicks.Add("over") });
+        host.Begin();
+
+        host.PressBack();
+        over.SceneObject.SetActive(false);
+        host.PressBack();
+        under.SceneObject.SetActive(false);
+        host.PressBack();
+
+        Assert.Equal(["over", "under"], clicks);
+        Assert.Equal(1, watcher.Presses);
+    }
 }

@@ -14,6 +14,7 @@ string? only = Environment.GetEnvironmentVariable("NURVELA_ASSETGEN_ONLY");
 void Save(string relative, Canvas canvas, float dither = 0f)
 {
     string path = Path.Combine(assets, relative);
+    Directory.CreateDirectory(Path.GetDirectoryName(path)!);
     PngWriter.Write(path, canvas.Width, canvas.Height, canvas.ToRgba8(dither));
     Console.WriteLine($"{Path.Combine("assets", relative).Replace('\\', '/'),-30} {canvas.Width}x{canvas.Height}  {new FileInfo(path).Length / 1024.0,8:F1} KiB");
 }
@@ -41,6 +42,14 @@ if (Wanted("planets"))
     foreach (var (name, render) in PlanetArt.All)
     {
         Save(Path.Combine("planets", $"{name}.png"), render());
+    }
+}
+
+if (Wanted("ads"))
+{
+    foreach (var (name, render) in AdArt.All)
+    {
+        Save(Path.Combine("ads", $"{name}.png"), render());
     }
 }
 

@@ -57,6 +57,22 @@ public sealed class UiSystem(Scene scene)
             dropdown.Close();
             scene.Input = input with { BackPressed = false };
         }
+        else if (input.BackPressed && BackTaker() is not null)
+        {
+            // A modal layer (a full-window advertisement) answers the back key itself; the screens never see it.
+            scene.Input = input with { BackPressed = false };
+        }
+    }
+
+    /// <summary>The topmost widget that takes the back key, after it has acted on it; null when none does.</summary>
+    private Widget? BackTaker()
+    {
+        for (var i = hitTargets.Count - 1; i >= 0; i--)
+        {
+            var widget = hitTargets[i].Widget;
+            if (widget.SceneObject.ActiveInHierarchy && widget.OnBack()) return widget;
+        }
+        return null;
     }
 
     public void BuildDrawList(DrawList list)

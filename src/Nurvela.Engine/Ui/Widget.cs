@@ -33,4 +33,7 @@ public abstract class Widget : Component
     public virtual void OnPointerUp(PointerEvent pointer, bool inside) { }
     public virtual void OnWheel(float notches) { }
     public virtual void OnKey(Key key, bool shift) { }
+
+    /// <summary>Offered the back key before any component sees it; true keeps it from everything else.</summary>
+    public virtual bool OnBack() => false;
 }

@@ -13,11 +13,14 @@ public sealed record AppSettings
     public string BannerAdUnitId { get; set; } = "nurvela-banner-0001";
     public string InterstitialAdUnitId { get; set; } = "nurvela-interstitial-0001";
     public string RewardedAdUnitId { get; set; } = "nurvela-rewarded-0001";
-    public string TestDeviceId1 { get; set; } = "TEST-DEVICE-0001";
-    public string TestDeviceId2 { get; set; } = "TEST-DEVICE-0002";
+    public string TestDeviceId1 { get; set; } = "4F1C9E27B36D48A0A5E2C7D19B0F6A83";
+    public string TestDeviceId2 { get; set; } = "9D2E71B04C8A4F6E93B5D0A27C1E8F46";
     public string PromotedApp1Link { get; set; } = "https://nurvela.app/ruya";
     public string PromotedApp2Link { get; set; } = "https://nurvela.app/tarot";
     public bool EnableBannerAds { get; set; } = true;
     public bool EnableInterstitialAds { get; set; } = true;
     public bool EnableRewardedAds { get; set; } = true;
+
+    /// <summary>Makes every load of the house-ad network fail, to see the rewarded video's retries at work.</summary>
+    public bool FailAdLoads { get; set; }
 }

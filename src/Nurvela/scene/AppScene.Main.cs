@@ -20,10 +20,10 @@ public static partial class AppScene
         gc.mainHeader = kit.Label(screen, "MainHeader", "Nurvela", 0, 170, 1080, 150, 124, TextAlign.Center, bold: true);
 
         var moon = kit.Object("MoonImage", screen);
-        moon.Rect.TopLeft(420, 340, 240, 240);
+        moon.Rect.TopLeft(440, 340, 200, 200);
         gc.moonImage = moon.AddComponent(new Image { PreserveAspect = true });
 
-        var y = 620f;
+        var y = 580f;
         gc.mainDogumTarihiLabel = kit.Label(screen, "MainDogumTarihiLabel", "Doğum Tarihi", Left + 8, y, Width, 64, 46, bold: true);
         y += 72;
         var dayWidth = 250f;

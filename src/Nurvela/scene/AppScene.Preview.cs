@@ -1,5 +1,6 @@
 using Nurvela.App;
 using Nurvela.Engine;
+using Nurvela.Engine.Graphics;
 using Nurvela.Engine.Ui;
 using Nurvela.Ui;
 
@@ -7,7 +8,7 @@ namespace Nurvela.Scenes;
 
 public static partial class AppScene
 {
-    private static UIScreen BuildPreview(SceneKit kit, SceneObject canvas, GeneralController gc)
+    private static UIFortunePreview BuildPreview(SceneKit kit, SceneObject canvas, GeneralController gc, out Image rewardedImage)
     {
         var screen = kit.Screen(canvas, "PreviewScreen");
         var previewScreen = screen.AddComponent(new UIFortunePreview { id = UIScreenController.PreviewScreenId });
@@ -33,8 +34,14 @@ public static partial class AppScene
         var offerText = kit.Label(offer, "RewardedAdText",
             "Beklemek istemiyor musunuz? Kısa bir video izleyin, yorumunuz hemen açılsın.", 50, 40, Width - 100, 180, 42, TextAlign.Center);
         offerText.LineSpacing = 1.05f;
-        previewScreen.rewardedButton = kit.Button(offer, "RewardedAdButton", "Video İzle ve Hemen Aç", 110, 250, Width - 220, 124,
-            previewScreen.ShowRewardedAd, Palette.Gold, Palette.GoldText).Button;
+        // The button's face is a picture that tells whether a video is ready.
+        var rewarded = kit.Button(offer, "RewardedAdButton", "Video İzle ve Hemen Aç", 110, 250, Width - 220, 124,
+            previewScreen.ShowRewardedAd, Color.Clear, Palette.GoldText).Button;
+        var face = kit.Object("RewardedAdButtonImage", rewarded.SceneObject);
+        face.Rect.Stretch();
+        face.SetAsFirstSibling();
+        rewardedImage = face.AddComponent(new Image { Sprite = kit.Scene.Services.Resources.Load("ads/rewarded-passive") });
+        previewScreen.rewardedButton = rewarded;
         gc.rewardedAdPanel = offer;
 
         var ready = kit.Object("FalSonucuPanel", screen);

@@ -20,8 +20,11 @@ public static partial class AppScene
     /// Builds the app into <paramref name="scene"/>. Everything it needs comes from the scene's services and the
     /// arguments; nothing outside the scene changes, so two scenes in one process keep two sets of files.
     /// </summary>
-    public static Parts Build(Scene scene, INotificationService notifications, AppSettings? settings = null)
+    /// <param name="adNetwork">Where the ads come from; without one, the app's own house-ad network.</param>
+    public static Parts Build(Scene scene, INotificationService notifications, AppSettings? settings = null,
+        IAdNetwork? adNetwork = null)
     {
+        settings ??= new AppSettings();
         var kit = new SceneKit(scene);
 
         var backCanvas = scene.CreateObject("BackgroundCanvas");
@@ -43,7 +46,7 @@ public static partial class AppScene
         // Both controllers react to the back key. The screen controller goes first in every frame, so that it
         // reads the screen the user pressed the key on, before the main controller's own handling changes it.
         var screens = controllers.AddComponent(new UIScreenController { animationSpeed = 380 });
-        var gc = controllers.AddComponent(new GeneralController(scene.Clock.Now) { Notifications = notifications, Settings = settings ?? new AppSettings() });
+        var gc = controllers.AddComponent(new GeneralController(scene.Clock.Now) { Notifications = notifications, Settings = settings });
         screens.fortuneController = gc;
         var share = controllers.AddComponent<ShareController>();
 
@@ -52,11 +55,14 @@ public static partial class AppScene
         gc.SetTextDataFrom(scene.Services.TextAssets);
 
         var main = BuildMain(kit, canvas, gc);
-        var preview = BuildPreview(kit, canvas, gc);
+        var preview = BuildPreview(kit, canvas, gc, out var rewardedImage);
         var fortune = BuildFortune(kit, canvas, gc, share, out var toast);
         var waiting = BuildWaiting(kit, canvas);
         screens.uiScreens = [main, preview, fortune, waiting];
         BuildPanels(kit, canvas, gc);
+        BuildAds(kit, controllers, gc, preview, rewardedImage, settings, adNetwork);
+        BuildPromotion(kit, main.SceneObject, settings);
+        BuildPlanets(scene);
         return new Parts(gc, screens, share, toast);
     }
 

@@ -13,15 +13,9 @@ public sealed class AppWindowTests
         app.FindWindow(TimeSpan.FromSeconds(30));
         Thread.Sleep(1000);
 
-        // The daily button's centre on the 1080 × 1920 canvas, in a 450 × 800 window. A request writes the save
-        // file at once, so a click the window did not see is simply made again.
-        const double scale = 450 / 1080.0;
-        for (var attempt = 0; attempt < 3 && !File.Exists(saved); attempt++)
-        {
-            var (left, top) = app.FindWindow(TimeSpan.FromSeconds(5));
-            Desk.Click(left + (int)(303 * scale), top + (int)(1448 * scale));
-            for (var wait = 0; wait < 20 && !File.Exists(saved); wait++) Thread.Sleep(50);
-        }
+        // The daily button's centre on the canvas. A request writes the save file at once, so a click the window
+        // did not see is simply made again.
+        Desk.ClickCanvasUntil(303, 1408, () => File.Exists(saved));
         if (File.Exists(saved))
         {
             // Long enough for the preview to slide in.

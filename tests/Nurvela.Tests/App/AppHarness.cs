@@ -7,6 +7,7 @@ using Nurvela.Engine.Platform;
 using Nurvela.Engine.Time;
 using Nurvela.Engine.Ui;
 using Nurvela.Scenes;
+using Nurvela.Tests.Ads;
 using Nurvela.Ui;
 
 namespace Nurvela.Tests.App;
@@ -33,7 +34,10 @@ internal sealed class AppHarness : IDisposable
     public string SavePath => Path.Combine(DataFolder, "save.dat");
 
     /// <summary>Builds and starts the app; <paramref name="dataFolder"/> lets a test start it again on the same files.</summary>
-    public static AppHarness Create(string? dataFolder = null, DateTime? now = null, string? saveFile = null)
+    /// <param name="ads">The ad network; by default a scripted one that loads nothing until a test says so.</param>
+    /// <param name="houseAds">Use the app's own house-ad network instead, set up by <paramref name="beforeStart"/>.</param>
+    public static AppHarness Create(string? dataFolder = null, DateTime? now = null, string? saveFile = null, IAdNetwork? ads = null,
+        bool houseAds = false, Action<Engine.Scene>? beforeStart = null)
     {
         ResetStatics();
         dataFolder ??= Directory.CreateTempSubdirectory("nurvela-app-").FullName;
@@ -50,7 +54,8 @@ internal sealed class AppHarness : IDisposable
             .Add(SentenceFiles.Isimler, Lines("Ayşe", "Mehmet"));
         var host = new HeadlessHost(dataFolder, resources, texts, new ManualClock(now ?? Start));
         var notifications = new RecordingNotificationService();
-        var parts = AppScene.Build(host.Scene, notifications);
+        var parts = AppScene.Build(host.Scene, notifications, adNetwork: houseAds ? null : ads ?? new ScriptedAdNetwork());
+        beforeStart?.Invoke(host.Scene);
         host.Begin();
         host.Frame();
         return new AppHarness(host, parts, notifications, dataFolder);
@@ -63,6 +68,7 @@ internal sealed class AppHarness : IDisposable
         AdsController.ResetInstance();
         AdsController.ADD_REQUEST_ATTEMPT = 5;
         GeneralController.backgroundIndex = 0;
+        Destroyer.instance = null;
     }
 
     public string CurrentScreen => Screens.currentUIScreen?.id ?? "";
@@ -74,6 +80,17 @@ internal sealed class AppHarness : IDisposable
     {
         Host.Click(name);
         Settle();
+    }
+
+    /// <summary>Runs frames until <paramref name="done"/> holds: for work that finishes on another thread.</summary>
+    public void FramesUntil(Func<bool> done, string what)
+    {
+        for (var i = 0; i < 5000 && !done(); i++)
+        {
+            Thread.Sleep(1);
+            Host.Frame();
+        }
+        Assert.True(done(), $"never happened: {what}");
     }
 
     public Dropdown Dropdown(string name) => Host.Widget<Dropdown>(name);

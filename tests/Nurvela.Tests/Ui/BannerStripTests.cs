@@ -2,6 +2,7 @@ using Nurvela.Ads;
 using Nurvela.Engine.Hosting;
 using Nurvela.Engine.Platform;
 using Nurvela.Engine.Ui;
+using Nurvela.Tests.Ads;
 using Nurvela.Tests.App;
 using Nurvela.Ui;
 
@@ -24,7 +25,12 @@ public sealed class BannerStripTests : IDisposable
 
     private (UIScreen Screen, RecordingAds Ads) Build(BannerPosition position, bool bannersOn = true)
     {
-        var ads = host.Scene.CreateObject("Ads").AddComponent(new RecordingAds { enableAdMobBannerAds = bannersOn });
+        var ads = host.Scene.CreateObject("Ads").AddComponent(new RecordingAds
+        {
+            enableAdMobBannerAds = bannersOn,
+            androidBannerAdUnitID = "banner-unit",
+            adNetwork = new ScriptedAdNetwork(),
+        });
         var canvas = host.Scene.CreateObject("Canvas");
         canvas.AddComponent<Canvas>();
         var screenObject = host.Scene.CreateObject("Screen", canvas);

@@ -1,0 +1,40 @@
+namespace Nurvela.Ads.House;
+
+/// <summary>A house banner: visible at its position from the moment it has loaded until it is hidden or destroyed.</summary>
+internal sealed class HouseBanner(HouseAdNetwork network, BannerPosition position) : IBannerAd
+{
+    private volatile HouseCreative? creative;
+    private volatile bool loaded;
+    private bool hidden;
+    private bool destroyed;
+
+    public event Action? Loaded;
+    public event Action? FailedToLoad;
+
+    public BannerPosition Position { get; } = position;
+    public HouseCreative? Creative => creative;
+    public bool IsVisible => loaded && !hidden && !destroyed;
+
+    public void Load(AdRequest request)
+    {
+        if (destroyed) return;
+        var next = network.NextCreative();
+        network.Load(ok =>
+        {
+            if (ok && next is not null)
+            {
+                creative = next;
+                loaded = true;
+                Loaded?.Invoke();
+            }
+            else
+            {
+                FailedToLoad?.Invoke();
+            }
+        });
+    }
+
+    public void Show() => hidden = false;
+    public void Hide() => hidden = true;
+    public void Destroy() => destroyed = true;
+}
