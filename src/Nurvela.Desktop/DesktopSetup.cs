@@ -23,6 +23,7 @@ internal sealed class DesktopSetup : IDisposable
     private readonly DesktopOptions options;
     private readonly string dataFolder;
     private readonly FileStream? instanceLock;
+    private readonly bool temporaryFolder;
     private DesktopLog? log;
 
     private DesktopSetup(DesktopOptions options, string dataFolder, FileStream? instanceLock)
@@ -30,6 +31,8 @@ internal sealed class DesktopSetup : IDisposable
         this.options = options;
         this.dataFolder = dataFolder;
         this.instanceLock = instanceLock;
+        // The folder the rules chose could not be made and the session runs in a temporary one: it goes at the end.
+        temporaryFolder = dataFolder != DataFolderLocator.Chosen(options.DataDir, Environment.GetEnvironmentVariable);
     }
 
     /// <summary>
@@ -92,5 +95,14 @@ internal sealed class DesktopSetup : IDisposable
     {
         log?.Dispose();
         instanceLock?.Dispose();
+        if (!temporaryFolder) return;
+        try
+        {
+            Directory.Delete(dataFolder, recursive: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The system cleans its temporary folder in time.
+        }
     }
 }

@@ -10,7 +10,7 @@ public static class Program
     {
         Console.OutputEncoding = Encoding.UTF8;
         if (CommandLine.IsVerb(args)) return CommandLine.Run(args);
-        if (args is ["--help" or "-h"])
+        if (args.Length > 0 && args.All(arg => arg is "--help" or "-h"))
         {
             Console.WriteLine(DesktopOptions.Usage);
             return 0;

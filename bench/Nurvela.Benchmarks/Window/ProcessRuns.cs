@@ -6,36 +6,35 @@ namespace Nurvela.Benchmarks.Window;
 /// <summary>Runs whole processes in turn, alternating the candidates so machine noise falls on both alike.</summary>
 internal static class ProcessRuns
 {
-    public sealed record Result(string Name, double MedianMs, double MinMs, long PeakKb);
+    /// <summary>A candidate's figures over its successful runs, and how many of its runs failed to start.</summary>
+    public sealed record Result(string Name, double MedianMs, double MinMs, long PeakKb, int Failed);
 
     public static IReadOnlyList<Result> Compare(int rounds, params (string Name, string[] Command)[] candidates)
     {
         var times = candidates.Select(_ => new List<double>()).ToArray();
         var peaks = new long[candidates.Length];
+        var failed = new int[candidates.Length];
         for (var round = 0; round < rounds; round++)
         {
             for (var i = 0; i < candidates.Length; i++)
             {
-                var (elapsed, peak) = RunWithRetry(candidates[i].Command);
+                // A start that fails is counted, never retried: hiding it would hide a fault of the program.
+                if (RunOnce(candidates[i].Command) is not var (elapsed, peak))
+                {
+                    failed[i]++;
+                    continue;
+                }
                 if (round == 0) continue; // the first round warms the disk cache and the JIT's files
                 times[i].Add(elapsed);
                 peaks[i] = Math.Max(peaks[i], peak);
             }
         }
-        return candidates.Select((c, i) => new Result(c.Name, Median(times[i]), times[i].Min(), peaks[i])).ToList();
+        return candidates.Select((c, i) => new Result(c.Name, times[i].Count > 0 ? Median(times[i]) : double.NaN,
+            times[i].Count > 0 ? times[i].Min() : double.NaN, peaks[i], failed[i])).ToList();
     }
 
-    // A shared virtual display now and then refuses a connection; such a run says nothing about the program.
-    private static (double Ms, long PeakKb) RunWithRetry(string[] command)
-    {
-        for (var attempt = 1; ; attempt++)
-        {
-            try { return RunOnce(command); }
-            catch (InvalidOperationException) when (attempt < 3) { }
-        }
-    }
-
-    private static (double Ms, long PeakKb) RunOnce(string[] command)
+    /// <summary>The run's wall time and peak memory, or null when it exited with an error or a signal.</summary>
+    private static (double Ms, long PeakKb)? RunOnce(string[] command)
     {
         var peakFile = Path.GetTempFileName();
         var start = new ProcessStartInfo("/usr/bin/time") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
@@ -47,7 +46,12 @@ internal static class ProcessRuns
         process.StandardError.ReadToEnd();
         process.WaitForExit();
         var elapsed = clock.Elapsed.TotalMilliseconds;
-        if (process.ExitCode != 0) throw new InvalidOperationException($"'{string.Join(' ', command)}' exited with {process.ExitCode}");
+        if (process.ExitCode != 0)
+        {
+            Console.Error.WriteLine($"'{string.Join(' ', command)}' exited with {process.ExitCode}");
+            File.Delete(peakFile);
+            return null;
+        }
         var peak = long.Parse(File.ReadAllText(peakFile).Trim().Split('\n')[^1], CultureInfo.InvariantCulture);
         File.Delete(peakFile);
         return (elapsed, peak);

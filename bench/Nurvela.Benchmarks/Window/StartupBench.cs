@@ -34,7 +34,8 @@ internal static class StartupBench
             var ratio = memory ? (double)r.PeakKb / baseline.PeakKb : r.MedianMs / baseline.MedianMs;
             Console.WriteLine(memory
                 ? FormattableString.Invariant($"{r.Name,-26} peak {r.PeakKb / 1024.0,7:F1} MB   ratio {ratio:F2}")
-                : FormattableString.Invariant($"{r.Name,-26} median {r.MedianMs,7:F0} ms  min {r.MinMs,7:F0} ms   ratio {ratio:F2}"));
+                : FormattableString.Invariant($"{r.Name,-26} median {r.MedianMs,7:F0} ms  min {r.MinMs,7:F0} ms   ratio {ratio:F2}")
+                    + (r.Failed > 0 ? FormattableString.Invariant($"   {r.Failed} failed start(s)") : ""));
         }
     }
 }

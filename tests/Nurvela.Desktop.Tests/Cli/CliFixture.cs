@@ -8,7 +8,7 @@ internal static class CliFixture
 {
     public static string DataFolder(Dictionary<string, string> files)
     {
-        var folder = Directory.CreateTempSubdirectory("nurvela-cli-").FullName;
+        var folder = ScratchFolder.Create("nurvela-cli-");
         foreach (var (name, text) in files) File.WriteAllText(Path.Combine(folder, name), text);
         return folder;
     }

@@ -14,7 +14,7 @@ public sealed class StartupTests
         };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "nurvela.dll"));
         start.ArgumentList.Add("--data-dir");
-        start.ArgumentList.Add(Directory.CreateTempSubdirectory("nurvela-nodisplay-").FullName);
+        start.ArgumentList.Add(ScratchFolder.Create("nurvela-nodisplay-"));
         start.Environment.Remove("DISPLAY");
         using var process = System.Diagnostics.Process.Start(start)!;
         var errors = process.StandardError.ReadToEnd();

@@ -18,7 +18,7 @@ internal sealed class AppProcess : IDisposable
     public static AppProcess Start(string? dataDir, params string[] args)
     {
         var display = TestDisplay.Name;
-        dataDir ??= Directory.CreateTempSubdirectory("nurvela-window-").FullName;
+        dataDir ??= ScratchFolder.Create("nurvela-window-");
         var start = new ProcessStartInfo("dotnet")
         {
             UseShellExecute = false,
@@ -76,12 +76,5 @@ internal sealed class AppProcess : IDisposable
     {
         if (!Process.HasExited) Process.Kill(entireProcessTree: true);
         Process.Dispose();
-        try
-        {
-            Directory.Delete(DataDir, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
     }
 }

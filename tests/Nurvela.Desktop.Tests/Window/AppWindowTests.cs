@@ -6,7 +6,7 @@ public sealed class AppWindowTests
     [WindowFact]
     public void Clicking_a_reading_button_in_the_window_starts_the_countdown()
     {
-        var shot = Path.Combine(Directory.CreateTempSubdirectory("nurvela-shot-").FullName, "countdown.png");
+        var shot = Path.Combine(ScratchFolder.Create("nurvela-shot-"), "countdown.png");
         // At most ten seconds; the test ends the app once the request is saved, and the picture is its last frame.
         using var app = AppProcess.Start(null, "--frames", "600", "--screenshot", shot);
         var saved = Path.Combine(app.DataDir, "save.dat");

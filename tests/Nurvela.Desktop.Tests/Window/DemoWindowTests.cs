@@ -6,7 +6,7 @@ public sealed class DemoWindowTests
     [WindowFact]
     public void The_window_draws_Turkish_letters_not_the_fallback_glyph()
     {
-        var shot = Path.Combine(Directory.CreateTempSubdirectory("nurvela-shot-").FullName, "demo.png");
+        var shot = Path.Combine(ScratchFolder.Create("nurvela-shot-"), "demo.png");
         using var app = AppProcess.Start(null, "--demo", "--frames", "10", "--screenshot", shot);
         var (exitCode, output) = app.WaitForExit(TimeSpan.FromSeconds(60));
 

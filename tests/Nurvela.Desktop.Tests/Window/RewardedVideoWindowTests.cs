@@ -10,7 +10,7 @@ public sealed class RewardedVideoWindowTests
     [WindowFact]
     public void The_house_video_plays_to_its_end_and_the_reading_opens_long_before_the_countdown_would_have()
     {
-        var shot = Path.Combine(Directory.CreateTempSubdirectory("nurvela-shot-").FullName, "rewarded.png");
+        var shot = Path.Combine(ScratchFolder.Create("nurvela-shot-"), "rewarded.png");
         using var app = AppProcess.Start(null, "--frames", "1200", "--screenshot", shot);
         var saved = Path.Combine(app.DataDir, "save.dat");
         app.FindWindow(TimeSpan.FromSeconds(30));

@@ -40,7 +40,7 @@ internal sealed class AppHarness : IDisposable
         bool houseAds = false, Action<Engine.Scene>? beforeStart = null)
     {
         ResetStatics();
-        dataFolder ??= Directory.CreateTempSubdirectory("nurvela-app-").FullName;
+        dataFolder ??= OwnFolder();
         if (saveFile is not null) File.WriteAllText(Path.Combine(dataFolder, "save.dat"), saveFile);
         var resources = new MemoryResources()
             .Add("backgrounds", "0", "1", "2", "3")
@@ -59,6 +59,38 @@ internal sealed class AppHarness : IDisposable
         host.Begin();
         host.Frame();
         return new AppHarness(host, parts, notifications, dataFolder);
+    }
+
+    private static readonly List<string> Folders = [];
+
+    /// <summary>
+    /// A fresh data folder, removed when the test run ends: a test may build the app again on it after the first
+    /// harness is gone, to see what survives a restart.
+    /// </summary>
+    private static string OwnFolder()
+    {
+        var folder = Directory.CreateTempSubdirectory("nurvela-app-").FullName;
+        lock (Folders)
+        {
+            if (Folders.Count == 0) AppDomain.CurrentDomain.ProcessExit += (_, _) => RemoveFolders();
+            Folders.Add(folder);
+        }
+        return folder;
+    }
+
+    private static void RemoveFolders()
+    {
+        lock (Folders)
+            foreach (var folder in Folders)
+            {
+                try
+                {
+                    Directory.Delete(folder, recursive: true);
+                }
+                catch (IOException)
+                {
+                }
+            }
     }
 
     public static void ResetStatics()
