@@ -42,7 +42,7 @@ internal sealed class DesktopSetup : IDisposable
     public static DesktopSetup? Open(DesktopOptions options)
     {
         string dataFolder;
-        using (var startLog = new DesktopLog(null)) dataFolder = DataFolderLocator.Locate(options.DataDir, startLog);
+        using (var startLog = new DesktopLog((string?)null)) dataFolder = DataFolderLocator.Locate(options.DataDir, startLog);
         var lockPath = Path.Combine(dataFolder, LockFileName);
         try
         {

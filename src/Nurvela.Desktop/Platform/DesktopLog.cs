@@ -35,6 +35,9 @@ public sealed class DesktopLog : ILog, IDisposable
         }
     }
 
+    /// <summary>A log writing to <paramref name="stream"/> as it would to its file; for tests of failing disks.</summary>
+    internal DesktopLog(Stream stream) => file = new StreamWriter(stream) { AutoFlush = true };
+
     public void Info(string message) => Write("info", message);
     public void Warning(string message) => Write("warning", message);
     public void Error(string message) => Write("error", message);

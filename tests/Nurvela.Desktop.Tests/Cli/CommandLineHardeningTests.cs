@@ -1,0 +1,74 @@
+using System.Text;
+using Nurvela.Desktop.Window;
+using static Nurvela.Desktop.Tests.Cli.CliFixture;
+
+namespace Nurvela.Desktop.Tests.Cli;
+
+/// <summary>Command lines and files that are wrong on purpose: each gets a clear answer and the right exit code.</summary>
+[Collection("Console")]
+public class CommandLineHardeningTests
+{
+    [Theory]
+    [InlineData("reading", "@/etc/passwd")]
+    [InlineData("reading", "--sign", "@/etc/passwd", "--type", "daily")]
+    [InlineData("check-data", "@/etc/hostname")]
+    public void A_response_file_is_never_read(params string[] args)
+    {
+        var (code, output, error) = Run(args);
+
+        Assert.Equal(2, code);
+        Assert.DoesNotContain("root:", output + error, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("reading", "--help", "--help")]
+    [InlineData("check-data", "-h", "--help")]
+    public void Help_asked_for_twice_is_still_help(params string[] args)
+    {
+        var (code, output, _) = Run(args);
+
+        Assert.Equal(0, code);
+        Assert.Contains("Usage:", output, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("daily")]
+    [InlineData("weekly")]
+    [InlineData("monthly")]
+    [InlineData("yearly")]
+    public void Every_reading_type_serves_the_last_days_of_the_calendar(string type)
+    {
+        foreach (var day in new[] { "9999-12-27", "9999-12-31", "0001-01-01" })
+        {
+            var (code, output, error) = Run("reading", "--sign", "Koç", "--type", type, "--date", day, "--texts", DataFolder(CleanFiles()));
+            Assert.True(code == 0, $"{day}: {error}");
+            Assert.StartsWith("Burç: Koç", output, StringComparison.Ordinal);
+        }
+    }
+
+    [Theory]
+    [InlineData(new byte[] { 0x42, 0x75, 0xC3, 0x28, 0x6E, 0x2E }, "malformed UTF-8 at column 3")]
+    [InlineData(new byte[] { 0x42, 0x75, 0x00, 0x6E, 0x2E }, "NUL byte at column 3")]
+    public void Check_data_reports_bytes_that_are_no_text_by_file_and_line(byte[] line, string expected)
+    {
+        var folder = DataFolder(CleanFiles());
+        File.WriteAllBytes(Path.Combine(folder, "dogum_haritasi.txt"), [.. "Sakin birisiniz.\n"u8, .. line, .. "\n"u8]);
+
+        var (code, output, _) = Run("check-data", "--year", "2026", "--texts", folder);
+
+        Assert.Equal(1, code);
+        Assert.Contains("dogum_haritasi.txt:2: " + expected, output, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(450, 800, 1280, 1024, 450, 800)]
+    [InlineData(99999, 99999, 1280, 1024, 1024, 1024)]
+    [InlineData(2147483647, 2147483647, 1920, 1080, 1080, 1080)]
+    [InlineData(32767, 800, 1280, 1024, 1280, 160)]
+    [InlineData(20000, 40000, 0, 0, 2160, 4320)]
+    public void A_window_larger_than_the_screen_is_fitted_to_it_keeping_its_shape(int width, int height, int screenWidth,
+        int screenHeight, int fittedWidth, int fittedHeight)
+    {
+        Assert.Equal((fittedWidth, fittedHeight), RaylibHost.FitToScreen(width, height, screenWidth, screenHeight));
+    }
+}
