@@ -19,6 +19,11 @@ internal static class StartupBench
         Report("Start to first frame", ProcessRuns.Compare(rounds,
             ("bare window, 1 frame", ["dotnet", self, "bare-window", "1"]),
             ("app, 1 frame", ["dotnet", app, "--frames", "1", "--data-dir", dataDir])));
+        // The third frame is the first with the background and the moon on it: their pictures are decoded on a
+        // worker and arrive a frame or two after the window opens.
+        Report("Start to first complete frame (frame 3)", ProcessRuns.Compare(rounds,
+            ("bare window, 3 frames", ["dotnet", self, "bare-window", "3"]),
+            ("app, 3 frames", ["dotnet", app, "--frames", "3", "--data-dir", dataDir])));
         Report("Peak memory over 120 frames", ProcessRuns.Compare(Math.Max(3, rounds / 3),
             ("bare window, 120 frames", ["dotnet", self, "bare-window", "120"]),
             ("app, 120 frames", ["dotnet", app, "--frames", "120", "--data-dir", dataDir])), memory: true);
