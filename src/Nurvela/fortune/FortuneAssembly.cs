@@ -32,8 +32,7 @@ public static class FortuneAssembly
     public static string Compose(int falTipi, string burc, bool yukselenMi, string baseText, Func<string, string> fill)
     {
         var header = (yukselenMi ? "Yükselen: " : "Burç: ") + burc + "\n";
-        var body = falTipi == FalTipi.Gunluk ? WithGreeting(baseText) : baseText;
-        var filled = fill(header + body);
+        var filled = fill(header + Body(falTipi, baseText));
         return filled.AsSpan().IndexOfAny('<', '>') >= 0 ? NotReadyMessage : filled;
     }
 
@@ -57,6 +56,10 @@ public static class FortuneAssembly
         }
         return text.ToString();
     }
+
+    /// <summary>The text under the header before its placeholders are filled.</summary>
+    internal static string Body(int falTipi, string baseText) =>
+        falTipi == FalTipi.Gunluk ? WithGreeting(baseText) : baseText;
 
     // A daily sentence is written to stand alone; behind the greeting its first letter goes to lower case, by the
     // Turkish rules (I to ı, İ to i).

@@ -7,13 +7,20 @@ namespace Nurvela.Tests.Fortune;
 
 public class SentenceCollectionCheckTests
 {
+    // Lines long enough for their collection: a few words of the test's own, then filler.
+    private static string Daily(string text) => text + Filler(60);
+    private static string Weekly(string text) => text + Filler(110);
+    private static string Monthly(string text) => text + Filler(160);
+    private static string Yearly(string text) => text + Filler(190);
+    private static string Filler(int words) => string.Concat(Enumerable.Repeat(" söz", words));
+
     private static GeneralController Clean()
     {
         var (gc, _) = Create(Day(2026, 1, 1));
-        gc.gunlukCumleler.AddRange(["Bugün <burca> güzel bir haber var.", "İçiniz rahat olsun; şanslı sayınız <3_7>."]);
-        gc.haftalikCumleler.AddRange(["<haftasinda> <haftaBugunune> dikkat."]);
-        gc.aylikCumleler.AddRange(["<ayinda> <gecenAydan> kalan işler biter, <sonrakiAya> hazırlanın."]);
-        gc.yillikCumleler.AddRange(Enumerable.Range(0, 12).Select(i => $"{i}. burç için <yil> <burcun> yılı."));
+        gc.gunlukCumleler.AddRange([Daily("Bugün <burca> güzel bir haber var."), Daily("İçiniz rahat olsun; şanslı sayınız <3_7>.")]);
+        gc.haftalikCumleler.AddRange([Weekly("<haftasinda> <burca> dikkat.")]);
+        gc.aylikCumleler.AddRange([Monthly("<ayinda> <gecenAydan> kalan işler biter, <sonrakiAya> hazırlanın.")]);
+        gc.yillikCumleler.AddRange(Enumerable.Range(0, 12).Select(i => Yearly($"{i}. burç için <yil> <burcun> yılı.")));
         gc.dogumHaritasiCumleler.AddRange(["Sakin birisiniz.", "Cesursunuz."]);
         gc.kisiAdiListesi.AddRange(new[] { "Ayşe", "Çağrı" }.Select(EkliKelime.kelimedenOlustur));
         return gc;
@@ -29,10 +36,10 @@ public class SentenceCollectionCheckTests
     public void Planted_faults_are_reported_by_file_and_line()
     {
         var gc = Clean();
-        gc.gunlukCumleler.AddRange(["Bugün <Burca> şans var.", "Bugün <burca> güzel bir haber var.", "Oran 3 > 2."]);
-        gc.haftalikCumleler.AddRange(["", "<haftasinda <burc> gelir."]);
+        gc.gunlukCumleler.AddRange([Daily("Bugün <Burca> şans var."), Daily("Bugün <burca> güzel bir haber var."), Daily("Oran 3 > 2.")]);
+        gc.haftalikCumleler.AddRange(["", Weekly("<haftasinda <burc> gelir.")]);
         gc.aylikCumleler.Clear();
-        gc.yillikCumleler.Add("Fazladan bir satır.");
+        gc.yillikCumleler.Add(Yearly("Fazladan bir satır."));
         gc.dogumHaritasiCumleler.Add("Kalbiniz <burc> gibi.");
         gc.kisiAdiListesi.AddRange(new[] { "Ayşe2", "Ayşe" }.Select(EkliKelime.kelimedenOlustur));
 
@@ -58,7 +65,7 @@ public class SentenceCollectionCheckTests
     public void Empty_files_and_a_space_after_the_greeting_are_reported()
     {
         var (gc, _) = Create(Day(2026, 1, 1));
-        gc.gunlukCumleler.Add(" Bugün güzel.");
+        gc.gunlukCumleler.Add(Daily(" Bugün güzel."));
         var findings = SentenceCollectionCheck.Run(gc, 2026).Select(f => f.ToString()).ToList();
         Assert.Equal(
             [
