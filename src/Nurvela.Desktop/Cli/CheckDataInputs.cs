@@ -15,14 +15,16 @@ internal static class CheckDataInputs
 
     /// <summary>
     /// The inputs for the data folder <paramref name="folder"/>; <paramref name="dictionary"/> is a <c>.dic</c> file
-    /// to use instead of the system's tr_TR dictionary.
+    /// to use instead of a tr_TR dictionary of <paramref name="dictionaryFolders"/> (by default the system's folders).
     /// </summary>
-    public static (CheckInputs Inputs, List<string> Notes) Gather(string folder, string? dictionary)
+    public static (CheckInputs Inputs, List<string> Notes) Gather(string folder, string? dictionary,
+        IReadOnlyList<string>? dictionaryFolders = null)
     {
         var notes = new List<string>();
-        var spelling = dictionary is not null ? HunspellDictionary.Open(dictionary) : HunspellDictionary.Find(HunspellDictionary.SystemFolders);
+        var folders = dictionaryFolders ?? HunspellDictionary.SystemFolders;
+        var spelling = dictionary is not null ? HunspellDictionary.Open(dictionary) : HunspellDictionary.Find(folders);
         if (spelling is null)
-            notes.Add($"spelling not checked: no tr_TR Hunspell dictionary in {string.Join(", ", HunspellDictionary.SystemFolders)} "
+            notes.Add($"spelling not checked: no tr_TR Hunspell dictionary in {string.Join(", ", folders)} "
                 + "(Debian's package hunspell-tr installs it)");
 
         var phrases = Lines(PeriodEndPhrasesFile);

@@ -1,5 +1,6 @@
 using Nurvela.App;
 using Nurvela.Fortune;
+using Nurvela.Fortune.Checks;
 using Nurvela.Turkish;
 using static Nurvela.Tests.Fortune.TestController;
 
@@ -77,6 +78,20 @@ public class SentenceCollectionCheckTests
                 "isimler.txt: no lines: the file is missing or empty",
             ],
             findings);
+    }
+
+    [Fact]
+    public void Lines_the_check_rejects_for_length_and_spelling_still_compose_in_the_app()
+    {
+        var gc = Clean();
+        gc.gunlukCumleler.Clear();
+        gc.gunlukCumleler.Add("Kısa bir satr.");
+        var findings = SentenceCollectionCheck.Run(gc, 2026, null, new CheckInputs { Dictionary = _ => false });
+
+        Assert.Contains(findings, f => f.ToString() == "gunluk.txt:1: 3 words: daily lines take 55 to 85");
+        Assert.Contains(findings, f => f.ToString() == "gunluk.txt:1: unknown word \"satr\"");
+        gc.currentDate = Day(2026, 3, 1);
+        Assert.Equal("Burç: Koç\nSevgili Koç'lar kısa bir satr.", gc.FaliHazirla(FalTipi.Gunluk, "Koç", false));
     }
 
     [Fact]
