@@ -39,6 +39,7 @@ public class SpellingCheckTests
     [InlineData("plüton", false)]      // a proper noun is not written in lower case
     [InlineData("Merkür'ün", false)]   // not in the tiny dictionary: the part before the apostrophe is looked up
     [InlineData("evde'ki", false)]
+    [InlineData("gün'ün", false)]      // a dictionary word, but no proper noun
     public void Words_with_an_apostrophe_are_looked_up_by_the_part_before_it(string word, bool known)
     {
         var spelling = new SpellingCheck(new TinyDictionary("gün").Knows, ["Plüton", "zodyak", "Ayşe"]);
@@ -65,8 +66,9 @@ public class SpellingCheckTests
             .Where(f => f.Message.StartsWith("unknown", StringComparison.Ordinal)).Select(f => f.ToString());
 
         Assert.Equal(["gunluk.txt:2: unknown word \"venüs'ün\"", "gunluk.txt:2: unknown word \"habr\""], findings);
-        // The sign forms of <burca> and <burclar> and the months of <ayinda> are known without asking; the other words
-        // (Sevgili, bugün, haber, var, burçları of "İkizler burçları", venüs, habr) are asked once each.
-        Assert.Equal(7, dictionary.LookUps);
+        // The sign forms of <burca> and <burclar> and the months of <ayinda> are known without asking, and "venüs'ün"
+        // is wrong without asking; the other words (Sevgili, bugün, haber, var, burçları of "İkizler burçları", habr)
+        // are asked once each, however many of the 8760 texts hold them.
+        Assert.Equal(6, dictionary.LookUps);
     }
 }

@@ -6,7 +6,7 @@ namespace Nurvela.Fortune.Checks;
 /// <summary>
 /// Looks the words of texts up in a spelling dictionary, each distinct word once. A word with an apostrophe is a
 /// proper noun or a number with its case ending (Koç'lar, 2026'da, Mayıs'ın): only the part before the apostrophe is
-/// looked up. Numbers, the sign, month and weekday names and the <paramref name="knownWords"/> (the exceptions list,
+/// looked up, and it must not start in lower case. Numbers, the sign, month and weekday names and the <paramref name="knownWords"/> (the exceptions list,
 /// the personal names) are known without the dictionary.
 /// </summary>
 public sealed class SpellingCheck(Func<string, bool> dictionary, IEnumerable<string> knownWords)
@@ -67,6 +67,8 @@ public sealed class SpellingCheck(Func<string, bool> dictionary, IEnumerable<str
         var apostrophe = word.AsSpan().IndexOfAny('\'', '\u2019');
         var stem = apostrophe >= 0 ? word[..apostrophe] : word;
         if (stem.All(char.IsAsciiDigit)) return true;
+        // Only proper nouns take an apostrophe, so a lower-case word before one is wrong whatever it is.
+        if (apostrophe >= 0 && char.IsLower(stem[0])) return false;
         if (known.Contains(stem) || known.Contains(Turkce.ToLower(stem[0]) + stem[1..])) return true;
         return dictionary(stem);
     }
