@@ -1,12 +1,15 @@
 using System.CommandLine;
 using System.Globalization;
+using Nurvela.Astro;
 using Nurvela.Fortune;
+using Nurvela.Fortune.Checks;
 
 namespace Nurvela.Desktop.Cli;
 
 /// <summary>
 /// <c>check-data</c>: loads the data files as the app does and reports every line that would not read right.
-/// Exit code 0 only when nothing is reported.
+/// Exit code 0 only when nothing is reported; the notes (a check that could not run) and the variety report fail
+/// nothing.
 /// </summary>
 internal static class CheckDataCommand
 {
@@ -14,7 +17,16 @@ internal static class CheckDataCommand
     {
         var year = new Option<string?>("--year") { Description = "The year whose every day is composed; this year by default", HelpName = "YEAR" };
         var texts = CliOptions.Texts();
-        var command = new Command("check-data", "Compose every line for every sign and day of a year and report faults") { year, texts };
+        var report = new Option<bool>("--report") { Description = "Also show how varied the readings of the year are" };
+        var dictionary = new Option<string?>("--dictionary")
+        {
+            Description = "Hunspell .dic file (its .aff beside it) instead of the system's tr_TR dictionary",
+            HelpName = "FILE",
+        };
+        var command = new Command("check-data", "Compose every line for every sign and day of a year and report faults")
+        {
+            year, texts, report, dictionary,
+        };
         command.SetAction(result =>
         {
             var checkedYear = result.GetValue(year) is { } text ? CliInput.Year(text, "--year") : DateTime.Today.Year;
@@ -23,11 +35,13 @@ internal static class CheckDataCommand
             var data = ReadingTexts.Open(folder);
             // What loading reported (a file that could not be used, an over-long line left out) is a problem too.
             var loadProblems = data.WriteLog(Console.Error);
-            var findings = SentenceCollectionCheck.Run(data.Composer, checkedYear,
-                Console.IsErrorRedirected ? null : new TerminalProgress(Console.Error));
-
-            foreach (var finding in findings) Console.Out.WriteLine(finding);
+            var (inputs, notes) = CheckDataInputs.Gather(folder, result.GetValue(dictionary));
             var c = data.Composer;
+            var findings = SentenceCollectionCheck.Run(c, checkedYear, Progress(c, checkedYear), inputs);
+
+            foreach (var note in notes) Console.Error.WriteLine($"note: {note}");
+            foreach (var finding in findings) Console.Out.WriteLine(finding);
+            if (result.GetValue(report)) WriteReport(c, checkedYear);
             var counts = string.Create(CultureInfo.InvariantCulture,
                 $"{c.Sentences(FalTipi.Gunluk).Count} daily, {c.Sentences(FalTipi.Haftalik).Count} weekly, "
                 + $"{c.Sentences(FalTipi.Aylik).Count} monthly, {c.Sentences(FalTipi.Yillik).Count} yearly, "
@@ -41,17 +55,25 @@ internal static class CheckDataCommand
         return command;
     }
 
-    /// <summary>A percentage on one terminal line, rewritten in place; synchronous, unlike <see cref="Progress{T}"/>.</summary>
-    private sealed class TerminalProgress(TextWriter terminal) : IProgress<double>
+    // A bar for a person at a terminal; for a log, one line with the rate at the end.
+    private static IProgress<double> Progress(ReadingComposer c, int year)
     {
-        private int shown = -1;
+        if (!Console.IsErrorRedirected) return new TerminalProgress(Console.Error);
+        long lines = ReadingTypes.Periodic.Sum(t => (long)c.Sentences(t.Id).Count);
+        var days = DateTime.IsLeapYear(year) ? 366 : 365;
+        return new RateProgress(Console.Error, lines * days * BurcHelper.burclar.Count);
+    }
 
-        public void Report(double value)
+    private static void WriteReport(ReadingComposer c, int year)
+    {
+        Console.Out.WriteLine($"variety of {year}:");
+        foreach (var type in ReadingTypes.Periodic)
         {
-            var percent = (int)(value * 100);
-            if (percent == shown) return;
-            shown = percent;
-            terminal.Write(percent >= 100 ? "\r                         \r" : $"\rcomposing readings: {percent}%");
+            var (falTipi, lines) = (type.Id, c.Sentences(type.Id));
+            var figures = VarietyReport.For(falTipi, lines, year,
+                (sign, day) => FortuneSelection.SentencePosition(falTipi, sign, day, lines.Count, ReadingTypes.Names),
+                (sign, day, line) => FortuneAssembly.Compose(falTipi, sign, false, line, day));
+            Console.Out.WriteLine($"  {figures}");
         }
     }
 }

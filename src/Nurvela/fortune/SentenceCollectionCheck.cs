@@ -1,5 +1,6 @@
 using System.Globalization;
 using Nurvela.Astro;
+using Nurvela.Fortune.Checks;
 using Nurvela.Turkish;
 
 namespace Nurvela.Fortune;
@@ -8,7 +9,8 @@ namespace Nurvela.Fortune;
 /// Checks the loaded data files the way readers would meet them: every line of the four period collections is
 /// composed for every sign and every day of a year, and a line is reported when any of those texts would come out
 /// as the not-ready message. The line itself is also looked at: unknown placeholders, stray brackets, empty and
-/// duplicated lines; and so are the birth-chart lines and the personal names.
+/// duplicated lines; and so are the birth-chart lines and the personal names. The writing rules of
+/// <see cref="WritingChecks"/> apply to every collection, with what <see cref="CheckInputs"/> brings.
 /// </summary>
 public static class SentenceCollectionCheck
 {
@@ -16,8 +18,13 @@ public static class SentenceCollectionCheck
     /// The faults of the data loaded into <paramref name="data"/>, in file and line order. <paramref name="progress"/>
     /// hears the share of the composing done, from 0 to 1.
     /// </summary>
-    public static IReadOnlyList<DataFinding> Run(ReadingComposer data, int year, IProgress<double>? progress = null)
+    public static IReadOnlyList<DataFinding> Run(ReadingComposer data, int year, IProgress<double>? progress = null,
+        CheckInputs? inputs = null)
     {
+        inputs ??= new CheckInputs();
+        var spelling = inputs.Dictionary is { } dictionary
+            ? new SpellingCheck(dictionary, [.. inputs.ExtraWords, .. data.PersonalNames.Select(k => k.isim ?? "")])
+            : null;
         var findings = new List<DataFinding>();
         var days = Days(year);
         var done = 0;
@@ -29,6 +36,7 @@ public static class SentenceCollectionCheck
                 fileFindings.AddRange(LineFindings(file, index + 1, line, falTipi == FalTipi.Gunluk));
             if (falTipi == FalTipi.Yillik && lines.Count % 12 != 0)
                 fileFindings.Add(new(file, 0, $"{lines.Count} lines, not a multiple of 12: each year takes one line per sign"));
+            fileFindings.AddRange(WritingChecks.PeriodCollection(falTipi, lines, days, inputs.PeriodEndPhrases, spelling));
             fileFindings.AddRange(NotReadyFindings(file, falTipi, lines, days, () => progress?.Report(++done / (4.0 * days.Count))));
             findings.AddRange(Sorted(fileFindings));
         }
@@ -41,7 +49,13 @@ public static class SentenceCollectionCheck
             if (birthChartLines[i].AsSpan().IndexOfAny('<', '>') is var column and >= 0)
                 birthChart.Add(new(SentenceFiles.DogumHaritasi, i + 1,
                     $"angle bracket at column {column + 1}: birth-chart lines are shown as written, without placeholders"));
+        birthChart.AddRange(WritingChecks.AsWritten(SentenceFiles.DogumHaritasi, birthChartLines, spelling));
         findings.AddRange(Sorted(birthChart));
+        if (inputs.BirthChartThemes is { } themes)
+            findings.AddRange(BirthChartThemes.Check(birthChartLines.Count, themes));
+        if (inputs.Uyum is { } uyum)
+            findings.AddRange(Sorted([.. CommonFindings(CheckFiles.Uyum, uyum), .. PairTexts.Check(uyum),
+                .. WritingChecks.AsWritten(CheckFiles.Uyum, uyum, spelling)]));
 
         var names = data.PersonalNames.Select(k => k.isim ?? "").ToList();
         var nameFindings = CommonFindings(SentenceFiles.Isimler, names);

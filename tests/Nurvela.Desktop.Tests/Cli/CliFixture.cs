@@ -23,6 +23,36 @@ internal static class CliFixture
         ["isimler.txt"] = "Ayşe\nÇağrı\n",
     };
 
+    /// <summary>
+    /// Files that keep every writing rule the data check knows: lengths in range, nothing tied to one day in the
+    /// longer readings, every word spelt right.
+    /// </summary>
+    public static Dictionary<string, string> WellWrittenFiles() => new()
+    {
+        ["gunluk.txt"] = Lines(Long("Bugün <burca> güzel bir haber var.", 60), Long("Işıklı bir gün; şanslı sayınız <3_7>.", 60)),
+        ["haftalik.txt"] = Lines(Long("<haftasinda> dikkat edin.", 110)),
+        ["aylik.txt"] = Lines(Long("<ayinda> <gecenAydan> kalan işler biter.", 160)),
+        ["yillik.txt"] = Lines([.. Enumerable.Range(0, 12).Select(i => Long($"Satır {i}: <yil> <burcun> yılı.", 190))]),
+        ["dogum_haritasi.txt"] = "Sakin birisiniz.\nCesursunuz.\nMeraklısınız.\n",
+        ["dogum_haritasi_temalar.txt"] = "sakinlik\ncesaret\nmerak\n",
+        ["isimler.txt"] = "Ayşe\nÇağrı\n",
+    };
+
+    /// <summary>A line that opens with <paramref name="start"/> and goes on with filler to <paramref name="words"/> words.</summary>
+    public static string Long(string start, int words)
+    {
+        var tokens = start.Split(' ').ToList();
+        var filler = Filler.Split(' ');
+        for (var i = 0; tokens.Count < words; i++) tokens.Add(filler[i % filler.Length]);
+        return string.Join(' ', tokens);
+    }
+
+    private const string Filler = "Gün boyunca sakin kalmaya çalışın ve önceliklerinizi sırayla ele alın. Yakınlarınızla "
+        + "kuracağınız içten bir sohbet size iyi gelecek. Küçük adımlar büyük değişimlerin başlangıcı olabilir; sabırlı "
+        + "olun ve kendinize zaman tanıyın. Bütçenizi gözden geçirmek ve ertelediğiniz işleri tamamlamak için uygun bir dönem.";
+
+    private static string Lines(params string[] lines) => string.Concat(lines.Select(l => l + "\n"));
+
     /// <summary>Runs a verb in this process with the console captured.</summary>
     public static (int ExitCode, string Out, string Error) Run(params string[] args)
     {

@@ -97,7 +97,7 @@ public class CommandLineTests
     [Fact]
     public void Check_data_passes_clean_data()
     {
-        var (code, output, _) = Run("check-data", "--year", "2026", "--data-dir", Data);
+        var (code, output, _) = Run("check-data", "--year", "2026", "--data-dir", DataFolder(WellWrittenFiles()));
         Assert.Equal(0, code);
         Assert.StartsWith("check-data: no problems in ", output);
     }
@@ -105,10 +105,11 @@ public class CommandLineTests
     [Fact]
     public void Check_data_finds_the_planted_faults()
     {
-        var files = CleanFiles();
-        files["gunluk.txt"] += "Bugün <burcaa> şanslı.\n";
-        files["aylik.txt"] = "<ayinda> iyi.\n<ayinda> iyi.\n";
+        var files = WellWrittenFiles();
+        files["gunluk.txt"] += Long("Bugün <burcaa> şanslı.", 60) + "\n";
+        files["aylik.txt"] = string.Concat(Enumerable.Repeat(Long("<ayinda> iyi.", 160) + "\n", 2));
         files["dogum_haritasi.txt"] += "Yıldızınız <burc>.\n";
+        files["dogum_haritasi_temalar.txt"] += "yıldız\n";
         files.Remove("haftalik.txt");
 
         var (code, output, _) = Run("check-data", "--year", "2026", "--data-dir", DataFolder(files));

@@ -1,5 +1,6 @@
 using Nurvela.Engine.Platform;
 using Nurvela.Fortune;
+using Nurvela.Fortune.Checks;
 using Nurvela.Turkish;
 
 namespace Nurvela.Tests.Fortune;
@@ -18,13 +19,20 @@ public class SentenceCollectionCheckTests
                 ReadingTypes.Names, new CapturedLog());
     }
 
+    // Lines long enough for their collection: a few words of the test's own, then filler.
+    private static string Daily(string text) => text + Filler(60);
+    private static string Weekly(string text) => text + Filler(110);
+    private static string Monthly(string text) => text + Filler(160);
+    private static string Yearly(string text) => text + Filler(190);
+    private static string Filler(int words) => string.Concat(Enumerable.Repeat(" söz", words));
+
     private static Data Clean()
     {
         var gc = new Data();
-        gc.gunlukCumleler.AddRange(["Bugün <burca> güzel bir haber var.", "İçiniz rahat olsun; şanslı sayınız <3_7>."]);
-        gc.haftalikCumleler.AddRange(["<haftasinda> <haftaBugunune> dikkat."]);
-        gc.aylikCumleler.AddRange(["<ayinda> <gecenAydan> kalan işler biter, <sonrakiAya> hazırlanın."]);
-        gc.yillikCumleler.AddRange(Enumerable.Range(0, 12).Select(i => $"{i}. burç için <yil> <burcun> yılı."));
+        gc.gunlukCumleler.AddRange([Daily("Bugün <burca> güzel bir haber var."), Daily("İçiniz rahat olsun; şanslı sayınız <3_7>.")]);
+        gc.haftalikCumleler.AddRange([Weekly("<haftasinda> <burca> dikkat.")]);
+        gc.aylikCumleler.AddRange([Monthly("<ayinda> <gecenAydan> kalan işler biter, <sonrakiAya> hazırlanın.")]);
+        gc.yillikCumleler.AddRange(Enumerable.Range(0, 12).Select(i => Yearly($"{i}. burç için <yil> <burcun> yılı.")));
         gc.dogumHaritasiCumleler.AddRange(["Sakin birisiniz.", "Cesursunuz."]);
         gc.kisiAdiListesi.AddRange(new[] { "Ayşe", "Çağrı" }.Select(EkliKelime.kelimedenOlustur));
         return gc;
@@ -40,10 +48,10 @@ public class SentenceCollectionCheckTests
     public void Planted_faults_are_reported_by_file_and_line()
     {
         var gc = Clean();
-        gc.gunlukCumleler.AddRange(["Bugün <Burca> şans var.", "Bugün <burca> güzel bir haber var.", "Oran 3 > 2."]);
-        gc.haftalikCumleler.AddRange(["", "<haftasinda <burc> gelir."]);
+        gc.gunlukCumleler.AddRange([Daily("Bugün <Burca> şans var."), Daily("Bugün <burca> güzel bir haber var."), Daily("Oran 3 > 2.")]);
+        gc.haftalikCumleler.AddRange(["", Weekly("<haftasinda <burc> gelir.")]);
         gc.aylikCumleler.Clear();
-        gc.yillikCumleler.Add("Fazladan bir satır.");
+        gc.yillikCumleler.Add(Yearly("Fazladan bir satır."));
         gc.dogumHaritasiCumleler.Add("Kalbiniz <burc> gibi.");
         gc.kisiAdiListesi.AddRange(new[] { "Ayşe2", "Ayşe" }.Select(EkliKelime.kelimedenOlustur));
 
@@ -69,7 +77,7 @@ public class SentenceCollectionCheckTests
     public void Empty_files_and_a_space_after_the_greeting_are_reported()
     {
         var gc = new Data();
-        gc.gunlukCumleler.Add(" Bugün güzel.");
+        gc.gunlukCumleler.Add(Daily(" Bugün güzel."));
         var findings = SentenceCollectionCheck.Run(gc.Composer(), 2026).Select(f => f.ToString()).ToList();
         Assert.Equal(
             [
@@ -81,6 +89,19 @@ public class SentenceCollectionCheckTests
                 "isimler.txt: no lines: the file is missing or empty",
             ],
             findings);
+    }
+
+    [Fact]
+    public void Lines_the_check_rejects_for_length_and_spelling_still_compose_in_the_app()
+    {
+        var gc = Clean();
+        gc.gunlukCumleler.Clear();
+        gc.gunlukCumleler.Add("Kısa bir satr.");
+        var findings = SentenceCollectionCheck.Run(gc.Composer(), 2026, null, new CheckInputs { Dictionary = _ => false });
+
+        Assert.Contains(findings, f => f.ToString() == "gunluk.txt:1: 3 words: daily lines take 55 to 85");
+        Assert.Contains(findings, f => f.ToString() == "gunluk.txt:1: unknown word \"satr\"");
+        Assert.Equal("Burç: Koç\nSevgili Koç'lar kısa bir satr.", gc.Composer().Compose(FalTipi.Gunluk, "Koç", false, new DateTime(2026, 3, 1)));
     }
 
     [Fact]
