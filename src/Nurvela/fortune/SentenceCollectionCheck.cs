@@ -64,6 +64,10 @@ public static class SentenceCollectionCheck
                 nameFindings.Add(new(SentenceFiles.Isimler, i + 1,
                     $"\"{names[i]}\" is not an acceptable name (Turkish letters and spaces, at most 20 characters)"));
         findings.AddRange(Sorted(nameFindings));
+
+        var collections = ReadingTypes.All.Select(t => (t.File, data.Sentences(t.Id))).ToList();
+        if (inputs.Uyum is { } pairs) collections.Add((CheckFiles.Uyum, pairs));
+        findings.AddRange(SpellingConsistency.Check(collections));
         return findings;
     }
 

@@ -72,4 +72,19 @@ public class SpellingCheckTests
         // are asked once each, however many of the 8760 texts hold them.
         Assert.Equal(6, dictionary.LookUps);
     }
+
+    [Fact]
+    public void A_word_with_a_circumflex_is_right_when_its_plain_form_is_and_one_spelling_holds_across_the_files()
+    {
+        var dictionary = new TinyDictionary("hikaye", "rüzgar", "bir");
+        var check = new SpellingCheck(dictionary.Knows, []);
+        Assert.True(check.IsKnown("hikâye"));
+        Assert.True(check.IsKnown("rüzgâr"));
+        Assert.False(check.IsKnown("hikâyee"));
+
+        var findings = SpellingConsistency.Check([("a.txt", ["Bir hikâye."]), ("b.txt", ["Başka bir hikaye.", "Rüzgâr."])])
+            .Select(f => f.ToString());
+
+        Assert.Equal(["b.txt:1: \"hikaye\" is written \"hikâye\" elsewhere: one spelling per word"], findings);
+    }
 }

@@ -6,7 +6,8 @@ namespace Nurvela.Fortune.Checks;
 /// <summary>
 /// Looks the words of texts up in a spelling dictionary, each distinct word once. A word with an apostrophe is a
 /// proper noun or a number with its case ending (Koç'lar, 2026'da, Mayıs'ın): only the part before the apostrophe is
-/// looked up, and it must not start in lower case. Numbers, the sign, month and weekday names and the <paramref name="knownWords"/> (the exceptions list,
+/// looked up, and it must not start in lower case. A word written with a circumflex (hikâye) is right when the
+/// dictionary knows it without (hikaye). Numbers, the sign, month and weekday names and the <paramref name="knownWords"/> (the exceptions list,
 /// the personal names) are known without the dictionary.
 /// </summary>
 public sealed class SpellingCheck(Func<string, bool> dictionary, IEnumerable<string> knownWords)
@@ -70,8 +71,14 @@ public sealed class SpellingCheck(Func<string, bool> dictionary, IEnumerable<str
         // Only proper nouns take an apostrophe, so a lower-case word before one is wrong whatever it is.
         if (apostrophe >= 0 && char.IsLower(stem[0])) return false;
         if (known.Contains(stem) || known.Contains(Turkce.ToLower(stem[0]) + stem[1..])) return true;
-        return dictionary(stem);
+        if (dictionary(stem)) return true;
+        // The dictionary spells without the circumflex that the Turkish Language Association keeps in words such
+        // as hikâye, kâğıt and rüzgâr: such a word is right when its plain form is.
+        return stem.AsSpan().IndexOfAny('â', 'î', 'û') >= 0 && dictionary(WithoutCircumflex(stem));
     }
+
+    /// <summary><paramref name="word"/> with â, î and û written as a, i and u.</summary>
+    public static string WithoutCircumflex(string word) => word.Replace('â', 'a').Replace('î', 'i').Replace('û', 'u');
 
     private static bool IsWordCharacter(char c) =>
         char.IsLetterOrDigit(c) || CharUnicodeInfo.GetUnicodeCategory(c) == UnicodeCategory.NonSpacingMark;
