@@ -6,11 +6,14 @@ namespace Nurvela.Sky;
 /// </summary>
 public static class SkyTime
 {
-    /// <summary>The first instant the sky is computed for.</summary>
-    public static readonly DateTime FirstUtc = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+    /// <summary>The first instant the sky is computed for: the years 1900 to 2100 on the clocks of every time zone.</summary>
+    public static readonly DateTime FirstUtc = new(1899, 12, 31, 12, 0, 0, DateTimeKind.Utc);
 
-    /// <summary>The first instant past the computed span: the sky is computed up to the end of 2100.</summary>
-    public static readonly DateTime EndUtc = new(2101, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+    /// <summary>The first instant past the computed span.</summary>
+    public static readonly DateTime EndUtc = new(2101, 1, 1, 12, 0, 0, DateTimeKind.Utc);
+
+    /// <summary>The first and last years whose every day the sky is computed for.</summary>
+    public const int FirstYear = 1900, LastYear = 2100;
 
     private const double UnixEpochJulianDay = 2440587.5;
 

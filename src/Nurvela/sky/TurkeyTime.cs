@@ -24,6 +24,10 @@ public static class TurkeyTime
         return Conversion(instants[0], wall, instants.Count > 1 ? LocalTimeAdjustment.FirstOfTwo : LocalTimeAdjustment.None);
     }
 
+    /// <summary>The Turkish clock time of an instant.</summary>
+    public static DateTime FromUtc(DateTime utc) =>
+        TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Zone.Value);
+
     // The UTC instants the clocks showed this wall time at, earliest first. .NET models this zone's old summer
     // times as changes of its base offset, for which IsInvalidTime and IsAmbiguousTime answer false, so the
     // answer is worked out from the offsets of UTC instants, which are right. Transitions lie months apart, so
