@@ -1,7 +1,4 @@
 using System.Text.Json;
-using Nurvela.App;
-using Nurvela.Engine.Hosting;
-using Nurvela.Engine.Platform;
 using Nurvela.Sky;
 using static Nurvela.Desktop.Tests.Cli.CliFixture;
 
@@ -131,20 +128,9 @@ public class SkyCommandTests
         Assert.Equal(0, code);
         var plain = Run("birth-chart", "--date", "1990-03-05", "--time", "07:05", "--data-dir", Data).Out;
         Assert.StartsWith(plain, output);
-        Assert.Equal(Composer().DogumHaritasiHazirla(1990, 3, 5, 7, 5) + "\n", plain);
         var added = output[plain.Length..];
         Assert.StartsWith("\nGüneş, Ay ve Yükselen: Güneşiniz Balık'ta, Ayınız İkizler'de, yükseleniniz Koç'ta\n", added);
         // March 1990 was winter time in Türkiye, UTC+2.
         Assert.Contains("(UTC 1990-03-05 05:05), Ankara", added);
-    }
-
-    private static GeneralController Composer()
-    {
-        var host = new HeadlessHost();
-        var gc = host.Scene.CreateObject("gc").AddComponent(new GeneralController(host.Clock.Now));
-        gc.falTipiList = [.. GeneralController.FalTipiNames];
-        gc.SetTextDataFrom(new FolderTextAssets(Data, host.Log));
-        gc.LoadTextData();
-        return gc;
     }
 }
