@@ -24,3 +24,18 @@ for body, e in errors.items():
     worst = max(e)
     rms = (sum(x * x for x, _ in e) / len(e)) ** 0.5
     print(f"{body:8} {worst[0]:8.5f} {rms:8.5f}  {worst[1]}")
+
+# Phase instants: the reference's elongation at each instant the app found, turned into minutes by the Moon's
+# mean motion from the Sun (12.19 degrees a day).
+years = [str(y) for y in range(1900, 2101, 25)]
+phases = subprocess.run(["dotnet", "run", os.path.join(here, "ours.cs"), "phases", *years], capture_output=True, text=True, check=True).stdout.split("\n")
+found = [(float(a), float(b)) for a, b in (l.split() for l in phases if l.strip())]
+ref = subprocess.run(["/usr/bin/python3", os.path.join(here, "reference.py")], input="\n".join(f"{jd:.8f}" for jd, _ in found) + "\n",
+                     capture_output=True, text=True, check=True).stdout
+lon = table(ref)
+minutes = []
+for jd, target in found:
+    key = f"{jd:.6f}"
+    e = (lon[(key, "Moon")] - lon[(key, "Sun")] - target + 180) % 360 - 180
+    minutes.append(abs(e) / 12.19 * 1440)
+print(f"{len(found)} phase instants in {', '.join(years)}: max {max(minutes):.2f} min, rms {(sum(m * m for m in minutes) / len(minutes)) ** 0.5:.2f} min")
