@@ -1,4 +1,5 @@
 using Nurvela.Benchmarks.Fortune;
+using Nurvela.Benchmarks.Sky;
 using Nurvela.Benchmarks.Window;
 
 namespace Nurvela.Benchmarks;
@@ -11,6 +12,7 @@ public static class Program
         ["startup"] = StartupBench.Run,
         ["frame"] = FrameCostBench.Run,
         ["fortune"] = FortuneBench.Run,
+        ["sky"] = InProcessRun.Run<SkyBenchmarks>,
         ["bare-window"] = args => BareWindow.Run(args.Length > 0 ? int.Parse(args[0], System.Globalization.CultureInfo.InvariantCulture) : 1),
     };
 

@@ -8,8 +8,10 @@ public sealed record DesktopOptions
     public const string Usage = """
         usage: nurvela [--frames N] [--screenshot FILE] [--data-dir DIR] [--size WxH] [--demo]
                nurvela reading --sign SIGN --type TYPE --date YYYY-MM-DD [--ascendant SIGN] [--data-dir DIR]
-               nurvela birth-chart --date YYYY-MM-DD --time HH:MM [--data-dir DIR]
+               nurvela birth-chart --date YYYY-MM-DD --time HH:MM [--place PROVINCE] [--json] [--data-dir DIR]
                nurvela check-data [--data-dir DIR] [--year YYYY]
+               nurvela sky [--date YYYY-MM-DD] [--time HH:MM] [--place PROVINCE] [--json]
+               nurvela sky --events [--from YYYY-MM-DD] [--days N] [--json]
 
           --frames N         run N frames, then exit
           --screenshot FILE  with --frames: save the last frame as a PNG

@@ -1,26 +1,59 @@
 using System.CommandLine;
+using Nurvela.Sky;
 
 namespace Nurvela.Desktop.Cli;
 
-/// <summary><c>birth-chart</c>: the birth-chart text of a birth date and time.</summary>
+/// <summary><c>birth-chart</c>: the birth-chart text of a birth date and time, and with a birth place the true sky of that minute.</summary>
 internal static class BirthChartCommand
 {
     public static Command Create()
     {
         var date = new Option<string>("--date") { Description = "Birth date, YYYY-MM-DD", Required = true };
         var time = new Option<string>("--time") { Description = "Birth time, HH:MM", Required = true };
+        var place = new Option<string?>("--place") { Description = "Birth province in Türkiye: adds the true positions, ascendant and midheaven" };
+        var json = new Option<bool>("--json") { Description = "Print JSON for scripts" };
         var texts = CliOptions.Texts();
-        var command = new Command("birth-chart", "Print the birth-chart reading of a birth date and time") { date, time, texts };
+        var command = new Command("birth-chart", "Print the birth-chart reading of a birth date and time") { date, time, place, json, texts };
         command.SetAction(result =>
         {
             var birth = CliInput.Date(result.GetRequiredValue(date), "--date");
             var (hour, minute) = CliInput.Time(result.GetRequiredValue(time), "--time");
+            var province = result.GetValue(place) is { } name ? SkyInput.Place(name, "--place") : null;
+            var local = province is null ? (LocalTimeConversion?)null : SkyInput.Instant(birth, hour, minute, "--date");
 
             var data = ReadingTexts.Open(result.GetValue(texts));
-            Console.Out.WriteLine(data.Composer.BirthChart(birth.Year, birth.Month, birth.Day, hour, minute));
+            var text = data.Composer.BirthChart(birth.Year, birth.Month, birth.Day, hour, minute);
+            var sky = local is { } l ? SkySnapshot.At(l.Utc, province!.Latitude, province.Longitude) : null;
+            if (result.GetValue(json))
+            {
+                SkyReport.Json(w =>
+                {
+                    w.WriteStartObject();
+                    w.WriteString("reading", text);
+                    if (sky is not null)
+                    {
+                        w.WritePropertyName("sky");
+                        SkyReport.WriteJson(w, sky, local!.Value, province);
+                    }
+                    w.WriteEndObject();
+                });
+            }
+            else
+            {
+                Console.Out.WriteLine(text);
+                if (sky is not null) WriteTrueSky(sky, local!.Value, province!);
+            }
             // A reading that could not be composed printed its message; the exit code says it failed.
             return data.WriteLog(Console.Error) ? 1 : 0;
         });
         return command;
+    }
+
+    private static void WriteTrueSky(SkySnapshot sky, LocalTimeConversion local, Province province)
+    {
+        Console.Out.WriteLine();
+        Console.Out.WriteLine("Güneş, Ay ve Yükselen: "
+            + SkyWords.SunMoonAscendant(sky[SkyBody.Sun].Sign, sky[SkyBody.Moon].Sign, Zodiac.SignOf(sky.Angles!.Value.Ascendant)));
+        SkyReport.WriteText(Console.Out, sky, local, province);
     }
 }

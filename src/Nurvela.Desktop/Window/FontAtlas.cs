@@ -20,6 +20,8 @@ public sealed unsafe class FontAtlas : IFontMetrics, IDisposable
         .. Enumerable.Range(32, 95),
         'ç', 'Ç', 'ğ', 'Ğ', 'ı', 'İ', 'ö', 'Ö', 'ş', 'Ş', 'ü', 'Ü', 'â', 'Â', 'î', 'Î', 'û', 'Û',
         '‘', '’', '“', '”', '‹', '›', '–', '—', '…', '•', '·', '▾', '▴', '★', '☆', '✓', '«', '»', '°', '₺',
+        // The sky: the glyphs of the Sun, the Moon and the planets, of the twelve signs, and the retrograde mark.
+        '☉', '☽', '☿', '♀', '♂', '♃', '♄', '♅', '♆', .. Enumerable.Range(0x2648, 12), '℞',
     ];
 
     private readonly Dictionary<int, float> advances = [];

@@ -55,10 +55,13 @@ public static partial class AppScene
         gc.SetTextDataFrom(scene.Services.TextAssets);
 
         var main = BuildMain(kit, canvas, gc);
+        var birthPlace = BuildBirthPlace(kit, main.SceneObject, screens);
         var preview = BuildPreview(kit, canvas, gc, out var rewardedImage);
         var fortune = BuildFortune(kit, canvas, gc, share, out var toast);
+        BuildBirthChartSection(kit, scene.Find("DetailPanel")!, scene.Find("FortuneScroll")!, gc, birthPlace);
         var waiting = BuildWaiting(kit, canvas);
-        screens.uiScreens = [main, preview, fortune, waiting];
+        var sky = BuildSky(kit, canvas, screens);
+        screens.uiScreens = [main, preview, fortune, waiting, sky];
         BuildPanels(kit, canvas, gc);
         BuildAds(kit, controllers, gc, preview, rewardedImage, settings, adNetwork);
         BuildPromotion(kit, main.SceneObject, settings);

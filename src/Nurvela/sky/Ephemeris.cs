@@ -1,0 +1,113 @@
+namespace Nurvela.Sky;
+
+/// <summary>
+/// Geocentric apparent ecliptic places of date. The planets and the Sun follow Meeus chapters 25, 32 and 33:
+/// heliocentric VSOP87D places of the planet and of the Earth, the planet taken one light-time earlier, the
+/// conversion to the FK5 frame, the annual aberration (formula 23.2) and the nutation in longitude. The Moon is
+/// <see cref="MoonTheory"/> plus the nutation. Pure functions of the instant: safe on any thread.
+/// </summary>
+public static class Ephemeris
+{
+    private const double KmPerAu = 149597870.7;
+    private const double LightDaysPerAu = 0.0057755183;
+
+    /// <summary>The body's apparent ecliptic longitude of date in degrees, for a Julian day of universal time.</summary>
+    public static double ApparentLongitude(SkyBody body, double jdUt) => Apparent(body, jdUt).Longitude;
+
+    /// <summary>The body's apparent place for a Julian day of universal time.</summary>
+    public static EclipticPosition Apparent(SkyBody body, double jdUt)
+    {
+        var frame = new Frame(SkyTime.Dynamical(jdUt));
+        return frame.Apparent(body);
+    }
+
+    /// <summary>What every body of one instant shares: dynamical time, nutation and the Earth's place.</summary>
+    internal readonly struct Frame
+    {
+        private readonly double tau;
+        private readonly double t;
+        private readonly double earthX, earthY, earthZ;
+        private readonly double sunLongitude;
+        private readonly double earthRadius;
+
+        public Frame(double jde)
+        {
+            Jde = jde;
+            tau = (jde - 2451545.0) / 365250;
+            t = tau * 10;
+            Nutation = Nutation.At(jde);
+            var (l, b, r) = Vsop87Tables.Earth.At(tau);
+            (earthX, earthY, earthZ) = Rectangular(l, b, r);
+            sunLongitude = Deg.Normalize(Deg.FromRad(l) + 180);
+            earthRadius = r;
+        }
+
+        public double Jde { get; }
+
+        public Nutation Nutation { get; }
+
+        public EclipticPosition Apparent(SkyBody body) => body switch
+        {
+            SkyBody.Sun => Sun(),
+            SkyBody.Moon => Moon(),
+            _ => Planet(Table(body)),
+        };
+
+        private EclipticPosition Sun()
+        {
+            // The Sun's light is 8 minutes old: the aberration is the Earth's motion in that time, 20.4898"/R.
+            var longitude = sunLongitude + (-0.09033 - 20.4898 / earthRadius) / 3600 + Nutation.Longitude;
+            return new EclipticPosition(Deg.Normalize(longitude), 0, earthRadius);
+        }
+
+        private EclipticPosition Moon()
+        {
+            var (longitude, latitude, km) = MoonTheory.At(Jde);
+            return new EclipticPosition(Deg.Normalize(longitude + Nutation.Longitude), latitude, km / KmPerAu);
+        }
+
+        private EclipticPosition Planet(VsopPlanet planet)
+        {
+            var (x, y, z) = Geocentric(planet, tau);
+            var distance = Math.Sqrt(x * x + y * y + z * z);
+            // One step of light-time is enough: the distance changes by far less than the error in 8 to 250 minutes.
+            (x, y, z) = Geocentric(planet, tau - LightDaysPerAu * distance / 365250);
+            var lambda = Deg.Normalize(Deg.FromRad(Math.Atan2(y, x)));
+            var beta = Deg.FromRad(Math.Atan2(z, Math.Sqrt(x * x + y * y)));
+
+            // Annual aberration in ecliptic coordinates (Meeus 23.2), κ = 20.49552".
+            var e = 0.016708634 - 0.000042037 * t;
+            var perihelion = 102.93735 + 1.71946 * t;
+            var kappa = 20.49552 / 3600;
+            lambda += (-kappa * Deg.Cos(sunLongitude - lambda) + e * kappa * Deg.Cos(perihelion - lambda)) / Deg.Cos(beta);
+
+            // From the dynamical frame of VSOP87 to FK5 (Meeus 32.3).
+            var lp = Deg.ToRad(lambda - 1.397 * t - 0.00031 * t * t);
+            lambda += (-0.09033 + 0.03916 * (Math.Cos(lp) + Math.Sin(lp)) * Deg.Sin(beta) / Deg.Cos(beta)) / 3600;
+
+            return new EclipticPosition(Deg.Normalize(lambda + Nutation.Longitude), beta, distance);
+        }
+
+        private (double X, double Y, double Z) Geocentric(VsopPlanet planet, double at)
+        {
+            var (l, b, r) = planet.At(at);
+            var (x, y, z) = Rectangular(l, b, r);
+            return (x - earthX, y - earthY, z - earthZ);
+        }
+
+        private static (double X, double Y, double Z) Rectangular(double l, double b, double r) =>
+            (r * Math.Cos(b) * Math.Cos(l), r * Math.Cos(b) * Math.Sin(l), r * Math.Sin(b));
+
+        private static VsopPlanet Table(SkyBody body) => body switch
+        {
+            SkyBody.Mercury => Vsop87Tables.Mercury,
+            SkyBody.Venus => Vsop87Tables.Venus,
+            SkyBody.Mars => Vsop87Tables.Mars,
+            SkyBody.Jupiter => Vsop87Tables.Jupiter,
+            SkyBody.Saturn => Vsop87Tables.Saturn,
+            SkyBody.Uranus => Vsop87Tables.Uranus,
+            SkyBody.Neptune => Vsop87Tables.Neptune,
+            _ => throw new ArgumentOutOfRangeException(nameof(body), body, "not a planet"),
+        };
+    }
+}

@@ -1,0 +1,136 @@
+namespace Nurvela.Sky;
+
+/// <summary>
+/// The events of a span of time: the Moon's principal phases, every body's ingresses into signs and the planets'
+/// stations. Each is found by sampling the computed longitudes finely enough that no crossing falls between two
+/// samples, then solving for the instant inside the bracket, to about a second.
+/// </summary>
+public static class SkyEvents
+{
+    private const double Tolerance = 1.0 / 86400;
+
+    // The Moon moves at most about 15.4° a day and the Moon's elongation at most about 15° a day, so these steps
+    // never hide a 30° sign or a 90° quarter; Mercury, the fastest planet, moves at most 2.2° a day.
+    private const double MoonStep = 0.25;
+    private const double DayStep = 1;
+
+    /// <summary>Every event in [fromUtc, toUtc), in time order; both ends must lie in 1900–2100.</summary>
+    public static IReadOnlyList<SkyEvent> Between(DateTime fromUtc, DateTime toUtc)
+    {
+        var (from, to) = Span(fromUtc, toUtc);
+        var events = new List<SkyEvent>();
+        AddPhases(events, from, to);
+        foreach (var body in Enum.GetValues<SkyBody>()) AddIngressesAndStations(events, body, from, to);
+        events.Sort((x, y) => x.Utc.CompareTo(y.Utc));
+        return events;
+    }
+
+    /// <summary>The principal phases in [fromUtc, toUtc), in time order.</summary>
+    public static IReadOnlyList<SkyEvent> Phases(DateTime fromUtc, DateTime toUtc)
+    {
+        var (from, to) = Span(fromUtc, toUtc);
+        var events = new List<SkyEvent>();
+        AddPhases(events, from, to);
+        return events;
+    }
+
+    /// <summary>The first instant at or after <paramref name="fromUtc"/> when the Moon reaches <paramref name="phase"/>.</summary>
+    public static DateTime NextPhase(LunarPhase phase, DateTime fromUtc)
+    {
+        SkyTime.Require(fromUtc);
+        var from = SkyTime.JulianDay(fromUtc);
+        var events = new List<SkyEvent>();
+        AddPhases(events, from, from + 31);
+        return events.First(e => e.Phase == phase).Utc;
+    }
+
+    private static (double From, double To) Span(DateTime fromUtc, DateTime toUtc)
+    {
+        SkyTime.Require(fromUtc);
+        if (toUtc < fromUtc || toUtc > SkyTime.EndUtc)
+            throw new ArgumentOutOfRangeException(nameof(toUtc), toUtc, "The span must end after it starts and by the end of 2100.");
+        return (SkyTime.JulianDay(fromUtc), SkyTime.JulianDay(toUtc));
+    }
+
+    private static double Elongation(double jd)
+    {
+        var frame = new Ephemeris.Frame(SkyTime.Dynamical(jd));
+        return Deg.Normalize(frame.Apparent(SkyBody.Moon).Longitude - frame.Apparent(SkyBody.Sun).Longitude);
+    }
+
+    private static void AddPhases(List<SkyEvent> events, double from, double to)
+    {
+        var a = from;
+        var quarterA = (int)(Elongation(a) / 90);
+        while (a < to)
+        {
+            var b = a + DayStep;
+            var quarterB = (int)(Elongation(b) / 90);
+            if (quarterB != quarterA)
+            {
+                var target = 90.0 * quarterB;
+                double Offset(double jd) => Deg.Wrap180(Elongation(jd) - target);
+                var jd = RootFinder.Solve(Offset, a, b, Offset(a), Offset(b), Tolerance);
+                if (jd >= from && jd < to)
+                {
+                    var moon = Ephemeris.ApparentLongitude(SkyBody.Moon, jd);
+                    events.Add(new SkyEvent(SkyTime.FromJulianDay(jd), SkyEventKind.Phase, SkyBody.Moon, Zodiac.SignOf(moon),
+                        (LunarPhase)quarterB));
+                }
+            }
+            (a, quarterA) = (b, quarterB);
+        }
+    }
+
+    private static void AddIngressesAndStations(List<SkyEvent> events, SkyBody body, double from, double to)
+    {
+        var step = body == SkyBody.Moon ? MoonStep : DayStep;
+        var planet = body is not (SkyBody.Sun or SkyBody.Moon);
+        double Longitude(double jd) => Ephemeris.ApparentLongitude(body, jd);
+
+        // Start one step early so a station's bracket can reach back before the span.
+        var a = from - step;
+        var lonA = Longitude(a);
+        var b = a + step;
+        var lonB = Longitude(b);
+        while (a < to)
+        {
+            var signA = Zodiac.SignOf(lonA);
+            var signB = Zodiac.SignOf(lonB);
+            if (signA != signB)
+            {
+                // Forward into the next sign across its first degree; backward across the first degree of the old one.
+                var forward = Deg.Wrap180(lonB - lonA) > 0;
+                var boundary = 30.0 * (forward ? signB : signA);
+                double Offset(double jd) => Deg.Wrap180(Longitude(jd) - boundary);
+                var jd = RootFinder.Solve(Offset, a, b, Offset(a), Offset(b), Tolerance);
+                if (jd >= from && jd < to) events.Add(new SkyEvent(SkyTime.FromJulianDay(jd), SkyEventKind.Ingress, body, signB));
+            }
+
+            var c = b + step;
+            var lonC = Longitude(c);
+            if (planet)
+            {
+                var before = Deg.Wrap180(lonB - lonA);
+                var after = Deg.Wrap180(lonC - lonB);
+                if (Math.Sign(before) != Math.Sign(after) && before != 0)
+                    AddStation(events, body, a, c, before > 0, from, to);
+            }
+            (a, lonA, b, lonB) = (b, lonB, c, lonC);
+        }
+    }
+
+    private static void AddStation(List<SkyEvent> events, SkyBody body, double a, double c, bool turningRetrograde, double from, double to)
+    {
+        const double h = 0.02;
+        double Speed(double jd) =>
+            Deg.Wrap180(Ephemeris.ApparentLongitude(body, jd + h) - Ephemeris.ApparentLongitude(body, jd - h));
+        var (sa, sc) = (Speed(a), Speed(c));
+        if (Math.Sign(sa) == Math.Sign(sc)) return;
+        var jd = RootFinder.Solve(Speed, a, c, sa, sc, Tolerance * 60);
+        if (jd < from || jd >= to) return;
+        var sign = Zodiac.SignOf(Ephemeris.ApparentLongitude(body, jd));
+        events.Add(new SkyEvent(SkyTime.FromJulianDay(jd),
+            turningRetrograde ? SkyEventKind.StationRetrograde : SkyEventKind.StationDirect, body, sign));
+    }
+}

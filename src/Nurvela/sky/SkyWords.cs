@@ -1,0 +1,79 @@
+using System.Globalization;
+using Nurvela.Astro;
+using Nurvela.Turkish;
+
+namespace Nurvela.Sky;
+
+/// <summary>The Turkish words and glyphs the app shows for the computed sky.</summary>
+public static class SkyWords
+{
+    private static readonly string[] BodyNames = ["Güneş", "Ay", "Merkür", "Venüs", "Mars", "Jüpiter", "Satürn", "Uranüs", "Neptün"];
+    private static readonly string[] BodyGlyphs = ["☉", "☽", "☿", "♀", "♂", "♃", "♄", "♅", "♆"];
+    private static readonly string[] PhaseNames = ["Yeni Ay", "İlk Dördün", "Dolunay", "Son Dördün"];
+
+    // Half a day of the Moon's mean motion from the Sun: near a principal phase the Moon goes by that phase's name.
+    private const double PrincipalHalfWidth = 6.1;
+
+    /// <summary>The mark written after a retrograde planet.</summary>
+    public const string RetrogradeMark = "℞";
+
+    public static string BodyName(SkyBody body) => BodyNames[(int)body];
+
+    public static string BodyGlyph(SkyBody body) => BodyGlyphs[(int)body];
+
+    /// <summary>The twelve sign glyphs from ♈ (Koç) to ♓ (Balık).</summary>
+    public static string SignGlyph(int sign) => char.ConvertFromUtf32(0x2648 + sign);
+
+    public static string PhaseName(LunarPhase phase) => PhaseNames[(int)phase];
+
+    /// <summary>The Moon's phase by its elongation from the Sun: a principal phase within half a day of it, else the span between.</summary>
+    public static string MoonPhaseName(double elongation)
+    {
+        var e = Deg.Normalize(elongation);
+        var nearest = (int)Math.Round(e / 90) % 4;
+        if (Math.Abs(Deg.Wrap180(e - 90 * nearest)) < PrincipalHalfWidth) return PhaseNames[nearest];
+        return (int)(e / 90) switch
+        {
+            0 => "Büyüyen Hilal",
+            1 => "Büyüyen Şişkin Ay",
+            2 => "Küçülen Şişkin Ay",
+            _ => "Küçülen Hilal",
+        };
+    }
+
+    /// <summary>Degrees and minutes into the sign, such as "7°05'".</summary>
+    public static string DegreeInSign(double longitude)
+    {
+        var minutes = (int)Math.Floor(Zodiac.DegreeInSign(longitude) * 60);
+        return string.Create(CultureInfo.InvariantCulture, $"{minutes / 60}°{minutes % 60:00}'");
+    }
+
+    /// <summary>What happens, without the date: "Merkür Oğlak burcuna geçiyor", "Dolunay Yengeç burcunda".</summary>
+    public static string EventSentence(SkyEvent e)
+    {
+        var sign = Zodiac.SignName(e.Sign);
+        return e.Kind switch
+        {
+            SkyEventKind.Phase => $"{PhaseName(e.Phase!.Value)} {sign} burcunda",
+            SkyEventKind.Ingress => $"{BodyName(e.Body)} {sign} burcuna geçiyor",
+            SkyEventKind.StationRetrograde => $"{BodyName(e.Body)} {sign} burcunda geri harekete geçiyor",
+            _ => $"{BodyName(e.Body)} {sign} burcunda düz harekete geçiyor",
+        };
+    }
+
+    /// <summary>The event with its Turkish calendar day: "3 Ocak: Merkür Oğlak burcuna geçiyor".</summary>
+    public static string EventLine(SkyEvent e)
+    {
+        var local = TurkeyTime.FromUtc(e.Utc);
+        return $"{DayAndMonth(local)}: {EventSentence(e)}";
+    }
+
+    /// <summary>"3 Ocak" for a date.</summary>
+    public static string DayAndMonth(DateTime date) => $"{date.Day} {BurcHelper.ayStringiGetir(date.Month)}";
+
+    /// <summary>"Güneşiniz Koç'ta, Ayınız Balık'ta, yükseleniniz Aslan'da".</summary>
+    public static string SunMoonAscendant(int sunSign, int moonSign, int ascendantSign) =>
+        $"Güneşiniz {Locative(sunSign)}, Ayınız {Locative(moonSign)}, yükseleniniz {Locative(ascendantSign)}";
+
+    private static string Locative(int sign) => EkliKelime.kelimedenOlustur(Zodiac.SignName(sign)).deHaliniGetir();
+}

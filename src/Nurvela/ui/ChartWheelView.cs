@@ -1,0 +1,90 @@
+using Nurvela.Engine.Graphics;
+using Nurvela.Engine.Ui;
+using Nurvela.Sky;
+
+namespace Nurvela.Ui;
+
+/// <summary>
+/// A birth-chart wheel drawn from <see cref="ChartWheel"/>: the zodiac ring with the twelve sign glyphs, a tick at
+/// each body's true place and its glyph inside the ring, the ascendant marked at the left and the midheaven
+/// dotted from the centre.
+/// </summary>
+public sealed class ChartWheelView : Widget
+{
+    public ChartWheel? Wheel { get; set; }
+
+    public Color LineColor { get; set; } = new(1, 1, 1, 0.55f);
+
+    public Color SignColor { get; set; } = Color.FromRgb(226, 220, 255);
+
+    public Color BodyColor { get; set; } = Color.White;
+
+    public Color AscendantColor { get; set; } = Color.FromRgb(246, 201, 104);
+
+    // Radii as parts of the outer radius.
+    private const float Ring = 0.80f, SignGlyphs = 0.90f, Ticks = 0.76f, BodyGlyphs = 0.62f;
+
+    public override void Draw(DrawList list, UiStyle style)
+    {
+        if (Wheel is not { } wheel) return;
+        var b = Bounds;
+        var r = Math.Min(b.Width, b.Height) / 2;
+        var (cx, cy) = (b.X + b.Width / 2, b.Y + b.Height / 2);
+        Circle(list, cx, cy, r, LineColor, 3);
+        Circle(list, cx, cy, r * Ring, LineColor, 2);
+        Circle(list, cx, cy, r * 0.18f, LineColor, 2);
+
+        var signSize = r * 0.14f;
+        for (var sign = 0; sign < 12; sign++)
+        {
+            var start = wheel.SignStart(sign);
+            Dotted(list, cx, cy, r * Ring, r, start, LineColor, 4);
+            var (x, y) = ChartWheel.Point(cx, cy, r * SignGlyphs, start + 15);
+            Centred(list, style, SkyWords.SignGlyph(sign), x, y, signSize, SignColor);
+        }
+
+        Dotted(list, cx, cy, r * 0.18f, r, 180, AscendantColor, 12);
+        Centred(list, style, "ASC", cx - r * 0.42f, cy - r * 0.07f, r * 0.075f, AscendantColor, bold: true);
+        Dotted(list, cx, cy, r * 0.18f, r * Ring, wheel.MidheavenAngle, LineColor, 9);
+        var (mx, my) = ChartWheel.Point(cx, cy, r * 0.3f, wheel.MidheavenAngle + 12);
+        Centred(list, style, "MC", mx, my, r * 0.065f, LineColor, bold: true);
+
+        var bodySize = r * 0.15f;
+        foreach (var body in wheel.Bodies)
+        {
+            var (tx, ty) = ChartWheel.Point(cx, cy, r * Ticks, body.Angle);
+            Dot(list, tx, ty, r * 0.02f, BodyColor);
+            var (gx, gy) = ChartWheel.Point(cx, cy, r * BodyGlyphs, body.GlyphAngle);
+            Centred(list, style, SkyWords.BodyGlyph(body.Body), gx, gy, bodySize, BodyColor);
+        }
+    }
+
+    /// <summary>Where the glyph of a body is centred, for a wheel drawn in <paramref name="bounds"/>.</summary>
+    public static (float X, float Y) GlyphCentre(RectF bounds, WheelBody body)
+    {
+        var r = Math.Min(bounds.Width, bounds.Height) / 2;
+        return ChartWheel.Point(bounds.X + bounds.Width / 2, bounds.Y + bounds.Height / 2, r * BodyGlyphs, body.GlyphAngle);
+    }
+
+    private static void Circle(DrawList list, float cx, float cy, float r, Color color, float thickness) =>
+        list.Outline(new RectF(cx - r, cy - r, 2 * r, 2 * r), color, thickness, r);
+
+    private static void Dot(DrawList list, float x, float y, float r, Color color) =>
+        list.Rect(new RectF(x - r, y - r, 2 * r, 2 * r), color, r);
+
+    private static void Dotted(DrawList list, float cx, float cy, float from, float to, double angle, Color color, int dots)
+    {
+        for (var i = 0; i < dots; i++)
+        {
+            var (x, y) = ChartWheel.Point(cx, cy, from + (to - from) * (i + 0.5f) / dots, angle);
+            Dot(list, x, y, 2.2f, color);
+        }
+    }
+
+    private static void Centred(DrawList list, UiStyle style, string text, float x, float y, float size, Color color, bool bold = false)
+    {
+        var metrics = style.MetricsFor(bold);
+        var width = metrics.MeasureWidth(text, size);
+        list.Text(text, x - width / 2, y - metrics.LineHeight(size) / 2, size, color, bold);
+    }
+}

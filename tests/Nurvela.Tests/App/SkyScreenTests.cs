@@ -1,0 +1,143 @@
+using Nurvela.Sky;
+using Nurvela.Ui;
+
+namespace Nurvela.Tests.App;
+
+[Collection("StaticState")]
+public sealed class SkyScreenTests
+{
+    private static float X(AppHarness app, string screen) => app.Host.Find(screen).Rect.AnchoredPosition.X;
+
+    [Fact]
+    public void The_sky_screen_slides_in_from_the_main_screen_and_the_back_key_returns()
+    {
+        using var app = AppHarness.Create();
+        Assert.Equal(-1080, X(app, "SkyScreen"));
+
+        app.Click("SkyButton");
+        Assert.Equal(UISky.ScreenId, app.CurrentScreen);
+        Assert.Equal(0, X(app, "SkyScreen"));
+
+        app.Host.PressBack();
+        app.Settle();
+        Assert.Equal(UIScreenController.MainScreenId, app.CurrentScreen);
+        Assert.Equal(0, X(app, "MainScreen"));
+        Assert.False(app.Host.Scene.QuitRequested);
+    }
+
+    [Fact]
+    public void The_sky_screen_shows_the_day_the_moon_the_planets_and_the_next_events()
+    {
+        // 22 December 2026, 10:00 on the test clock.
+        using var app = AppHarness.Create();
+        app.Click("SkyButton");
+        var sky = app.Host.Find("SkyScreen").GetComponent<UISky>()!;
+        var utc = DateTime.UnixEpoch.AddMilliseconds(app.Host.Clock.WallMilliseconds);
+        var expected = SkySnapshot.At(utc);
+
+        Assert.StartsWith("22 Aralık 2026", sky.dateLabel.Text);
+        // The screen computed its sky when it was shown, a second of slide earlier.
+        Assert.Equal(expected.Moon.IlluminatedFraction, sky.moonDisc.IlluminatedFraction, 4);
+        Assert.Equal(expected.Moon.IsWaxing, sky.moonDisc.IsWaxing);
+        Assert.Equal(SkyWords.MoonPhaseName(expected.Moon.Elongation), sky.phaseLabel.Text);
+        Assert.Contains("Dolunay: 24 Aralık", sky.nextPhasesLabel.Text);
+        Assert.Equal(9, sky.planetLabels.Length);
+        for (var i = 0; i < 9; i++)
+        {
+            var body = expected.Bodies[i];
+            Assert.Contains(Zodiac.SignName(body.Sign), sky.planetLabels[i].Text);
+            Assert.Equal(body.IsRetrograde, sky.planetLabels[i].Text.EndsWith(SkyWords.RetrogradeMark, StringComparison.Ordinal));
+        }
+        Assert.Contains("24 Aralık: Dolunay Yengeç burcunda", sky.eventsText.Text);
+        Assert.DoesNotContain("Ay Aslan burcuna", sky.eventsText.Text);
+    }
+
+    [Fact]
+    public void The_calendar_steps_across_the_year_and_stops_at_the_end_of_the_span()
+    {
+        using var app = AppHarness.Create();
+        app.Click("SkyButton");
+        app.Click("SkyCalendarButton");
+        var sky = app.Host.Find("SkyScreen").GetComponent<UISky>()!;
+        Assert.True(app.Active("SkyCalendarCard"));
+        Assert.False(app.Active("SkyEventsCard"));
+        Assert.Equal("Aralık 2026", sky.monthLabel.Text);
+
+        app.Click("SkyNextMonth");
+        Assert.Equal("Ocak 2027", sky.monthLabel.Text);
+        app.Click("SkyPreviousMonth");
+        app.Click("SkyPreviousMonth");
+        Assert.Equal("Kasım 2026", sky.monthLabel.Text);
+
+        // November 2026 starts on a Sunday: the first six cells are empty, the seventh is the 1st.
+        Assert.False(app.Active("SkyDay5"));
+        Assert.True(app.Active("SkyDay6"));
+        Assert.Equal("1", sky.calendarDays[6].Text);
+        Assert.Contains(sky.calendarMarks, m => m.SceneObject.ActiveSelf && m.Text == "Dolunay");
+    }
+
+    [Fact]
+    public void A_clock_outside_1900_to_2100_gets_a_message_instead_of_a_sky()
+    {
+        using var app = AppHarness.Create(now: new DateTime(2150, 6, 1, 12, 0, 0));
+        app.Click("SkyButton");
+        var sky = app.Host.Find("SkyScreen").GetComponent<UISky>()!;
+        Assert.Equal(UISky.OutOfRangeMessage, sky.dateLabel.Text);
+    }
+
+    [Fact]
+    public void The_birth_place_is_kept_in_its_own_file_and_chosen_again_at_the_next_start()
+    {
+        string folder;
+        using (var app = AppHarness.Create())
+        {
+            folder = app.DataFolder;
+            var dropdown = app.Dropdown("DogumYeriDropdown");
+            Assert.Equal(BirthPlaceChooser.NoPlace, dropdown.SelectedText);
+            Assert.Equal(82, dropdown.Options.Count);
+            dropdown.Value = 34;
+            dropdown.OnValueChanged!(34);
+            Assert.Equal("{\"plate\":34}", File.ReadAllText(Path.Combine(folder, BirthPlaceStore.FileName)));
+            Assert.False(File.Exists(app.SavePath));
+        }
+        using var again = AppHarness.Create(folder);
+        Assert.Equal("İstanbul", again.Dropdown("DogumYeriDropdown").SelectedText);
+    }
+
+    [Fact]
+    public void An_unreadable_birth_place_file_is_logged_and_no_place_is_chosen()
+    {
+        var folder = Directory.CreateTempSubdirectory("nurvela-app-").FullName;
+        File.WriteAllText(Path.Combine(folder, BirthPlaceStore.FileName), "{not json");
+        using var app = AppHarness.Create(folder);
+        Assert.Equal(BirthPlaceChooser.NoPlace, app.Dropdown("DogumYeriDropdown").SelectedText);
+        Assert.Contains(app.Host.Log.Entries, e => e.Message.StartsWith("[BirthPlaceStore]", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_birth_chart_with_a_place_shows_its_sentences_first_then_the_true_sky()
+    {
+        using var app = AppHarness.Create();
+        var section = app.Host.Find("BirthChartSection");
+        app.Gc.fortuneText.Text = " Doğum Tarihiniz: 05.03.1990\n Doğum Saatiniz: 07:05\nSabırlısınız. ";
+        app.Host.Frame();
+        Assert.False(section.ActiveSelf);
+
+        var dropdown = app.Dropdown("DogumYeriDropdown");
+        dropdown.Value = 6;
+        app.Host.Frame();
+        Assert.True(section.ActiveSelf);
+        var summary = app.Host.Widget<Nurvela.Engine.Ui.Label>("BirthChartSummary").Text;
+        Assert.Equal("Güneşiniz Balık'ta, Ayınız İkizler'de, yükseleniniz Koç'ta.", summary);
+        Assert.NotNull(app.Host.Widget<ChartWheelView>("BirthChartWheel").Wheel);
+        Assert.StartsWith("☉ Güneş: Balık 14°", app.Host.Widget<Nurvela.Engine.Ui.Label>("BirthChartTable").Text);
+        // The reading keeps the top of its card, above the section.
+        var reading = app.Host.Find("FortuneScroll").Rect.WorldRect;
+        Assert.True(reading.Bottom <= section.Rect.WorldRect.Y);
+        Assert.Equal(" Doğum Tarihiniz: 05.03.1990\n Doğum Saatiniz: 07:05\nSabırlısınız. ", app.Gc.fortuneText.Text);
+
+        app.Gc.fortuneText.Text = "Burç: Koç\nBugün iyi bir gün.";
+        app.Host.Frame();
+        Assert.False(section.ActiveSelf);
+    }
+}

@@ -1,0 +1,51 @@
+using Nurvela.Sky;
+
+namespace Nurvela.Tests.Sky;
+
+public class SkyWordsTests
+{
+    [Fact]
+    public void Sun_moon_and_ascendant_take_the_locative_that_each_sign_name_needs()
+    {
+        Assert.Equal("Güneşiniz Koç'ta, Ayınız Balık'ta, yükseleniniz Aslan'da", SkyWords.SunMoonAscendant(0, 11, 4));
+        string[] locatives = ["Koç'ta", "Boğa'da", "İkizler'de", "Yengeç'te", "Aslan'da", "Başak'ta", "Terazi'de", "Akrep'te", "Yay'da",
+            "Oğlak'ta", "Kova'da", "Balık'ta"];
+        for (var sign = 0; sign < 12; sign++)
+            Assert.EndsWith("yükseleniniz " + locatives[sign], SkyWords.SunMoonAscendant(0, 0, sign));
+    }
+
+    [Theory]
+    [InlineData(0.0, "Yeni Ay")]
+    [InlineData(359.0, "Yeni Ay")]
+    [InlineData(7.0, "Büyüyen Hilal")]
+    [InlineData(90.0, "İlk Dördün")]
+    [InlineData(130.0, "Büyüyen Şişkin Ay")]
+    [InlineData(184.0, "Dolunay")]
+    [InlineData(200.0, "Küçülen Şişkin Ay")]
+    [InlineData(268.0, "Son Dördün")]
+    [InlineData(300.0, "Küçülen Hilal")]
+    public void The_moon_goes_by_the_name_of_its_phase(double elongation, string name) =>
+        Assert.Equal(name, SkyWords.MoonPhaseName(elongation));
+
+    [Fact]
+    public void Events_read_as_Turkish_sentences_on_the_Turkish_calendar_day()
+    {
+        // 21:30 UTC on 2 January is already 3 January in Türkiye.
+        var ingress = new SkyEvent(new DateTime(2025, 1, 2, 21, 30, 0, DateTimeKind.Utc), SkyEventKind.Ingress, SkyBody.Mercury, 9);
+        Assert.Equal("3 Ocak: Merkür Oğlak burcuna geçiyor", SkyWords.EventLine(ingress));
+        var full = new SkyEvent(new DateTime(2025, 1, 14, 1, 26, 0, DateTimeKind.Utc), SkyEventKind.Phase, SkyBody.Moon, 3, LunarPhase.FullMoon);
+        Assert.Equal("14 Ocak: Dolunay Yengeç burcunda", SkyWords.EventLine(full));
+        var station = new SkyEvent(full.Utc, SkyEventKind.StationRetrograde, SkyBody.Mars, 4);
+        Assert.Equal("Mars Aslan burcunda geri harekete geçiyor", SkyWords.EventSentence(station));
+    }
+
+    [Fact]
+    public void Glyphs_and_degrees()
+    {
+        Assert.Equal("♈", SkyWords.SignGlyph(0));
+        Assert.Equal("♓", SkyWords.SignGlyph(11));
+        Assert.Equal("♃", SkyWords.BodyGlyph(SkyBody.Jupiter));
+        Assert.Equal("7°05'", SkyWords.DegreeInSign(37.0833333 + 1e-7));
+        Assert.Equal("29°59'", SkyWords.DegreeInSign(59.9999));
+    }
+}
