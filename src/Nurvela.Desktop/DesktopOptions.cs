@@ -10,6 +10,7 @@ public sealed record DesktopOptions
                nurvela reading --sign SIGN --type TYPE --date YYYY-MM-DD [--ascendant SIGN] [--data-dir DIR]
                nurvela birth-chart --date YYYY-MM-DD --time HH:MM [--data-dir DIR]
                nurvela check-data [--data-dir DIR] [--year YYYY]
+               nurvela notify --title TITLE --text TEXT
 
           --frames N         run N frames, then exit
           --screenshot FILE  with --frames: save the last frame as a PNG

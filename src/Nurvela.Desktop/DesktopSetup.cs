@@ -24,6 +24,8 @@ internal sealed class DesktopSetup : IDisposable
     private readonly string dataFolder;
     private readonly FileStream? instanceLock;
     private DesktopLog? log;
+    private FreedesktopNotifications? display;
+    private SystemdUserTimers? timers;
 
     private DesktopSetup(DesktopOptions options, string dataFolder, FileStream? instanceLock)
     {
@@ -64,7 +66,7 @@ internal sealed class DesktopSetup : IDisposable
         Height = options.Height,
         Frames = options.Frames,
         Screenshot = options.Screenshot,
-        IconPath = Path.Combine(BaseDirectory, "assets", "icons", "app.png"),
+        IconPath = AppIcon.Path,
     };
 
     public PreparedScene Prepare(IClock clock)
@@ -84,12 +86,23 @@ internal sealed class DesktopSetup : IDisposable
         var boldFont = FontAtlas.Prepare(Path.Combine(fonts, "DejaVuSans-Bold.ttf"), appLog);
         var scene = new Scene(services, clock);
         if (options.Demo) DemoScene.Build(scene);
-        else AppScene.Build(scene, new RecordingNotificationService(), settings);
+        else AppScene.Build(scene, OpenNotifications(appLog, clock), settings);
         return new PreparedScene(appLog, font, boldFont, scene);
+    }
+
+    /// <summary>The desktop's notifications: the session bus's server, and the user's timers where systemd has them.</summary>
+    private NotificationCenter OpenNotifications(ILog appLog, IClock clock)
+    {
+        display = FreedesktopNotifications.Connect(null, AppIcon.Path, appLog);
+        timers = SystemdUserTimers.Detect(new ProcessRunner(TimeSpan.FromSeconds(10)), SelfCommand.Current(), appLog);
+        return new NotificationCenter(timers, display, Path.Combine(dataFolder, NotificationScheduleFile.FileName), appLog, clock);
     }
 
     public void Dispose()
     {
+        // Timers asked for in the last moments (leaving a preview, then closing) are made before the process ends.
+        timers?.Drain(TimeSpan.FromSeconds(10));
+        display?.Dispose();
         log?.Dispose();
         instanceLock?.Dispose();
     }

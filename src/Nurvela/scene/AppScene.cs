@@ -57,6 +57,9 @@ public static partial class AppScene
         var waiting = BuildWaiting(kit, canvas);
         screens.uiScreens = [main, preview, fortune, waiting];
         BuildPanels(kit, canvas, gc);
+        BuildNotice(kit, gc);
+        if (notifications is NotificationCenter center)
+            controllers.AddComponent(new NotificationDelivery { center = center, controller = gc });
         return new Parts(gc, screens, share, toast);
     }
 

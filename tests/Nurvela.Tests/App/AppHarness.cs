@@ -16,24 +16,27 @@ internal sealed class AppHarness : IDisposable
 {
     public static readonly DateTime Start = new(2026, 12, 22, 10, 0, 0);
 
-    private AppHarness(HeadlessHost host, AppScene.Parts parts, RecordingNotificationService notifications, string dataFolder)
+    private AppHarness(HeadlessHost host, AppScene.Parts parts, INotificationService notifications, string dataFolder)
     {
         Host = host;
         Parts = parts;
-        Notifications = notifications;
+        Service = notifications;
         DataFolder = dataFolder;
     }
 
     public HeadlessHost Host { get; }
     public AppScene.Parts Parts { get; }
-    public RecordingNotificationService Notifications { get; }
+    public INotificationService Service { get; }
+    public RecordingNotificationService Notifications => (RecordingNotificationService)Service;
     public string DataFolder { get; }
     public GeneralController Gc => Parts.Controller;
     public UIScreenController Screens => Parts.Screens;
     public string SavePath => Path.Combine(DataFolder, "save.dat");
 
     /// <summary>Builds and starts the app; <paramref name="dataFolder"/> lets a test start it again on the same files.</summary>
-    public static AppHarness Create(string? dataFolder = null, DateTime? now = null, string? saveFile = null)
+    /// <param name="notifications">The notification service to build the app with; a recording one by default.</param>
+    public static AppHarness Create(string? dataFolder = null, DateTime? now = null, string? saveFile = null,
+        Func<HeadlessHost, INotificationService>? notifications = null)
     {
         ResetStatics();
         dataFolder ??= Directory.CreateTempSubdirectory("nurvela-app-").FullName;
@@ -49,11 +52,11 @@ internal sealed class AppHarness : IDisposable
             .Add(SentenceFiles.DogumHaritasi, Lines("Sabırlısınız.", "Cesursunuz.", "Meraklısınız."))
             .Add(SentenceFiles.Isimler, Lines("Ayşe", "Mehmet"));
         var host = new HeadlessHost(dataFolder, resources, texts, new ManualClock(now ?? Start));
-        var notifications = new RecordingNotificationService();
-        var parts = AppScene.Build(host.Scene, notifications);
+        var service = notifications?.Invoke(host) ?? new RecordingNotificationService();
+        var parts = AppScene.Build(host.Scene, service);
         host.Begin();
         host.Frame();
-        return new AppHarness(host, parts, notifications, dataFolder);
+        return new AppHarness(host, parts, service, dataFolder);
     }
 
     public static void ResetStatics()
