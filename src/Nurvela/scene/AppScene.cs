@@ -57,6 +57,7 @@ public static partial class AppScene
         var waiting = BuildWaiting(kit, canvas);
         screens.uiScreens = [main, preview, fortune, waiting];
         BuildPanels(kit, canvas, gc);
+        BuildExitConfirm(kit, canvas, gc);
         BuildNotice(kit, gc);
         if (notifications is NotificationCenter center)
             controllers.AddComponent(new NotificationDelivery { center = center, controller = gc });
