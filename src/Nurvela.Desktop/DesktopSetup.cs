@@ -73,10 +73,11 @@ internal sealed class DesktopSetup : IDisposable
     {
         var appLog = log = new DesktopLog(Path.Combine(dataFolder, "nurvela.log"));
         var settings = AppSettingsLoader.Load(dataFolder, appLog);
+        var browser = new XdgBrowser(appLog);
         var services = new PlatformServices(
             appLog,
             new FixedDataFolder(dataFolder),
-            new XdgBrowser(appLog),
+            browser,
             new SeededRandom(),
             new FolderResources(Path.Combine(BaseDirectory, "assets"), appLog),
             new FolderTextAssets(Path.Combine(BaseDirectory, "data"), appLog),
@@ -86,7 +87,11 @@ internal sealed class DesktopSetup : IDisposable
         var boldFont = FontAtlas.Prepare(Path.Combine(fonts, "DejaVuSans-Bold.ttf"), appLog);
         var scene = new Scene(services, clock);
         if (options.Demo) DemoScene.Build(scene);
-        else AppScene.Build(scene, OpenNotifications(appLog, clock), settings);
+        else
+        {
+            var controller = AppScene.Build(scene, OpenNotifications(appLog, clock), settings).Controller;
+            browser.Failed = reason => scene.MainThread.Post(() => controller.ReportLinkFailure(reason));
+        }
         return new PreparedScene(appLog, font, boldFont, scene);
     }
 

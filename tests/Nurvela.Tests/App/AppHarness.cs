@@ -79,6 +79,14 @@ internal sealed class AppHarness : IDisposable
         Settle();
     }
 
+    /// <summary>Requests the daily reading, waits out the countdown and opens it.</summary>
+    public void OpenReading()
+    {
+        Click("GunlukButton");
+        Host.RunFor(121);
+        Click("ShowFortuneButton");
+    }
+
     public Dropdown Dropdown(string name) => Host.Widget<Dropdown>(name);
 
     public bool Active(string name) => Host.Find(name).ActiveInHierarchy;

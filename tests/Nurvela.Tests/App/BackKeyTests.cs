@@ -112,9 +112,7 @@ public sealed class BackKeyTests
     public void On_the_reading_the_back_key_returns_to_the_main_screen_and_a_confirmation_left_behind_does_not_count()
     {
         using var app = AppHarness.Create();
-        app.Click("GunlukButton");
-        app.Host.RunFor(121);
-        app.Click("ShowFortuneButton");
+        app.OpenReading();
         Assert.Equal("fortune", app.CurrentScreen);
 
         app.Host.PressBack();
@@ -131,9 +129,7 @@ public sealed class BackKeyTests
     public void Enter_on_the_main_screen_does_not_press_a_button_on_a_screen_that_slid_away()
     {
         using var app = AppHarness.Create();
-        app.Click("GunlukButton");
-        app.Host.RunFor(121);
-        app.Click("ShowFortuneButton");
+        app.OpenReading();
         app.Click("FortuneBackButton");
         Assert.Equal("main", app.CurrentScreen);
 

@@ -39,9 +39,7 @@ public sealed class NotificationScheduleTests
             case "start":
                 break;
             case "open the reading":
-                app.Click("GunlukButton");
-                app.Host.RunFor(121);
-                app.Click("ShowFortuneButton");
+                app.OpenReading();
                 break;
             case "leave the preview":
                 app.Click("GunlukButton");
