@@ -12,6 +12,7 @@ public sealed record DesktopOptions
                nurvela check-data [--data-dir DIR] [--year YYYY]
                nurvela sky [--date YYYY-MM-DD] [--time HH:MM] [--place PROVINCE] [--json]
                nurvela sky --events [--from YYYY-MM-DD] [--days N] [--json]
+               nurvela notify --title TITLE --text TEXT
 
           --frames N         run N frames, then exit
           --screenshot FILE  with --frames: save the last frame as a PNG

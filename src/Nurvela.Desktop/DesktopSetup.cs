@@ -25,6 +25,8 @@ internal sealed class DesktopSetup : IDisposable
     private readonly FileStream? instanceLock;
     private readonly bool temporaryFolder;
     private DesktopLog? log;
+    private FreedesktopNotifications? display;
+    private SystemdUserTimers? timers;
 
     private DesktopSetup(DesktopOptions options, string dataFolder, FileStream? instanceLock)
     {
@@ -67,17 +69,18 @@ internal sealed class DesktopSetup : IDisposable
         Height = options.Height,
         Frames = options.Frames,
         Screenshot = options.Screenshot,
-        IconPath = Path.Combine(BaseDirectory, "assets", "icons", "app.png"),
+        IconPath = AppIcon.Path,
     };
 
     public PreparedScene Prepare(IClock clock)
     {
         var appLog = log = new DesktopLog(Path.Combine(dataFolder, "nurvela.log"));
         var settings = AppSettingsLoader.Load(dataFolder, appLog);
+        var browser = new XdgBrowser(appLog);
         var services = new PlatformServices(
             appLog,
             new FixedDataFolder(dataFolder),
-            new XdgBrowser(appLog),
+            browser,
             new SeededRandom(),
             new FolderResources(Path.Combine(BaseDirectory, "assets"), appLog),
             new FolderTextAssets(Path.Combine(BaseDirectory, "data"), appLog),
@@ -87,12 +90,27 @@ internal sealed class DesktopSetup : IDisposable
         var boldFont = FontAtlas.Prepare(Path.Combine(fonts, "DejaVuSans-Bold.ttf"), appLog);
         var scene = new Scene(services, clock);
         if (options.Demo) DemoScene.Build(scene);
-        else AppScene.Build(scene, new RecordingNotificationService(), settings);
+        else
+        {
+            var controller = AppScene.Build(scene, OpenNotifications(appLog, clock), settings).Controller;
+            browser.Failed = reason => scene.MainThread.Post(() => controller.ReportLinkFailure(reason));
+        }
         return new PreparedScene(appLog, font, boldFont, scene);
+    }
+
+    /// <summary>The desktop's notifications: the session bus's server, and the user's timers where systemd has them.</summary>
+    private NotificationCenter OpenNotifications(ILog appLog, IClock clock)
+    {
+        display = FreedesktopNotifications.Connect(null, AppIcon.Path, appLog);
+        timers = SystemdUserTimers.Detect(new ProcessRunner(TimeSpan.FromSeconds(10)), SelfCommand.Current(), appLog);
+        return new NotificationCenter(timers, display, Path.Combine(dataFolder, NotificationScheduleFile.FileName), appLog, clock);
     }
 
     public void Dispose()
     {
+        // Timers asked for in the last moments (leaving a preview, then closing) are made before the process ends.
+        timers?.Drain(TimeSpan.FromSeconds(10));
+        display?.Dispose();
         log?.Dispose();
         instanceLock?.Dispose();
         if (!temporaryFolder) return;

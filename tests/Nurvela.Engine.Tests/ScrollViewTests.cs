@@ -89,4 +89,35 @@ public sealed class ScrollViewTests
 
         Assert.Equal((0f, 0f), (view.MaxOffset, view.Offset));
     }
+
+    [Theory]
+    [InlineData(new[] { Input.Key.Down }, 90f)]
+    [InlineData(new[] { Input.Key.Down, Input.Key.Down, Input.Key.Up }, 90f)]
+    [InlineData(new[] { Input.Key.PageDown }, 410f)]
+    [InlineData(new[] { Input.Key.End }, 1500f)]
+    [InlineData(new[] { Input.Key.End, Input.Key.PageUp }, 1090f)]
+    [InlineData(new[] { Input.Key.End, Input.Key.Down, Input.Key.Home }, 0f)]
+    [InlineData(new[] { Input.Key.Up }, 0f)]
+    public void The_keys_scroll_the_view_in_sight_without_focus(Input.Key[] keys, float offset)
+    {
+        foreach (var key in keys) host.PressKey(key);
+
+        Assert.Equal(offset, view.Offset);
+    }
+
+    [Fact]
+    public void The_bar_is_drawn_at_the_right_edge_and_dragging_it_moves_the_text_the_other_way_round()
+    {
+        var bars = host.DrawList.Commands.Where(c => c.Kind == DrawKind.Rect && c.Bounds.X >= 900 - ScrollView.BarWidth).ToList();
+        Assert.Equal(2, bars.Count);
+
+        // The whole track down: the thumb's travel stands for the whole text.
+        host.Drag(new Vector2(890, 240), new Vector2(890, 700));
+        Assert.Equal(view.MaxOffset, view.Offset);
+
+        // A press on the track above the thumb brings the thumb there.
+        host.ClickAt(new Vector2(890, 205));
+        Assert.Equal(0, view.Offset);
+        Assert.Equal(0, belowClicks);
+    }
 }

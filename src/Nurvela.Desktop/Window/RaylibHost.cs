@@ -50,6 +50,18 @@ public sealed class RaylibHost
         // touches the graphics context, and the scene is handed over whole before its first frame.
         // raylib's informational lines would fill stdout; set before any raylib call, on this thread or the workers'.
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // A termination request (a session ending, Ctrl+C, kill) ends the loop like the close button, so the scene
+        // ends and saves as it always does; with --screenshot the frame it stops on is the picture. It is taken
+        // from the start: one that comes while the window opens is kept for the first frame.
+        var terminate = 0;
+        void Terminate(PosixSignalContext context)
+        {
+            context.Cancel = true;
+            Interlocked.Exchange(ref terminate, 1);
+        }
+        using var onTerm = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Terminate);
+        using var onInt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Terminate);
+
         var clock = new SystemClock();
         var preparing = Task.Run(() =>
         {
@@ -107,17 +119,6 @@ public sealed class RaylibHost
         font.Upload();
         boldFont.Upload();
         var renderer = new RaylibRenderer(font, boldFont, log);
-
-        // A termination request (a session ending, Ctrl+C, kill) ends the loop like the close button, so the
-        // scene ends and saves as it always does; with --screenshot the frame it stops on is the picture.
-        var terminate = 0;
-        void Terminate(PosixSignalContext context)
-        {
-            context.Cancel = true;
-            Interlocked.Exchange(ref terminate, 1);
-        }
-        using var onTerm = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Terminate);
-        using var onInt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Terminate);
 
         // The update-and-draw loop.
         var frame = 0;

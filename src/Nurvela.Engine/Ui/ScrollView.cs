@@ -1,19 +1,31 @@
 using Nurvela.Engine.Graphics;
+using Nurvela.Engine.Input;
 
 namespace Nurvela.Engine.Ui;
 
 /// <summary>
-/// Shows a tall label inside a fixed rectangle, clipped, and scrolls it with the wheel and by dragging.
+/// Shows a tall label inside a fixed rectangle, clipped, and scrolls it with the wheel, by dragging the text,
+/// by grabbing the scroll bar at its right edge, and with the arrow, page, Home and End keys.
 /// The label is a child of the view's object; the view sizes it to the wrapped text.
 /// </summary>
 public sealed class ScrollView : Widget
 {
     private const float DragThreshold = 12;
 
+    /// <summary>Width of the strip at the right edge where the bar is drawn and can be grabbed.</summary>
+    public const float BarWidth = 36;
+
+    /// <summary>Room kept free for the bar at the right of the text.</summary>
+    public const float BarGutter = 24;
+
+    /// <summary>How far one arrow key moves the text.</summary>
+    public const float LineStep = 90;
+
     private float offset;
     private string? shownText;
     private float offsetAtPress;
     private bool dragging;
+    private bool grabbingBar;
 
     public Label? Content { get; set; }
 
@@ -26,7 +38,8 @@ public sealed class ScrollView : Widget
 
     public float MaxOffset => Math.Max(0, ContentHeight - Bounds.Height);
 
-    public Color ThumbColor { get; set; } = new(1, 1, 1, 0.35f);
+    public Color ThumbColor { get; set; } = new(1, 1, 1, 0.6f);
+    public Color TrackColor { get; set; } = new(1, 1, 1, 0.14f);
 
     public override bool CatchesPointer => true;
 
@@ -35,14 +48,46 @@ public sealed class ScrollView : Widget
     public override void OnPointerDown(PointerEvent pointer)
     {
         dragging = false;
+        grabbingBar = MaxOffset > 0 && pointer.Position.X >= Bounds.Right - BarWidth;
+        if (grabbingBar)
+        {
+            // A press on the track beside the thumb moves the thumb there first, then the drag carries it.
+            var (thumbY, thumbHeight) = Thumb();
+            if (pointer.Position.Y < thumbY || pointer.Position.Y > thumbY + thumbHeight)
+                SetOffset((pointer.Position.Y - Bounds.Y - thumbHeight / 2) / (Bounds.Height - thumbHeight) * MaxOffset);
+        }
         offsetAtPress = offset;
     }
 
     public override void OnPointerDrag(PointerEvent pointer)
     {
+        if (grabbingBar)
+        {
+            var (_, thumbHeight) = Thumb();
+            var track = Bounds.Height - thumbHeight;
+            if (track > 0) SetOffset(offsetAtPress + pointer.Travel.Y / track * MaxOffset);
+            return;
+        }
         if (!dragging && MathF.Abs(pointer.Travel.Y) < DragThreshold) return;
         dragging = true;
         SetOffset(offsetAtPress - pointer.Travel.Y);
+    }
+
+    public override void OnPointerUp(PointerEvent pointer, bool inside) => grabbingBar = false;
+
+    public override void OnKey(Key key, bool shift)
+    {
+        var page = Math.Max(LineStep, Bounds.Height - LineStep);
+        SetOffset(key switch
+        {
+            Key.Up => offset - LineStep,
+            Key.Down => offset + LineStep,
+            Key.PageUp => offset - page,
+            Key.PageDown => offset + page,
+            Key.Home => 0,
+            Key.End => MaxOffset,
+            _ => offset,
+        });
     }
 
     public override void OnWheel(float notches) => SetOffset(offset - notches * 120);
@@ -51,7 +96,8 @@ public sealed class ScrollView : Widget
     {
         var metrics = style.MetricsFor(Content?.Bold ?? false);
         var bounds = Bounds;
-        var width = bounds.Width - 2 * Padding;
+        // The text keeps clear of the bar's strip, so the bar never sits on a letter.
+        var width = bounds.Width - 2 * Padding - BarGutter;
         ContentHeight = (Content?.PreferredHeight(width, metrics) ?? 0) + 2 * Padding;
         // New content starts at its top, not where the reader left the previous one.
         if (!ReferenceEquals(shownText, Content?.Text))
@@ -67,9 +113,18 @@ public sealed class ScrollView : Widget
     {
         if (MaxOffset <= 0) return;
         var bounds = Bounds;
-        var thumbHeight = Math.Max(60, bounds.Height * bounds.Height / ContentHeight);
-        var thumbY = bounds.Y + (bounds.Height - thumbHeight) * (offset / MaxOffset);
-        list.Rect(new RectF(bounds.Right - 10, thumbY, 6, thumbHeight), ThumbColor, 3);
+        var (thumbY, thumbHeight) = Thumb();
+        list.Rect(new RectF(bounds.Right - 16, bounds.Y, 12, bounds.Height), TrackColor, 6);
+        list.Rect(new RectF(bounds.Right - 16, thumbY, 12, thumbHeight), ThumbColor, 6);
+    }
+
+    /// <summary>The thumb's top and height: its share of the track is the share of the text in view.</summary>
+    private (float Y, float Height) Thumb()
+    {
+        var bounds = Bounds;
+        var height = Math.Max(80, bounds.Height * bounds.Height / Math.Max(ContentHeight, 1));
+        var y = bounds.Y + (bounds.Height - height) * (MaxOffset > 0 ? offset / MaxOffset : 0);
+        return (y, height);
     }
 
     private void SetOffset(float value)

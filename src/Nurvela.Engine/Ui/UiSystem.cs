@@ -241,16 +241,34 @@ public sealed class UiSystem(Scene scene)
                 MoveFocus(input.Shift ? -1 : 1);
                 continue;
             }
-            var target = (Widget?)OpenDropdown ?? Focused;
-            if (target is not null && target.SceneObject.ActiveInHierarchy) target.OnKey(key, input.Shift);
+            // Focus left on a widget the user can no longer see (its screen slid away, a panel covers it) is
+            // dropped: Enter must never press a button that is out of sight.
+            if (Focused is not null && !Reachable(Focused)) Focused = null;
+            if (OpenDropdown is { } open) open.OnKey(key, input.Shift);
+            else if (Focused is Dropdown focused) focused.OnKey(key, input.Shift);
+            else if (IsScrollKey(key) && VisibleScrollView() is { } view) view.OnKey(key, input.Shift);
+            else Focused?.OnKey(key, input.Shift);
         }
     }
+
+    private static bool IsScrollKey(Key key) => key is Key.Up or Key.Down or Key.PageUp or Key.PageDown or Key.Home or Key.End;
+
+    /// <summary>The topmost scroll view in sight: the arrow and page keys scroll it when no list takes them.</summary>
+    private ScrollView? VisibleScrollView()
+    {
+        for (var i = hitTargets.Count - 1; i >= 0; i--)
+            if (hitTargets[i].Widget is ScrollView view && Reachable(view)) return view;
+        return null;
+    }
+
+    private bool Reachable(Widget widget) =>
+        widget.SceneObject.ActiveInHierarchy && OnCanvas(widget.Bounds) && TopmostAt(widget.Bounds.Center) == widget;
 
     private void MoveFocus(int direction)
     {
         var focusable = hitTargets
             .Select(t => t.Widget)
-            .Where(w => w.Focusable && w.SceneObject.ActiveInHierarchy && OnCanvas(w.Bounds) && TopmostAt(w.Bounds.Center) == w)
+            .Where(w => w.Focusable && Reachable(w))
             .ToList();
         if (focusable.Count == 0) return;
         var index = Focused is null ? -1 : focusable.IndexOf(Focused);

@@ -10,6 +10,12 @@ public sealed record AppSettings
     public string AppIosLink { get; set; } = "https://apps.apple.com/app/nurvela/id0000000000";
     public string PrivacyPolicyLink { get; set; } = "https://nurvela.app/gizlilik";
     public string ConnectivityProbeAddress { get; set; } = "https://www.google.com/generate_204";
+
+    /// <summary>How long the connectivity check waits for an answer before it counts as no connection.</summary>
+    public double ConnectivityTimeoutSeconds { get; set; } = 10;
+
+    /// <summary>Where the rating prompt sends the user: a page of the desktop app, not a phone store.</summary>
+    public string RatingLink { get; set; } = "https://nurvela.app/masaustu/degerlendir";
     public string BannerAdUnitId { get; set; } = "nurvela-banner-0001";
     public string InterstitialAdUnitId { get; set; } = "nurvela-interstitial-0001";
     public string RewardedAdUnitId { get; set; } = "nurvela-rewarded-0001";

@@ -62,8 +62,30 @@ public static class AppSettingsLoader
         }
         // A null member means "not set here".
         foreach (var name in members.Where(m => m.Value is null).Select(m => m.Key).ToList()) members.Remove(name);
-        return Read(members) ?? ReadUsableMembers(members, userFile, log);
+        return WithWebProbe(Read(members) ?? ReadUsableMembers(members, userFile, log), userFile, log);
     }
+
+    /// <summary>
+    /// The connectivity check asks its address over the web; anything else (a file, a typo without a scheme) would
+    /// make every check fail, so such a value is refused here, where the user can find the reason.
+    /// </summary>
+    private static AppSettings WithWebProbe(AppSettings settings, string file, ILog log)
+    {
+        if (!IsWebAddress(settings.ConnectivityProbeAddress))
+        {
+            log.Warning($"[AppSettings] The settings file {file} gives ConnectivityProbeAddress that is not an absolute http or https address; its default is used.");
+            settings = settings with { ConnectivityProbeAddress = new AppSettings().ConnectivityProbeAddress };
+        }
+        if (!(settings.ConnectivityTimeoutSeconds is > 0 and <= 600))
+        {
+            log.Warning($"[AppSettings] The settings file {file} gives ConnectivityTimeoutSeconds outside 0 to 600 seconds; its default is used.");
+            settings = settings with { ConnectivityTimeoutSeconds = new AppSettings().ConnectivityTimeoutSeconds };
+        }
+        return settings;
+    }
+
+    private static bool IsWebAddress(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
 
     /// <summary>The settings the members give, or null when one of them cannot be used.</summary>
     private static AppSettings? Read(JsonObject members)

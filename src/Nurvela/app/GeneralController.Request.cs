@@ -152,13 +152,8 @@ public sealed partial class GeneralController
             kalanSurePreviewText.Text = SecondsText(remaining);
         }
 
+        // The back key is the screen controller's: it closes panels first and knows the screen in view.
         if (Scene.Input.PointerHeld) burcYukselenAciklamaPanel.SetActive(false);
-
-        if (Scene.Input.BackPressed)
-        {
-            if (Scene.FindWithTag(DetailPanelTag) is { ActiveInHierarchy: true }) BackToMainFromFortune();
-            else Scene.Quit();
-        }
     }
 
     public void YukselenineVeyaBurcunaBak()

@@ -59,7 +59,8 @@ public sealed partial class GeneralController
     {
         backgroundIndex = 0;
         var saved = LoadHistoryState();
-        if (saved is not null && SavedPositionsFit(saved))
+        // Only the birth positions matter here: a reading type or sign out of range spoils the request, not these.
+        if (saved is not null && saved.BirthPositionsValid(dogumYiliList.Length))
         {
             dogumYiliDropdown.Value = saved.dogumYili;
             dogumAyiDropdown.Value = saved.dogumAyi;

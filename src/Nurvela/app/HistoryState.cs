@@ -37,14 +37,18 @@ public sealed class HistoryState
     /// reading-type lists. A hand-edited file, or one saved under a longer list, may hold positions that do not.
     /// </summary>
     public bool PositionsValid(int yearCount, int signCount) =>
+        BirthPositionsValid(yearCount)
+        && InRange(burc, signCount)
+        && InRange(yukselen, signCount)
+        && InRange(falTipi, FalTipiCount);
+
+    /// <summary>True when the five birth-data positions point into their lists.</summary>
+    public bool BirthPositionsValid(int yearCount) =>
         InRange(dogumYili, yearCount)
         && InRange(dogumAyi, MonthCount)
         && InRange(dogumGunu, DayCount)
         && InRange(dogumSaati, HourCount)
-        && InRange(dogumDakikasi, MinuteCount)
-        && InRange(burc, signCount)
-        && InRange(yukselen, signCount)
-        && InRange(falTipi, FalTipiCount);
+        && InRange(dogumDakikasi, MinuteCount);
 
     private static bool InRange(int position, int count) => position >= 0 && position < count;
 }

@@ -66,6 +66,10 @@ public static partial class AppScene
         BuildAds(kit, controllers, gc, preview, rewardedImage, settings, adNetwork);
         BuildPromotion(kit, main.SceneObject, settings);
         BuildPlanets(scene);
+        BuildExitConfirm(kit, canvas, gc);
+        BuildNotice(kit, gc);
+        if (notifications is NotificationCenter center)
+            controllers.AddComponent(new NotificationDelivery { center = center, controller = gc });
         return new Parts(gc, screens, share, toast);
     }
 

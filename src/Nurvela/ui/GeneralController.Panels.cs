@@ -34,19 +34,32 @@ public sealed partial class GeneralController
     public void yesToRateGame()
     {
         rateGamePanel.SetActive(false);
-        Scene.Services.Browser.Open(APP_LINK);
+        // On the desktop the store pages of the phone apps lead nowhere; the rating page is the desktop app's.
+        Scene.Services.Browser.Open(Settings.RatingLink);
     }
 
     public void noToRateGame() => rateGamePanel.SetActive(false);
 
     public void GoToPrivacyPolicy() => Scene.Services.Browser.Open(Settings.PrivacyPolicyLink);
 
-    public void CheckConnection() =>
-        StartRoutine(checkInternetConnection(connected => connectionPanel.SetActive(!connected)));
+    public const string CheckingConnectionText = "Bağlantı denetleniyor…";
+    public const string ConnectedText = "Bağlantı var.";
+
+    /// <summary>Checks the connection, saying so while it waits; a success is confirmed briefly, a failure opens the warning.</summary>
+    public void CheckConnection()
+    {
+        ShowNotice(CheckingConnectionText);
+        StartRoutine(checkInternetConnection(connected =>
+        {
+            connectionPanel.SetActive(!connected);
+            if (connected) ShowNotice(ConnectedText);
+            else noticeToast.Hide();
+        }));
+    }
 
     private IEnumerator<object?> checkInternetConnection(Action<bool> report)
     {
-        var request = ConnectivityProbe.Ask(Settings.ConnectivityProbeAddress);
+        var request = ConnectivityProbe.Ask(Settings.ConnectivityProbeAddress, TimeSpan.FromSeconds(Settings.ConnectivityTimeoutSeconds));
         yield return new WaitForTask(request);
         report(request.Result);
     }

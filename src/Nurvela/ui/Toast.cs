@@ -20,6 +20,12 @@ public sealed class Toast : Component
         StartRoutine(HideLater());
     }
 
+    public void Hide()
+    {
+        StopAllRoutines();
+        SceneObject.SetActive(false);
+    }
+
     private IEnumerator<object?> HideLater()
     {
         yield return new WaitSeconds(seconds);

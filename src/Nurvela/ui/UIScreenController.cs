@@ -43,16 +43,25 @@ public sealed class UIScreenController : SingletonComponent<UIScreenController>
         Show(MainScreenId, fromLeft: false, animate: false);
     }
 
+    /// <summary>
+    /// The back key: an open panel closes first; with none open it acts on the screen in view, asking before it
+    /// quits or drops a pending request. During a slide it does nothing, so no state changes while the screen
+    /// change it would ask for is dropped.
+    /// </summary>
     public override void Update()
     {
         if (!Scene.Input.BackPressed || currentUIScreen is null) return;
+        if (fortuneController.CloseTopmostPanel() || isAnimating) return;
         switch (currentUIScreen.id)
         {
             case MainScreenId:
-                Scene.Quit();
+                fortuneController.ShowExitConfirmPanel();
                 break;
             case PreviewScreenId:
-                Show(MainScreenId, fromLeft: false);
+                fortuneController.ShowBackToMainFromPreviewPanel();
+                break;
+            case FortuneScreenId when Scene.FindWithTag(GeneralController.DetailPanelTag) is { ActiveInHierarchy: true }:
+                fortuneController.BackToMainFromFortune();
                 break;
             case WaitingScreenId:
                 Show(PreviewScreenId, fromLeft: false);

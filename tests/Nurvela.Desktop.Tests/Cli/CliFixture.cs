@@ -73,7 +73,10 @@ internal static class CliFixture
     }
 
     /// <summary>Runs the built program as a child process.</summary>
-    public static (int ExitCode, string Out, string Error) RunProcess(params string[] args)
+    public static (int ExitCode, string Out, string Error) RunProcess(params string[] args) => RunProcessWith(new(), args);
+
+    /// <summary>Runs the built program as a child process with <paramref name="environment"/> added (a null value removes a variable).</summary>
+    public static (int ExitCode, string Out, string Error) RunProcessWith(Dictionary<string, string?> environment, params string[] args)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -88,6 +91,7 @@ internal static class CliFixture
         // No display: a verb must never need a window.
         start.Environment.Remove("DISPLAY");
         start.Environment["LANG"] = "C";
+        foreach (var (name, value) in environment) start.Environment[name] = value;
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var error = process.StandardError.ReadToEndAsync();

@@ -17,17 +17,18 @@ internal sealed class AppHarness : IDisposable
 {
     public static readonly DateTime Start = new(2026, 12, 22, 10, 0, 0);
 
-    private AppHarness(HeadlessHost host, AppScene.Parts parts, RecordingNotificationService notifications, string dataFolder)
+    private AppHarness(HeadlessHost host, AppScene.Parts parts, INotificationService notifications, string dataFolder)
     {
         Host = host;
         Parts = parts;
-        Notifications = notifications;
+        Service = notifications;
         DataFolder = dataFolder;
     }
 
     public HeadlessHost Host { get; }
     public AppScene.Parts Parts { get; }
-    public RecordingNotificationService Notifications { get; }
+    public INotificationService Service { get; }
+    public RecordingNotificationService Notifications => (RecordingNotificationService)Service;
     public string DataFolder { get; }
     public GeneralController Gc => Parts.Controller;
     public UIScreenController Screens => Parts.Screens;
@@ -36,8 +37,9 @@ internal sealed class AppHarness : IDisposable
     /// <summary>Builds and starts the app; <paramref name="dataFolder"/> lets a test start it again on the same files.</summary>
     /// <param name="ads">The ad network; by default a scripted one that loads nothing until a test says so.</param>
     /// <param name="houseAds">Use the app's own house-ad network instead, set up by <paramref name="beforeStart"/>.</param>
+    /// <param name="notifications">The notification service to build the app with; a recording one by default.</param>
     public static AppHarness Create(string? dataFolder = null, DateTime? now = null, string? saveFile = null, IAdNetwork? ads = null,
-        bool houseAds = false, Action<Engine.Scene>? beforeStart = null)
+        bool houseAds = false, Action<Engine.Scene>? beforeStart = null, Func<HeadlessHost, INotificationService>? notifications = null)
     {
         ResetStatics();
         dataFolder ??= OwnFolder();
@@ -53,12 +55,12 @@ internal sealed class AppHarness : IDisposable
             .Add(SentenceFiles.DogumHaritasi, Lines("Sabırlısınız.", "Cesursunuz.", "Meraklısınız."))
             .Add(SentenceFiles.Isimler, Lines("Ayşe", "Mehmet"));
         var host = new HeadlessHost(dataFolder, resources, texts, new ManualClock(now ?? Start));
-        var notifications = new RecordingNotificationService();
-        var parts = AppScene.Build(host.Scene, notifications, adNetwork: houseAds ? null : ads ?? new ScriptedAdNetwork());
+        var service = notifications?.Invoke(host) ?? new RecordingNotificationService();
+        var parts = AppScene.Build(host.Scene, service, adNetwork: houseAds ? null : ads ?? new ScriptedAdNetwork());
         beforeStart?.Invoke(host.Scene);
         host.Begin();
         host.Frame();
-        return new AppHarness(host, parts, notifications, dataFolder);
+        return new AppHarness(host, parts, service, dataFolder);
     }
 
     private static readonly List<string> Folders = [];
@@ -123,6 +125,14 @@ internal sealed class AppHarness : IDisposable
             Host.Frame();
         }
         Assert.True(done(), $"never happened: {what}");
+    }
+
+    /// <summary>Requests the daily reading, waits out the countdown and opens it.</summary>
+    public void OpenReading()
+    {
+        Click("GunlukButton");
+        Host.RunFor(121);
+        Click("ShowFortuneButton");
     }
 
     public Dropdown Dropdown(string name) => Host.Widget<Dropdown>(name);

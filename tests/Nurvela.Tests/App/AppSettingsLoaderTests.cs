@@ -74,4 +74,20 @@ public sealed class AppSettingsLoaderTests : IDisposable
         Assert.Contains(member, warning.Message, StringComparison.Ordinal);
         Assert.DoesNotContain("secret", warning.Message, StringComparison.Ordinal);
     }
+
+    [Theory]
+    [InlineData("\"ConnectivityProbeAddress\": \"file:///etc/passwd\"", "ConnectivityProbeAddress")]
+    [InlineData("\"ConnectivityProbeAddress\": \"www.example.com/204\"", "ConnectivityProbeAddress")]
+    [InlineData("\"ConnectivityProbeAddress\": \"ftp://example.com/\"", "ConnectivityProbeAddress")]
+    [InlineData("\"ConnectivityTimeoutSeconds\": 0", "ConnectivityTimeoutSeconds")]
+    [InlineData("\"ConnectivityTimeoutSeconds\": -3", "ConnectivityTimeoutSeconds")]
+    public void A_probe_address_that_is_not_http_or_a_useless_time_limit_is_refused_with_a_warning(string member, string name)
+    {
+        File.WriteAllText(User, "{ " + member + ", \"BannerAdUnitId\": \"kept\" }");
+
+        var settings = AppSettingsLoader.Load(folder.Path, log);
+
+        Assert.Equal(new AppSettings { BannerAdUnitId = "kept" }, settings);
+        Assert.Contains(name, Assert.Single(log.Messages(LogLevel.Warning)), StringComparison.Ordinal);
+    }
 }

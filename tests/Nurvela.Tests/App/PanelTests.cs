@@ -48,6 +48,7 @@ public sealed class PanelTests
         app.Click(answer);
 
         Assert.False(app.Active("RateGamePanel"));
-        Assert.Equal(opensStore ? [app.Gc.APP_LINK] : [], app.Host.Browser.Opened);
+        Assert.Equal(opensStore ? [app.Gc.Settings.RatingLink] : [], app.Host.Browser.Opened);
+        Assert.All(app.Host.Browser.Opened, link => Assert.DoesNotContain("play.google", link, StringComparison.Ordinal));
     }
 }

@@ -276,17 +276,23 @@ public sealed class RequestFlowTests
     }
 
     [Fact]
-    public void The_back_key_quits_on_main_and_returns_from_the_preview()
+    public void The_back_key_asks_before_it_leaves_the_preview_and_before_it_quits_on_main()
     {
         using var app = AppHarness.Create();
         app.Click("GunlukButton");
 
         app.Host.PressBack();
         app.Settle();
+        Assert.Equal("preview", app.CurrentScreen);
+        Assert.True(app.Active("BackToMainFromPreviewPanel"));
+        app.Click("BackToMainYesButton");
         Assert.Equal("main", app.CurrentScreen);
         Assert.False(app.Host.Scene.QuitRequested);
 
         app.Host.PressBack();
+        Assert.True(app.Active("ExitConfirmPanel"));
+        Assert.False(app.Host.Scene.QuitRequested);
+        app.Click("ExitYesButton");
         Assert.True(app.Host.Scene.QuitRequested);
     }
 }

@@ -1,0 +1,33 @@
+using System.CommandLine;
+using Nurvela.Desktop.Platform;
+using Nurvela.Engine.Platform;
+
+namespace Nurvela.Desktop.Cli;
+
+/// <summary>
+/// <c>notify</c>: shows one notification now and exits. The user's timers run it at a reminder's time, so it needs
+/// no window and no data folder.
+/// </summary>
+internal static class NotifyCommand
+{
+    public static Command Create()
+    {
+        var title = new Option<string>("--title") { Description = "The notification's title", Required = true };
+        var text = new Option<string>("--text") { Description = "The notification's text", Required = true };
+        var command = new Command("notify", "Show one desktop notification and exit (the scheduled reminders use this)") { title, text };
+        command.SetAction(result =>
+        {
+            var log = new CapturedLog();
+            using var notifications = FreedesktopNotifications.Connect(null, AppIcon.Path, log);
+            if (notifications.Problem is { } problem)
+            {
+                Console.Error.WriteLine("nurvela notify: " + problem);
+                return 1;
+            }
+            if (notifications.ShowAsync(result.GetRequiredValue(title), result.GetRequiredValue(text)).GetAwaiter().GetResult()) return 0;
+            Console.Error.WriteLine("nurvela notify: the notification server refused the notification");
+            return 1;
+        });
+        return command;
+    }
+}

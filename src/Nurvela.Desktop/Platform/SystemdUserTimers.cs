@@ -1,0 +1,75 @@
+using System.Globalization;
+using Nurvela.Engine.Platform;
+using Nurvela.Ui;
+
+namespace Nurvela.Desktop.Platform;
+
+/// <summary>
+/// Notifications as transient systemd user timers: each one a timer made with systemd-run that starts
+/// <c>nurvela notify</c> at its time, whether the app runs or not. Every unit is named with <see cref="UnitPrefix"/>,
+/// so cancelling stops exactly this app's units and nothing else of the user's.
+/// </summary>
+public sealed class SystemdUserTimers : IUserTimers
+{
+    public const string UnitPrefix = "nurvela-notify-";
+
+    private static readonly string[] RunningStates = ["running", "degraded", "starting", "initializing"];
+
+    private readonly ICommandRunner runner;
+    private readonly (string Program, IReadOnlyList<string> Arguments) self;
+    private readonly ILog log;
+    private readonly SerialWorker worker = new();
+
+    private SystemdUserTimers(ICommandRunner runner, (string Program, IReadOnlyList<string> Arguments) self, ILog log)
+    {
+        this.runner = runner;
+        this.self = self;
+        this.log = log;
+    }
+
+    /// <summary>The user's timers when a systemd user manager answers; null (the app then keeps its own schedule) otherwise.</summary>
+    public static SystemdUserTimers? Detect(ICommandRunner runner, (string Program, IReadOnlyList<string> Arguments) self, ILog log)
+    {
+        var state = runner.Run("systemctl", ["--user", "is-system-running"]);
+        var answer = state.Output.Trim();
+        if (RunningStates.Contains(answer, StringComparer.Ordinal)) return new SystemdUserTimers(runner, self, log);
+        log.Info($"[Notifications] No systemd user manager here (systemctl --user is-system-running: {Describe(state)}).");
+        return null;
+    }
+
+    public void Schedule(ScheduledNotification notification, TimeSpan delay) => worker.Post(() =>
+    {
+        // The timer counts from when it is made, a moment after the app asked: close enough for whole seconds.
+        var seconds = Math.Max(1, (long)Math.Ceiling(delay.TotalSeconds));
+        List<string> arguments =
+        [
+            "--user", "--quiet", "--collect",
+            "--unit=" + UnitPrefix + notification.Name,
+            "--on-active=" + seconds.ToString(CultureInfo.InvariantCulture) + "s",
+            "--timer-property=AccuracySec=1s",
+            "--description=Nurvela: " + notification.Text,
+            "--",
+            self.Program,
+            .. self.Arguments,
+            "notify", "--title", notification.Title, "--text", notification.Text,
+        ];
+        Report(runner.Run("systemd-run", arguments), "schedule " + notification.Name);
+    });
+
+    public void CancelAll() => worker.Post(() =>
+        Report(runner.Run("systemctl", ["--user", "stop", UnitPrefix + "*.timer", UnitPrefix + "*.service"]), "cancel the scheduled notifications"));
+
+    /// <summary>Waits for the commands given so far, as the app does before it exits.</summary>
+    public bool Drain(TimeSpan timeout) => worker.Drain(timeout);
+
+    private void Report(CommandResult result, string what)
+    {
+        if (result.ExitCode != 0) log.Error($"[Notifications] Cannot {what} with systemd: {Describe(result)}");
+    }
+
+    private static string Describe(CommandResult result)
+    {
+        var text = (result.Output + " " + result.Errors).Trim();
+        return text.Length > 0 ? text : "exit code " + result.ExitCode.ToString(CultureInfo.InvariantCulture);
+    }
+}

@@ -1,0 +1,152 @@
+using Nurvela.Engine.Platform;
+using Nurvela.Tests.App;
+using Nurvela.Ui;
+
+namespace Nurvela.Tests.Ui;
+
+[Collection("StaticState")]
+public sealed class NotificationScheduleTests
+{
+    private static readonly string[] Reminders =
+    [
+        "Günlük yıldız falına bak.", "Günlük, haftalık yıldız falına bak.", "Günlük, haftalık, aylık yıldız falına bak.",
+    ];
+
+    /// <summary>The app on a data folder whose notifications go to <paramref name="timers"/>, or to the schedule file without them.</summary>
+    private static AppHarness Start(string folder, FakeNotificationDisplay display, FakeUserTimers? timers = null, DateTime? now = null) =>
+        AppHarness.Create(folder, now, notifications: host =>
+            new NotificationCenter(timers, display, Path.Combine(folder, NotificationScheduleFile.FileName), host.Log, host.Clock));
+
+    private static List<ScheduledNotification> FileEntries(string folder) =>
+        NotificationScheduleFile.Load(Path.Combine(folder, NotificationScheduleFile.FileName), new CapturedLog(), DateTime.Now);
+
+    private static DateTimeOffset Now(AppHarness app) => DateTimeOffset.UnixEpoch.AddMilliseconds(app.Host.Clock.WallMilliseconds);
+
+    /// <summary>Exactly the three reminders, due 1, 7 and 15 days from now.</summary>
+    private static void AssertThreeReminders(AppHarness app, IEnumerable<ScheduledNotification> pending)
+    {
+        var now = Now(app);
+        var list = pending.OrderBy(n => n.Due).ToList();
+        Assert.Equal(Reminders, list.Select(n => n.Text));
+        Assert.All(list, n => Assert.Equal("Nurvela", n.Title));
+        Assert.Equal([1.0, 7.0, 15.0], list.Select(n => Math.Round((n.Due - now).TotalDays, 3)));
+    }
+
+    private static void RunCaller(AppHarness app, string caller)
+    {
+        switch (caller)
+        {
+            case "start":
+                break;
+            case "open the reading":
+                app.OpenReading();
+                break;
+            case "leave the preview":
+                app.Click("GunlukButton");
+                app.Click("PreviewBackButton");
+                app.Click("BackToMainYesButton");
+                break;
+        }
+    }
+
+    [Theory]
+    [InlineData("start", false)]
+    [InlineData("open the reading", false)]
+    [InlineData("leave the preview", false)]
+    [InlineData("start", true)]
+    [InlineData("open the reading", true)]
+    [InlineData("leave the preview", true)]
+    public void After_each_caller_exactly_the_three_reminders_are_pending(string caller, bool withTimers)
+    {
+        using var folder = new TempFolder();
+        var timers = withTimers ? new FakeUserTimers() : null;
+        using var app = Start(folder.Path, new FakeNotificationDisplay(true), timers);
+
+        RunCaller(app, caller);
+
+        AssertThreeReminders(app, timers?.Timers ?? FileEntries(folder.Path));
+        if (withTimers) Assert.False(File.Exists(folder.File(NotificationScheduleFile.FileName)));
+    }
+
+    [Fact]
+    public void The_schedule_file_survives_a_restart_and_a_second_start_within_a_minute_keeps_one_set()
+    {
+        using var folder = new TempFolder();
+        var display = new FakeNotificationDisplay(true);
+        using (var first = Start(folder.Path, display))
+        {
+            first.Click("GunlukButton");
+            Assert.Equal(4, FileEntries(folder.Path).Count);
+        }
+        // The process has ended: the pending request and its ready notification wait in the file.
+        Assert.Contains(FileEntries(folder.Path), n => n.Text == "Nurvela hazırdır.");
+
+        using (var second = Start(folder.Path, display, now: AppHarness.Start.AddSeconds(30)))
+        {
+            var entries = FileEntries(folder.Path);
+            Assert.Equal("preview", second.CurrentScreen);
+            AssertThreeReminders(second, entries.Where(n => n.Text != "Nurvela hazırdır."));
+            // The resumed request gets a fresh ready notification, a full countdown from the resume.
+            var ready = Assert.Single(entries, n => n.Text == "Nurvela hazırdır.");
+            Assert.InRange((ready.Due - Now(second)).TotalSeconds, 119.9, 120);
+        }
+
+        using var third = Start(folder.Path, display, now: AppHarness.Start.AddSeconds(50));
+        Assert.Equal(4, FileEntries(folder.Path).Count);
+        Assert.Empty(display.Shown);
+    }
+
+    [Fact]
+    public void The_running_app_delivers_what_falls_due_to_the_server_and_takes_it_off_the_file()
+    {
+        using var folder = new TempFolder();
+        var display = new FakeNotificationDisplay(true);
+        using var app = Start(folder.Path, display);
+
+        app.Click("GunlukButton");
+        app.Host.RunFor(117);
+        Assert.Empty(display.Shown);
+        app.Host.RunFor(3);
+
+        Assert.Equal([("Nurvela", "Nurvela hazırdır.")], display.Shown);
+        Assert.Equal(3, FileEntries(folder.Path).Count);
+        app.Host.Clock.Advance(TimeSpan.FromDays(1));
+        app.Host.Frame();
+        Assert.Equal(("Nurvela", Reminders[0]), display.Shown[^1]);
+        Assert.Equal(2, FileEntries(folder.Path).Count);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_a_notification_server_the_ready_notification_shows_in_the_window_and_one_line_is_logged(bool withTimers)
+    {
+        using var folder = new TempFolder();
+        using var app = Start(folder.Path, new FakeNotificationDisplay(false), withTimers ? new FakeUserTimers() : null);
+
+        app.Click("GunlukButton");
+        app.Host.RunFor(121);
+
+        Assert.True(app.Active("NoticePill"));
+        Assert.Equal("Nurvela hazırdır.", app.Gc.noticeToast.text.Text);
+        Assert.Contains("Nurvela hazırdır.", app.Host.VisibleTexts());
+        Assert.Single(app.Host.Log.Messages(LogLevel.Warning), m => m.Contains("No notification server", StringComparison.Ordinal));
+        app.Host.RunFor(5);
+        Assert.False(app.Active("NoticePill"));
+    }
+
+    [Fact]
+    public void Without_a_user_scheduler_the_limit_is_logged_once_and_a_broken_schedule_file_is_kept_aside()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File(NotificationScheduleFile.FileName), "{\"notifications\": [{\"name\": 3}]}");
+
+        using var app = Start(folder.Path, new FakeNotificationDisplay(true));
+
+        var warnings = app.Host.Log.Messages(LogLevel.Warning).ToList();
+        Assert.Single(warnings, m => m.Contains("cannot reach a closed app", StringComparison.Ordinal));
+        Assert.Single(warnings, m => m.Contains("notification schedule", StringComparison.Ordinal));
+        Assert.Single(AtomicFile.KeptAside(folder.File(NotificationScheduleFile.FileName)));
+        AssertThreeReminders(app, FileEntries(folder.Path));
+    }
+}
