@@ -11,6 +11,7 @@ public sealed record DesktopOptions
                nurvela birth-chart --date YYYY-MM-DD --time HH:MM [--data-dir DIR]
                nurvela check-data [--data-dir DIR] [--year YYYY]
                nurvela notify --title TITLE --text TEXT
+               nurvela install | nurvela uninstall
 
           --frames N         run N frames, then exit
           --screenshot FILE  with --frames: save the last frame as a PNG
