@@ -19,7 +19,10 @@ internal sealed class AppProcess : IDisposable
             ? display
             : throw new InvalidOperationException("The window tests need a display: run them under Xvfb (see .ci/run).");
 
-    public static AppProcess Start(string? dataDir, params string[] args)
+    public static AppProcess Start(string? dataDir, params string[] args) => StartWith(new(), dataDir, args);
+
+    /// <summary>Starts the app with <paramref name="environment"/> added to its environment.</summary>
+    public static AppProcess StartWith(Dictionary<string, string> environment, string? dataDir, params string[] args)
     {
         RequireDisplay();
         dataDir ??= Directory.CreateTempSubdirectory("nurvela-window-").FullName;
@@ -35,6 +38,7 @@ internal sealed class AppProcess : IDisposable
         start.ArgumentList.Add("--data-dir");
         start.ArgumentList.Add(dataDir);
         start.Environment["LP_NUM_THREADS"] = "2";
+        foreach (var (name, value) in environment) start.Environment[name] = value;
         var process = Process.Start(start) ?? throw new InvalidOperationException("Cannot start the app.");
         return new AppProcess(process, dataDir);
     }
