@@ -13,6 +13,7 @@ public sealed record DesktopOptions
                nurvela sky [--date YYYY-MM-DD] [--time HH:MM] [--place PROVINCE] [--json]
                nurvela sky --events [--from YYYY-MM-DD] [--days N] [--json]
                nurvela notify --title TITLE --text TEXT
+               nurvela install | nurvela uninstall
 
           --frames N         run N frames, then exit
           --screenshot FILE  with --frames: save the last frame as a PNG

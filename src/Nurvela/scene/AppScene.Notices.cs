@@ -13,9 +13,9 @@ public static partial class AppScene
         var canvas = kit.Scene.CreateObject("NoticeCanvas");
         canvas.AddComponent(new Canvas { SortOrder = 10 });
         var pill = kit.Object("NoticePill", canvas);
-        pill.Rect.TopLeft(Left, 170, Width, 110);
+        pill.Rect.TopLeft(Left, 160, Width, 140);
         pill.AddComponent(new Image { Color = Palette.Modal, CornerRadius = 40, BorderColor = Palette.AccentBorder });
-        var text = kit.Label(pill, "NoticeText", "", 30, 0, Width - 60, 110, 40, TextAlign.Center);
+        var text = kit.Label(pill, "NoticeText", "", 30, 0, Width - 60, 140, 38, TextAlign.Center);
         gc.noticeToast = pill.AddComponent(new Toast { text = text, seconds = 4f });
     }
 }

@@ -47,7 +47,12 @@ public static class NotificationScheduleFile
     public static void Save(string path, IEnumerable<ScheduledNotification> entries, ILog log)
     {
         using var buffer = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions
+        {
+            Indented = true,
+            // Turkish letters stay readable in the file; nothing here is ever put into a web page.
+            Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        }))
         {
             writer.WriteStartObject();
             writer.WriteStartArray("notifications");

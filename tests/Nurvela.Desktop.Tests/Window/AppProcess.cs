@@ -15,7 +15,10 @@ internal sealed class AppProcess : IDisposable
     public string DataDir { get; }
 
     /// <summary>Starts the app on the test display (started first if need be) with <paramref name="args"/>.</summary>
-    public static AppProcess Start(string? dataDir, params string[] args)
+    public static AppProcess Start(string? dataDir, params string[] args) => StartWith(new(), dataDir, args);
+
+    /// <summary>Starts the app with <paramref name="environment"/> added to its environment.</summary>
+    public static AppProcess StartWith(Dictionary<string, string> environment, string? dataDir, params string[] args)
     {
         var display = TestDisplay.Name;
         dataDir ??= ScratchFolder.Create("nurvela-window-");
@@ -32,6 +35,7 @@ internal sealed class AppProcess : IDisposable
         start.ArgumentList.Add(dataDir);
         start.Environment["LP_NUM_THREADS"] = "2";
         start.Environment["DISPLAY"] = display;
+        foreach (var (name, value) in environment) start.Environment[name] = value;
         var process = Process.Start(start) ?? throw new InvalidOperationException("Cannot start the app.");
         return new AppProcess(process, dataDir);
     }

@@ -84,6 +84,15 @@ internal static class Desk
         }
     }
 
+    /// <summary>Presses a key in the window: a click on an empty spot of its title area gives it the keyboard first.</summary>
+    public static void Key(string key)
+    {
+        var (left, top) = FindWindow(TimeSpan.FromSeconds(5));
+        Click(left + 225, top + 8);
+        Thread.Sleep(150);
+        Run("xdotool", "key", key);
+    }
+
     /// <summary>Reads the text of a screenshot, enlarged first: small window text is too small for the reader.</summary>
     public static unsafe string ReadText(string picture)
     {

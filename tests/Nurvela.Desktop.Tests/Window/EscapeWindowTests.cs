@@ -1,0 +1,88 @@
+namespace Nurvela.Desktop.Tests.Window;
+
+/// <summary>Escape and the in-window messages in the real window, pressed with xdotool and read back with tesseract.</summary>
+[Collection("Window")]
+public sealed class EscapeWindowTests
+{
+    private const double Scale = 450 / 1080.0;
+
+    /// <summary>Clicks a point given on the 1080 × 1920 canvas.</summary>
+    private static void ClickCanvas(double x, double y)
+    {
+        var (left, top) = Desk.FindWindow(TimeSpan.FromSeconds(5));
+        Desk.Click(left + (int)(x * Scale), top + (int)(y * Scale));
+        Thread.Sleep(400);
+    }
+
+    /// <summary>Runs the app for a few seconds, does <paramref name="steps"/> in it, and reads its last frame.</summary>
+    private static (string Text, string DataDir) RunAndRead(Action steps, Dictionary<string, string>? environment = null, int frames = 600)
+    {
+        var shot = Path.Combine(Directory.CreateTempSubdirectory("nurvela-shot-").FullName, "escape.png");
+        using var app = AppProcess.StartWith(environment ?? new(), null, "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot);
+        Desk.FindWindow(TimeSpan.FromSeconds(30));
+        // The first frames run once the scene is ready; a click on an empty strip at the top then gives the window the pointer and keys.
+        Thread.Sleep(1500);
+        ClickCanvas(540, 19);
+        steps();
+        var (exitCode, output) = app.WaitForExit(TimeSpan.FromSeconds(60));
+        Assert.True(exitCode == 0, output);
+        return (Desk.ReadText(shot), app.DataDir);
+    }
+
+    private static string Flat(string text) => string.Join(' ', text.Split((char[])[' ', '\n'], StringSplitOptions.RemoveEmptyEntries));
+
+    [WindowFact]
+    public void Escape_on_the_main_screen_asks_before_quitting_and_the_app_keeps_running()
+    {
+        var (text, _) = RunAndRead(() => Desk.Key("Escape"));
+
+        Assert.Contains("çıkmak istiyor", Flat(text));
+    }
+
+    [WindowFact]
+    public void Escape_closes_the_settings_and_goes_no_further()
+    {
+        var (text, _) = RunAndRead(() =>
+        {
+            ClickCanvas(905, 104);
+            Desk.Key("Escape");
+        });
+
+        Assert.DoesNotContain("Arka Planı Değiştir", Flat(text));
+        Assert.DoesNotContain("çıkmak istiyor", Flat(text));
+        Assert.Contains("Burcumu bilmiyorum", Flat(text));
+    }
+
+    [WindowFact]
+    public void Escape_on_the_preview_opens_the_confirmation_and_keeps_the_request()
+    {
+        var (text, dataDir) = RunAndRead(() =>
+        {
+            ClickCanvas(303, 1448);
+            Thread.Sleep(600);
+            Desk.Key("Escape");
+        });
+
+        Assert.Contains("iptal edilir", Flat(text));
+        Assert.Contains("\"state\":0,", File.ReadAllText(Path.Combine(dataDir, "save.dat")));
+    }
+
+    [WindowFact]
+    public void A_link_that_cannot_be_opened_is_reported_in_the_window()
+    {
+        // An opener that fails, found first on the path. The message shows for a few seconds: the last frame comes soon after.
+        var bin = Directory.CreateTempSubdirectory("nurvela-bin-").FullName;
+        var opener = Path.Combine(bin, "xdg-open");
+        File.WriteAllText(opener, "#!/bin/sh\nexit 3\n");
+        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(opener, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        var path = bin + ":" + Environment.GetEnvironmentVariable("PATH");
+
+        var (text, _) = RunAndRead(() =>
+        {
+            ClickCanvas(905, 104);
+            ClickCanvas(540, 1010);
+        }, new() { ["PATH"] = path }, frames: 330);
+
+        Assert.Contains("Bağlantı açılamadı", Flat(text));
+    }
+}
