@@ -244,6 +244,9 @@ public sealed class UiSystem(Scene scene)
             var target = (Widget?)OpenDropdown ?? Focused;
             if (target is not null && target.SceneObject.ActiveInHierarchy) target.OnKey(key, input.Shift);
         }
+        // Typed characters go to the focused widget only, never to an open list.
+        if (input.Text.Length > 0 && OpenDropdown is null && Focused is { } focused && focused.SceneObject.ActiveInHierarchy)
+            focused.OnText(input.Text);
     }
 
     private void MoveFocus(int direction)

@@ -60,6 +60,9 @@ public static partial class AppScene
         var waiting = BuildWaiting(kit, canvas);
         screens.uiScreens = [main, preview, fortune, waiting];
         BuildPanels(kit, canvas, gc);
+        var profiles = BuildProfiles(kit, canvas, main.SceneObject, gc);
+        BuildCompatibility(kit, canvas, main.SceneObject, profiles);
+        BuildReadingExtras(kit, fortune.SceneObject, gc, profiles);
         BuildAds(kit, controllers, gc, preview, rewardedImage, settings, adNetwork);
         BuildPromotion(kit, main.SceneObject, settings);
         BuildPlanets(scene);
