@@ -7,7 +7,8 @@ public sealed record DesktopOptions
 {
     public const string Usage = """
         usage: nurvela [--frames N] [--screenshot FILE] [--data-dir DIR] [--size WxH] [--demo]
-               nurvela reading --sign SIGN --type TYPE --date YYYY-MM-DD [--ascendant SIGN] [--data-dir DIR]
+               nurvela reading --sign SIGN --type TYPE --date YYYY-MM-DD [--ascendant SIGN] [--name NAME] [--data-dir DIR]
+               nurvela compatibility --signs SIGN SIGN [--data-dir DIR]
                nurvela birth-chart --date YYYY-MM-DD --time HH:MM [--data-dir DIR]
                nurvela check-data [--data-dir DIR] [--year YYYY]
 

@@ -1,6 +1,8 @@
 using System.CommandLine;
 using System.Globalization;
+using Nurvela.Engine.Platform;
 using Nurvela.Fortune;
+using Nurvela.People;
 
 namespace Nurvela.Desktop.Cli;
 
@@ -27,18 +29,36 @@ internal static class CheckDataCommand
                 Console.IsErrorRedirected ? null : new TerminalProgress(Console.Error));
 
             foreach (var finding in findings) Console.Out.WriteLine(finding);
+            var compatibility = CompatibilityFindings(folder);
+            foreach (var finding in compatibility) Console.Out.WriteLine(finding);
             var c = data.Composer;
             var counts = string.Create(CultureInfo.InvariantCulture,
                 $"{c.Sentences(FalTipi.Gunluk).Count} daily, {c.Sentences(FalTipi.Haftalik).Count} weekly, "
                 + $"{c.Sentences(FalTipi.Aylik).Count} monthly, {c.Sentences(FalTipi.Yillik).Count} yearly, "
                 + $"{c.Sentences(FalTipi.DogumHaritasi).Count} birth-chart lines, {c.PersonalNames.Count} names");
-            var problems = findings.Count + (loadProblems ? 1 : 0);
+            var problems = findings.Count + compatibility.Count + (loadProblems ? 1 : 0);
             Console.Out.WriteLine(problems == 0
                 ? $"check-data: no problems in {folder} for {checkedYear} ({counts})"
                 : $"check-data: {problems} problem(s) in {folder} for {checkedYear} ({counts})");
             return problems == 0 ? 0 : 1;
         });
         return command;
+    }
+
+    /// <summary>
+    /// The faults of the compatibility texts. Until the collection ships, its absence is said on stderr and is no
+    /// fault: the app handles a missing file, and the data check stays usable for the other collections.
+    /// </summary>
+    private static IReadOnlyList<DataFinding> CompatibilityFindings(string folder)
+    {
+        var log = new CapturedLog();
+        var assets = new FolderTextAssets(folder, log);
+        if (assets.Load(CompatibilityTexts.File) is null)
+        {
+            Console.Error.WriteLine($"check-data: {CompatibilityTexts.File} is not in {folder}; the compatibility texts were not checked");
+            return [];
+        }
+        return CompatibilityCheck.Run(CompatibilityTexts.Load(assets, log));
     }
 
     /// <summary>A percentage on one terminal line, rewritten in place; synchronous, unlike <see cref="Progress{T}"/>.</summary>
