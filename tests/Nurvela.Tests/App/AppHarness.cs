@@ -37,7 +37,7 @@ internal sealed class AppHarness : IDisposable
     /// <param name="ads">The ad network; by default a scripted one that loads nothing until a test says so.</param>
     /// <param name="houseAds">Use the app's own house-ad network instead, set up by <paramref name="beforeStart"/>.</param>
     public static AppHarness Create(string? dataFolder = null, DateTime? now = null, string? saveFile = null, IAdNetwork? ads = null,
-        bool houseAds = false, Action<Engine.Scene>? beforeStart = null)
+        bool houseAds = false, Action<Engine.Scene>? beforeStart = null, Action<MemoryTextAssets>? moreTexts = null)
     {
         ResetStatics();
         dataFolder ??= Directory.CreateTempSubdirectory("nurvela-app-").FullName;
@@ -52,6 +52,7 @@ internal sealed class AppHarness : IDisposable
             .Add(SentenceFiles.Yillik, Lines("<yilinda> <burclar> rahatlıyor."))
             .Add(SentenceFiles.DogumHaritasi, Lines("Sabırlısınız.", "Cesursunuz.", "Meraklısınız."))
             .Add(SentenceFiles.Isimler, Lines("Ayşe", "Mehmet"));
+        moreTexts?.Invoke(texts);
         var host = new HeadlessHost(dataFolder, resources, texts, new ManualClock(now ?? Start));
         var notifications = new RecordingNotificationService();
         var parts = AppScene.Build(host.Scene, notifications, adNetwork: houseAds ? null : ads ?? new ScriptedAdNetwork());
