@@ -65,9 +65,9 @@ public sealed class CompatibilityPanel : Component
         var (a, b) = Pair;
         var scores = Compatibility.Scores(a, b);
         title.Text = Compatibility.Title(a, b);
-        love.Text = $"Aşk\n{scores.Love}";
-        friendship.Text = $"Arkadaşlık\n{scores.Friendship}";
-        work.Text = $"İş\n{scores.Work}";
+        love.Text = $"Aşk\n%{scores.Love}";
+        friendship.Text = $"Arkadaşlık\n%{scores.Friendship}";
+        work.Text = $"İş\n%{scores.Work}";
         text.Text = texts?.Text(a, b) ?? CompatibilityTexts.MissingMessage;
     }
 }

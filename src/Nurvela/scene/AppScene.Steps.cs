@@ -20,9 +20,9 @@ public static partial class AppScene
         var row = kit.Object("ReadingSteps", fortuneScreen);
         row.Rect.TopLeft(Left, 340, Width, 96);
         var stepper = row.AddComponent(new ReadingStepper { gc = gc, row = row });
-        stepper.previousButton = kit.Button(row, "PreviousReadingButton", "‹ Önceki", 0, 0, 230, 96, stepper.Previous, Palette.Quiet, size: 36).Button;
-        stepper.nextButton = kit.Button(row, "NextReadingButton", "Sonraki ›", Width - 230, 0, 230, 96, stepper.Next, Palette.Quiet, size: 36).Button;
-        stepper.periodLabel = kit.Label(row, "ReadingPeriod", "", 240, 0, Width - 480, 96, 34, TextAlign.Center, bold: true);
+        stepper.previousButton = kit.Button(row, "PreviousReadingButton", "‹ Önceki", 0, 0, 200, 96, stepper.Previous, Palette.Quiet, size: 36).Button;
+        stepper.nextButton = kit.Button(row, "NextReadingButton", "Sonraki ›", Width - 200, 0, 200, 96, stepper.Next, Palette.Quiet, size: 36).Button;
+        stepper.periodLabel = kit.Label(row, "ReadingPeriod", "", 210, 0, Width - 420, 96, 32, TextAlign.Center, bold: true);
 
         var greeting = detail.AddComponent(new ReadingGreeting { gc = gc, profiles = profiles, text = detail.FindChild("FortuneScroll")! });
         greeting.opening = kit.Label(detail, "GreetingOpening", "", 40, 30, Width - 80, 90, 44, TextAlign.Left, Palette.Gold, bold: true);

@@ -20,7 +20,7 @@ public sealed class CompatibilityPanelTests
 
         Assert.True(app.Active("CompatibilityPanel"));
         Assert.Equal("Koç ile Terazi uyumu", Label(app, "CompatibilityTitle"));
-        Assert.Equal(("Aşk\n73", "Arkadaşlık\n68", "İş\n56"),
+        Assert.Equal(("Aşk\n%73", "Arkadaşlık\n%68", "İş\n%56"),
             (Label(app, "CompatibilityLove"), Label(app, "CompatibilityFriendship"), Label(app, "CompatibilityWork")));
         Assert.Equal("Deneme metni: Koç ile Terazi.", Label(app, "CompatibilityText"));
 
