@@ -102,6 +102,19 @@ public class ProfileStoreTests
     }
 
     [Fact]
+    public void A_write_the_disk_refuses_is_reported_and_the_app_goes_on()
+    {
+        using var folder = new TempFolder();
+        // A file where the data folder should be: nothing can be written under it.
+        var notAFolder = folder.File("data");
+        File.WriteAllText(notAFolder, "");
+        var log = new CapturedLog();
+
+        Assert.False(new ProfileStore(notAFolder, log).Save(new ProfileFile { Profiles = [Ayse] }));
+        Assert.Contains(log.Entries, e => e.Level == LogLevel.Error && e.Message.StartsWith("[ProfileStore] Cannot write"));
+    }
+
+    [Fact]
     public void A_file_larger_than_its_limit_is_kept_aside()
     {
         using var folder = new TempFolder();
