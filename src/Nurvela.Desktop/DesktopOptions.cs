@@ -7,9 +7,10 @@ public sealed record DesktopOptions
 {
     public const string Usage = """
         usage: nurvela [--frames N] [--screenshot FILE] [--data-dir DIR] [--size WxH] [--demo]
-               nurvela reading --sign SIGN --type TYPE --date YYYY-MM-DD [--ascendant SIGN] [--data-dir DIR]
-               nurvela birth-chart --date YYYY-MM-DD --time HH:MM [--place PROVINCE] [--json] [--data-dir DIR]
-               nurvela check-data [--data-dir DIR] [--year YYYY]
+               nurvela reading --sign SIGN --type TYPE --date YYYY-MM-DD [--ascendant SIGN] [--name NAME] [--texts DIR]
+               nurvela compatibility --signs SIGN SIGN [--texts DIR]
+               nurvela birth-chart --date YYYY-MM-DD --time HH:MM [--place PROVINCE] [--json] [--texts DIR]
+               nurvela check-data [--texts DIR] [--year YYYY] [--report]
                nurvela sky [--date YYYY-MM-DD] [--time HH:MM] [--place PROVINCE] [--json]
                nurvela sky --events [--from YYYY-MM-DD] [--days N] [--json]
                nurvela notify --title TITLE --text TEXT

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Nurvela.Astro;
 using Nurvela.Fortune;
+using Nurvela.People;
 
 namespace Nurvela.Desktop.Cli;
 
@@ -46,6 +47,16 @@ internal static class CliInput
         DateTime.TryParseExact(value, ["H:mm", "HH:mm"], CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
             ? (time.Hour, time.Minute)
             : throw new UsageException($"{option}: '{value}' is not a time; expected HH:MM from 00:00 to 23:59, such as 07:05");
+
+    /// <summary>A person's name the profile form would accept, kept as typed.</summary>
+    public static string Name(string value, string option) => ProfileNames.Check(value) switch
+    {
+        NameProblem.None => ProfileNames.Normalize(value),
+        NameProblem.Empty => throw new UsageException($"{option}: the name is empty"),
+        NameProblem.TooLong => throw new UsageException($"{option}: the name is longer than {ProfileNames.MaxLength} characters"),
+        NameProblem.Digit => throw new UsageException($"{option}: '{value}' holds a digit; a name is letters"),
+        _ => throw new UsageException($"{option}: '{value}' holds a character that is no letter (only letters, spaces, hyphens and apostrophes)"),
+    };
 
     /// <summary>A year whose every day, and the day after, the calendar holds.</summary>
     public static int Year(string value, string option) =>

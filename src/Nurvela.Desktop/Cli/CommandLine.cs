@@ -9,7 +9,7 @@ namespace Nurvela.Desktop.Cli;
 /// </summary>
 public static class CommandLine
 {
-    public static readonly string[] Verbs = ["reading", "birth-chart", "check-data", "sky", "notify", "install", "uninstall"];
+    public static readonly string[] Verbs = ["reading", "birth-chart", "check-data", "compatibility", "sky", "notify", "install", "uninstall"];
 
     public static bool IsVerb(string[] args) => args.Length > 0 && Verbs.Contains(args[0], StringComparer.Ordinal);
 
@@ -19,8 +19,8 @@ public static class CommandLine
         Console.OutputEncoding = new UTF8Encoding(false);
         var root = new RootCommand("Nurvela: composes readings from the data files")
         {
-            ReadingCommand.Create(), BirthChartCommand.Create(), CheckDataCommand.Create(), SkyCommand.Create(), NotifyCommand.Create(),
-            InstallCommand.Install(), InstallCommand.Uninstall(),
+            ReadingCommand.Create(), BirthChartCommand.Create(), CheckDataCommand.Create(), CompatibilityCommand.Create(),
+            SkyCommand.Create(), NotifyCommand.Create(), InstallCommand.Install(), InstallCommand.Uninstall(),
         };
         // No response files: "@file" would read any file named on the command line and echo it in errors.
         var parsed = root.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });

@@ -25,8 +25,19 @@ internal static class RaylibInput
                 case KeyboardKey.PageDown: keys.Add(Key.PageDown); break;
                 case KeyboardKey.Home: keys.Add(Key.Home); break;
                 case KeyboardKey.End: keys.Add(Key.End); break;
+                case KeyboardKey.Backspace: keys.Add(Key.Backspace); break;
+                case KeyboardKey.Delete: keys.Add(Key.Delete); break;
+                case KeyboardKey.Left: keys.Add(Key.Left); break;
+                case KeyboardKey.Right: keys.Add(Key.Right); break;
             }
         }
+        // The queue holds first presses only; a key held down in a text box repeats.
+        foreach (var (held, key) in Repeating)
+            if (Raylib.IsKeyPressedRepeat(held)) keys.Add(key);
+        // Characters arrive as Unicode code points after the keyboard layout has made them (ş, İ, é).
+        var typed = new System.Text.StringBuilder();
+        for (var point = Raylib.GetCharPressed(); point != 0; point = Raylib.GetCharPressed())
+            if (System.Text.Rune.IsValid(point)) typed.Append(char.ConvertFromUtf32(point));
         return new InputState
         {
             BackPressed = back,
@@ -37,6 +48,13 @@ internal static class RaylibInput
             PointerReleased = Raylib.IsMouseButtonReleased(MouseButton.Left),
             PointerPosition = renderer.WindowToCanvas(Raylib.GetMousePosition()),
             Wheel = Raylib.GetMouseWheelMove(),
+            Text = typed.ToString(),
         };
     }
+
+    private static readonly (KeyboardKey Held, Key Key)[] Repeating =
+    [
+        (KeyboardKey.Backspace, Key.Backspace), (KeyboardKey.Delete, Key.Delete),
+        (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right),
+    ];
 }

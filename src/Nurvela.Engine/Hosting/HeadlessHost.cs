@@ -63,6 +63,9 @@ public sealed class HeadlessHost
 
     public void PressKey(Key key, bool shift = false) => Frame(new InputState { KeysPressed = [key], Shift = shift });
 
+    /// <summary>Types <paramref name="text"/> in one frame, as a keyboard would deliver its characters.</summary>
+    public void Type(string text) => Frame(new InputState { Text = text });
+
     /// <summary>Presses and releases the pointer at the centre of the named object's rectangle.</summary>
     public void Click(string objectName)
     {

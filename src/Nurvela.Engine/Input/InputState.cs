@@ -29,5 +29,8 @@ public sealed record InputState
 
     public IReadOnlyList<Key> KeysPressed { get; init; } = [];
 
+    /// <summary>The characters typed in this frame, in order, as the keyboard layout made them (ş, İ, é...).</summary>
+    public string Text { get; init; } = "";
+
     public bool Pressed(Key key) => KeysPressed.Contains(key);
 }

@@ -12,4 +12,8 @@ public enum Key
     PageDown,
     Home,
     End,
+    Backspace,
+    Delete,
+    Left,
+    Right,
 }

@@ -63,6 +63,15 @@ public sealed class Dropdown : Widget
         Invalidate();
     }
 
+    /// <summary>Removes every option; the selection goes back to the first position without raising a change.</summary>
+    public void ClearOptions()
+    {
+        Close();
+        options.Clear();
+        value = 0;
+        Invalidate();
+    }
+
     public void Open()
     {
         if (!Interactable || options.Count == 0) return;

@@ -245,10 +245,13 @@ public sealed class UiSystem(Scene scene)
             // dropped: Enter must never press a button that is out of sight.
             if (Focused is not null && !Reachable(Focused)) Focused = null;
             if (OpenDropdown is { } open) open.OnKey(key, input.Shift);
-            else if (Focused is Dropdown focused) focused.OnKey(key, input.Shift);
+            else if (Focused is Dropdown or TextField) Focused.OnKey(key, input.Shift);
             else if (IsScrollKey(key) && VisibleScrollView() is { } view) view.OnKey(key, input.Shift);
             else Focused?.OnKey(key, input.Shift);
         }
+        // Typed characters go to the focused widget only, never to an open list.
+        if (input.Text.Length > 0 && OpenDropdown is null && Focused is { } typedInto && typedInto.SceneObject.ActiveInHierarchy)
+            typedInto.OnText(input.Text);
     }
 
     private static bool IsScrollKey(Key key) => key is Key.Up or Key.Down or Key.PageUp or Key.PageDown or Key.Home or Key.End;

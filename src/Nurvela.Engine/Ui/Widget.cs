@@ -34,6 +34,9 @@ public abstract class Widget : Component
     public virtual void OnWheel(float notches) { }
     public virtual void OnKey(Key key, bool shift) { }
 
+    /// <summary>Characters typed while this widget has the keyboard focus.</summary>
+    public virtual void OnText(string text) { }
+
     /// <summary>Offered the back key before any component sees it; true keeps it from everything else.</summary>
     public virtual bool OnBack() => false;
 }

@@ -48,6 +48,7 @@ public sealed partial class GeneralController
         ComposeTexts(falTipi, birth, burcAdi, yukselenAdi);
         fortuneText.Text = burcYazisi;
         if (ShareController.Exists()) ShareController.Instance!.poetToShare = burcYazisi;
+        RaiseTextsComposed(falTipi, request);
     }
 
     /// <summary>

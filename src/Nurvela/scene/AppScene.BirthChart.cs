@@ -7,11 +7,11 @@ namespace Nurvela.Scenes;
 
 public static partial class AppScene
 {
-    /// <summary>The birth place on the main screen, beside the moon, where no other control stands.</summary>
+    /// <summary>The sky button and the birth place on the main screen, in the upper row beside the moon.</summary>
     private static BirthPlaceChooser BuildBirthPlace(SceneKit kit, SceneObject mainScreen, UIScreenController screens)
     {
-        kit.Button(mainScreen, "SkyButton", "Gökyüzü", Left, 400, 300, 110, () => screens.Show(UISky.ScreenId, fromLeft: true), Palette.Quiet, size: 42);
-        var dropdown = kit.Dropdown(mainScreen, "DogumYeriDropdown", "Doğum Yeri", Left + Width - 300, 391, 300);
+        kit.Button(mainScreen, "SkyButton", "Gökyüzü", Left, 340, 330, 92, () => screens.Show(UISky.ScreenId, fromLeft: true), Palette.Quiet, size: 38);
+        var dropdown = kit.Dropdown(mainScreen, "DogumYeriDropdown", "Doğum Yeri", Left + Width - 330, 330, 330, 108);
         dropdown.FontSize = 36;
         return mainScreen.AddComponent(new BirthPlaceChooser { dropdown = dropdown });
     }

@@ -18,12 +18,7 @@ public static partial class AppScene
         // Always active while the app runs, so the back key on the reading returns to the main screen.
         var detail = kit.Card(screen, "DetailPanel", Left, 350, Width, 1110);
         detail.Tag = GeneralController.DetailPanelTag;
-        var scrollObject = kit.Object("FortuneScroll", detail);
-        scrollObject.Rect.Stretch(40, 40, 30, 40);
-        var scroll = scrollObject.AddComponent(new ScrollView { Padding = 4 });
-        var textObject = kit.Object("FortuneText", scrollObject);
-        gc.fortuneText = textObject.AddComponent(new Label { FontSize = 44, VerticalAlign = VerticalAlign.Top, LineSpacing = 1.08f });
-        scroll.Content = gc.fortuneText;
+        gc.fortuneText = kit.ScrollingText(detail, "Fortune", (40, 40, 30, 40), 44);
 
         var half = (Width - Gap) / 2;
         var (toggle, toggleText) = kit.Button(screen, "YukseleneBakButton", "Yükselene Bak", Left, 1500, half, 124, gc.YukselenineVeyaBurcunaBak);

@@ -75,6 +75,18 @@ internal sealed class SceneKit(Scene scene)
         return (veil, card);
     }
 
+    /// <summary>A long text that scrolls inside <paramref name="parent"/>, inset from its edges; gives the text's label.</summary>
+    public Label ScrollingText(SceneObject parent, string name, (float Left, float Top, float Right, float Bottom) inset, float size)
+    {
+        var scrollObject = Object(name + "Scroll", parent);
+        scrollObject.Rect.Stretch(inset.Left, inset.Top, inset.Right, inset.Bottom);
+        var scroll = scrollObject.AddComponent(new ScrollView { Padding = 4 });
+        var textObject = Object(name + "Text", scrollObject);
+        var label = textObject.AddComponent(new Label { FontSize = size, VerticalAlign = VerticalAlign.Top, LineSpacing = 1.08f });
+        scroll.Content = label;
+        return label;
+    }
+
     /// <summary>A full-size screen, stretched over the canvas.</summary>
     public SceneObject Screen(SceneObject canvas, string name)
     {

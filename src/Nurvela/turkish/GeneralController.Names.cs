@@ -15,13 +15,7 @@ public sealed partial class GeneralController
     /// The first record of <see cref="kisiAdiListesi"/> whose name in Turkish capitals equals the first word of
     /// <paramref name="kisiAdiUpperCase"/>, or null. The argument is expected in Turkish capitals already.
     /// </summary>
-    public EkliKelime? checkForNameInTheList(string kisiAdiUpperCase)
-    {
-        var ilkParca = kisiAdiUpperCase.Split(' ')[0];
-        foreach (var kayit in kisiAdiListesi)
-            if (string.Equals(kayit.upperCaseGetir(), ilkParca, StringComparison.Ordinal)) return kayit;
-        return null;
-    }
+    public EkliKelime? checkForNameInTheList(string kisiAdiUpperCase) => PersonalNames.FindInList(kisiAdiListesi, kisiAdiUpperCase);
 
     /// <summary>Folds the Turkish capitals (and @) to plain ASCII capitals; lower-case letters pass unchanged.</summary>
     public string ingilizceKarakterliGetir(string isim) =>

@@ -19,4 +19,16 @@ public static partial class PersonalNames
         if (kisiAdi.AsSpan().IndexOfAny("qQwWxX") >= 0) return false;
         return kisiAdi.Length <= 20;
     }
+
+    /// <summary>
+    /// The first record of <paramref name="names"/> whose name in Turkish capitals equals the first word of
+    /// <paramref name="kisiAdiUpperCase"/> (ordinal), or null. The argument is expected in Turkish capitals already.
+    /// </summary>
+    public static EkliKelime? FindInList(IEnumerable<EkliKelime> names, string kisiAdiUpperCase)
+    {
+        var ilkParca = kisiAdiUpperCase.Split(' ')[0];
+        foreach (var kayit in names)
+            if (string.Equals(kayit.upperCaseGetir(), ilkParca, StringComparison.Ordinal)) return kayit;
+        return null;
+    }
 }

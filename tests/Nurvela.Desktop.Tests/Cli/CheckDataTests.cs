@@ -18,7 +18,7 @@ public class CheckDataTests
     {
         var words = files.Values.SelectMany(SpellingCheck.Words).Select(w => Turkce.ToLower(w.Split('\'')[0]))
             .Concat(["sevgili", "burçları", "haftasında"]).Except(leftOut).Distinct().ToList();
-        var folder = Directory.CreateTempSubdirectory("nurvela-dic-").FullName;
+        var folder = ScratchFolder.Create("nurvela-dic-");
         var dic = Path.Combine(folder, "mini.dic");
         File.WriteAllLines(dic, [(words.Count + 1).ToString(CultureInfo.InvariantCulture), "kenar/3,0", .. words]);
         File.WriteAllText(Path.ChangeExtension(dic, ".aff"),
@@ -48,7 +48,7 @@ public class CheckDataTests
         var files = WellWrittenFiles();
         files.Remove(CheckFiles.DogumHaritasiTemalar);
         var folder = DataFolder(files);
-        var (inputs, notes) = CheckDataInputs.Gather(folder, null, [Directory.CreateTempSubdirectory().FullName]);
+        var (inputs, notes) = CheckDataInputs.Gather(folder, null, [ScratchFolder.Create("nurvela-")]);
 
         Assert.Null(inputs.Dictionary);
         Assert.Null(inputs.BirthChartThemes);

@@ -11,7 +11,7 @@ public sealed class InstallTests
     [Fact]
     public void Install_writes_the_entry_and_the_icon_and_uninstall_removes_exactly_those()
     {
-        var home = Directory.CreateTempSubdirectory("nurvela-xdg-").FullName;
+        var home = ScratchFolder.Create("nurvela-xdg-");
         var install = new DesktopInstall(home, AppIcon.Path);
         Directory.CreateDirectory(Path.Combine(home, "applications"));
         var foreign = Path.Combine(home, "applications", "other.desktop");
@@ -39,7 +39,7 @@ public sealed class InstallTests
     [Fact]
     public void Uninstall_leaves_an_entry_or_an_icon_that_someone_else_has_replaced()
     {
-        var home = Directory.CreateTempSubdirectory("nurvela-xdg-").FullName;
+        var home = ScratchFolder.Create("nurvela-xdg-");
         var install = new DesktopInstall(home, AppIcon.Path);
         install.Install("/opt/nurvela/nurvela", []);
         File.WriteAllText(install.EntryPath, "[Desktop Entry]\nName=Someone else's\n");
@@ -54,7 +54,7 @@ public sealed class InstallTests
     [Fact]
     public void The_entry_quotes_a_program_path_with_spaces_and_shell_characters()
     {
-        var home = Directory.CreateTempSubdirectory("nurvela-xdg-").FullName;
+        var home = ScratchFolder.Create("nurvela-xdg-");
         var install = new DesktopInstall(home, AppIcon.Path);
 
         install.Install("/opt/my apps/$nur\"vela", ["/x/nurvela.dll"]);

@@ -5,7 +5,7 @@ namespace Nurvela.Desktop.Tests.Platform;
 
 public sealed class DataFolderLocatorTests : IDisposable
 {
-    private readonly string root = Directory.CreateTempSubdirectory("nurvela-locator-").FullName;
+    private readonly string root = ScratchFolder.Create("nurvela-locator-");
     private readonly CapturedLog log = new();
 
     public void Dispose() => Directory.Delete(root, recursive: true);

@@ -14,7 +14,7 @@ internal sealed class HeadlessApp : IDisposable
     public HeadlessApp(Func<HeadlessHost, INotificationService> notifications)
     {
         ResetStatics();
-        DataFolder = Directory.CreateTempSubdirectory("nurvela-desktop-app-").FullName;
+        DataFolder = ScratchFolder.Create("nurvela-desktop-app-");
         var log = new CapturedLog();
         Host = new HeadlessHost(DataFolder,
             new FolderResources(Path.Combine(AppContext.BaseDirectory, "assets"), log),

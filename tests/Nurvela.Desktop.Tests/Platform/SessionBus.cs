@@ -10,7 +10,7 @@ public sealed class SessionBus : IDisposable
 
     public SessionBus()
     {
-        folder = Directory.CreateTempSubdirectory("nurvela-bus-").FullName;
+        folder = ScratchFolder.Create("nurvela-bus-");
         var start = new ProcessStartInfo("dbus-daemon") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var argument in new[] { "--session", "--nofork", "--print-address=1", "--address=unix:path=" + Path.Combine(folder, "bus") })
             start.ArgumentList.Add(argument);

@@ -5,7 +5,7 @@ namespace Nurvela.Desktop.Tests.Platform;
 
 public sealed class XdgBrowserTests : IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("nurvela-opener-").FullName;
+    private readonly string folder = ScratchFolder.Create("nurvela-opener-");
     private readonly CapturedLog log = new();
 
     public void Dispose() => Directory.Delete(folder, recursive: true);

@@ -69,17 +69,18 @@ internal static class Desk
         Run("xdotool", "mouseup", "1");
     }
 
+    /// <summary>Types <paramref name="text"/> on the keyboard into the focused window, a key every 80 ms.</summary>
+    public static void Type(string text) => Run("xdotool", "type", "--delay", "80", text);
+
     /// <summary>
     /// Clicks a point of the 1080 × 1920 canvas in the app's 450 × 800 window until <paramref name="done"/> holds,
     /// a few times at most: now and then the window misses a click.
     /// </summary>
     public static void ClickCanvasUntil(double canvasX, double canvasY, Func<bool> done)
     {
-        const double scale = 450 / 1080.0;
         for (var attempt = 0; attempt < 3 && !done(); attempt++)
         {
-            var (left, top) = FindWindow(TimeSpan.FromSeconds(5));
-            Click(left + (int)(canvasX * scale), top + (int)(canvasY * scale));
+            ClickCanvas(canvasX, canvasY);
             for (var wait = 0; wait < 20 && !done(); wait++) Thread.Sleep(50);
         }
     }
@@ -91,6 +92,14 @@ internal static class Desk
         Click(left + 225, top + 8);
         Thread.Sleep(150);
         Run("xdotool", "key", key);
+    }
+
+    /// <summary>Clicks a point of the 1080 × 1920 canvas in the app's 450 × 800 window once.</summary>
+    public static void ClickCanvas(double canvasX, double canvasY)
+    {
+        const double scale = 450 / 1080.0;
+        var (left, top) = FindWindow(TimeSpan.FromSeconds(5));
+        Click(left + (int)(canvasX * scale), top + (int)(canvasY * scale));
     }
 
     /// <summary>Reads the text of a screenshot, enlarged first: small window text is too small for the reader.</summary>

@@ -17,7 +17,7 @@ public sealed class EscapeWindowTests
     /// <summary>Runs the app for a few seconds, does <paramref name="steps"/> in it, and reads its last frame.</summary>
     private static (string Text, string DataDir) RunAndRead(Action steps, Dictionary<string, string>? environment = null, int frames = 600)
     {
-        var shot = Path.Combine(Directory.CreateTempSubdirectory("nurvela-shot-").FullName, "escape.png");
+        var shot = Path.Combine(ScratchFolder.Create("nurvela-shot-"), "escape.png");
         using var app = AppProcess.StartWith(environment ?? new(), null, "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot);
         Desk.FindWindow(TimeSpan.FromSeconds(30));
         // The first frames run once the scene is ready; a click on an empty strip at the top then gives the window the pointer and keys.
@@ -71,7 +71,7 @@ public sealed class EscapeWindowTests
     public void A_link_that_cannot_be_opened_is_reported_in_the_window()
     {
         // An opener that fails, found first on the path. The message shows for a few seconds: the last frame comes soon after.
-        var bin = Directory.CreateTempSubdirectory("nurvela-bin-").FullName;
+        var bin = ScratchFolder.Create("nurvela-bin-");
         var opener = Path.Combine(bin, "xdg-open");
         File.WriteAllText(opener, "#!/bin/sh\nexit 3\n");
         if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(opener, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);

@@ -10,7 +10,7 @@ public sealed class FullDiskTests
     [RootWindowFact]
     public void On_a_full_disk_the_app_starts_takes_a_request_and_exits_0()
     {
-        var mountPoint = Directory.CreateTempSubdirectory("nurvela-full-").FullName;
+        var mountPoint = ScratchFolder.Create("nurvela-full-");
         Run("mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", mountPoint);
         try
         {

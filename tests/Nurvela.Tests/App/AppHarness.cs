@@ -39,7 +39,8 @@ internal sealed class AppHarness : IDisposable
     /// <param name="houseAds">Use the app's own house-ad network instead, set up by <paramref name="beforeStart"/>.</param>
     /// <param name="notifications">The notification service to build the app with; a recording one by default.</param>
     public static AppHarness Create(string? dataFolder = null, DateTime? now = null, string? saveFile = null, IAdNetwork? ads = null,
-        bool houseAds = false, Action<Engine.Scene>? beforeStart = null, Func<HeadlessHost, INotificationService>? notifications = null)
+        bool houseAds = false, Action<Engine.Scene>? beforeStart = null, Func<HeadlessHost, INotificationService>? notifications = null,
+        Action<MemoryTextAssets>? moreTexts = null)
     {
         ResetStatics();
         dataFolder ??= OwnFolder();
@@ -54,6 +55,7 @@ internal sealed class AppHarness : IDisposable
             .Add(SentenceFiles.Yillik, Lines("<yilinda> <burclar> rahatlıyor."))
             .Add(SentenceFiles.DogumHaritasi, Lines("Sabırlısınız.", "Cesursunuz.", "Meraklısınız."))
             .Add(SentenceFiles.Isimler, Lines("Ayşe", "Mehmet"));
+        moreTexts?.Invoke(texts);
         var host = new HeadlessHost(dataFolder, resources, texts, new ManualClock(now ?? Start));
         var service = notifications?.Invoke(host) ?? new RecordingNotificationService();
         var parts = AppScene.Build(host.Scene, service, adNetwork: houseAds ? null : ads ?? new ScriptedAdNetwork());
@@ -69,9 +71,12 @@ internal sealed class AppHarness : IDisposable
     /// A fresh data folder, removed when the test run ends: a test may build the app again on it after the first
     /// harness is gone, to see what survives a restart.
     /// </summary>
-    private static string OwnFolder()
+    private static string OwnFolder() => ScratchFolder("nurvela-app-");
+
+    /// <summary>A fresh temporary folder, removed when the test run ends.</summary>
+    public static string ScratchFolder(string prefix)
     {
-        var folder = Directory.CreateTempSubdirectory("nurvela-app-").FullName;
+        var folder = Directory.CreateTempSubdirectory(prefix).FullName;
         lock (Folders)
         {
             if (Folders.Count == 0) AppDomain.CurrentDomain.ProcessExit += (_, _) => RemoveFolders();

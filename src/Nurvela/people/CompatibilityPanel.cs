@@ -1,0 +1,73 @@
+using Nurvela.Astro;
+using Nurvela.Engine;
+using Nurvela.Engine.Ui;
+
+namespace Nurvela.People;
+
+/// <summary>
+/// The compatibility reading, opened from the main screen and shown at once: two pickers, each offering the
+/// kept people (by their sun sign) and then the twelve signs; the pair's title, three scores and its text.
+/// It is no request: nothing waits, and nothing is written.
+/// </summary>
+public sealed class CompatibilityPanel : Component
+{
+    public ProfilesController profiles = null!;
+    public SceneObject panel = null!;
+    public Dropdown first = null!;
+    public Dropdown second = null!;
+    public Label title = null!;
+    public Label love = null!;
+    public Label friendship = null!;
+    public Label work = null!;
+    public Label text = null!;
+
+    private readonly List<int> signs = [];
+    private CompatibilityTexts? texts;
+
+    public override void Awake()
+    {
+        first.OnValueChanged = _ => ShowPair();
+        second.OnValueChanged = _ => ShowPair();
+        panel.SetActive(false);
+    }
+
+    /// <summary>Opens on the person in use and the next person kept; without people, on Koç and Terazi.</summary>
+    public void Open()
+    {
+        // Read on first use: the file is only needed here, and a missing one is reported when it is missed.
+        texts ??= CompatibilityTexts.Load(Scene.Services.TextAssets, Scene.Log);
+        var people = profiles.Book.Profiles;
+        signs.Clear();
+        first.ClearOptions();
+        second.ClearOptions();
+        var options = people.Select(p => $"{p.Name} ({p.Burc})").Concat(BurcHelper.burclar).ToList();
+        signs.AddRange(people.Select(p => BurcHelper.stringdenBurcIndexGetir(p.Burc)));
+        signs.AddRange(Enumerable.Range(0, BurcHelper.burclar.Count));
+        first.AddOptions(options);
+        second.AddOptions(options);
+        var active = people.ToList().FindIndex(p => p.Id == profiles.Book.Active?.Id);
+        var firstChoice = active >= 0 ? active : people.Count > 0 ? 0 : people.Count;
+        var secondChoice = people.Count > 1 ? (firstChoice + 1) % people.Count : people.Count + 6;
+        first.Value = firstChoice;
+        second.Value = secondChoice;
+        ShowPair();
+        panel.SetActive(true);
+    }
+
+    public void Close() => panel.SetActive(false);
+
+    /// <summary>The signs of the two picks, as positions in the sign list.</summary>
+    public (int First, int Second) Pair => (signs[first.Value], signs[second.Value]);
+
+    private void ShowPair()
+    {
+        if (signs.Count == 0) return;
+        var (a, b) = Pair;
+        var scores = Compatibility.Scores(a, b);
+        title.Text = Compatibility.Title(a, b);
+        love.Text = $"Aşk\n%{scores.Love}";
+        friendship.Text = $"Arkadaşlık\n%{scores.Friendship}";
+        work.Text = $"İş\n%{scores.Work}";
+        text.Text = texts?.Text(a, b) ?? CompatibilityTexts.MissingMessage;
+    }
+}

@@ -1,0 +1,187 @@
+using System.Globalization;
+using Nurvela.App;
+using Nurvela.Astro;
+using Nurvela.Engine;
+using Nurvela.Engine.Ui;
+
+namespace Nurvela.People;
+
+/// <summary>
+/// The form that makes or changes a profile: the name, the birth date and time, and the sun sign and ascendant,
+/// which are proposed from the birth data with the sign calculators until the user picks one of their own.
+/// A name or a date that cannot be kept is refused with a message in the form.
+/// </summary>
+public sealed class ProfileForm : Component
+{
+    public const string NoSuchDay = "Seçtiğiniz gün o ayda yok; lütfen doğum tarihini düzeltin.";
+
+    public GeneralController gc = null!;
+    public ProfilesController profiles = null!;
+    public SceneObject panel = null!;
+    public Label title = null!;
+    public TextField nameField = null!;
+    public Dropdown dayDropdown = null!, monthDropdown = null!, yearDropdown = null!, hourDropdown = null!, minuteDropdown = null!;
+    public Dropdown burcDropdown = null!, yukselenDropdown = null!;
+    public Label message = null!;
+    public SceneObject deleteButton = null!;
+
+    private Profile? editing;
+    private bool proposing;
+    private bool burcChosen;
+    private bool yukselenChosen;
+
+    public override void Awake() => panel.SetActive(false);
+
+    /// <summary>The options are the main screen's, so both pickers offer the same years.</summary>
+    public override void Start()
+    {
+        yearDropdown.AddOptions(Texts(gc.dogumYiliList));
+        monthDropdown.AddOptions(Texts(gc.dogumAyiList));
+        dayDropdown.AddOptions(Texts(gc.dogumGunuList));
+        hourDropdown.AddOptions(Texts(gc.dogumSaatiList));
+        minuteDropdown.AddOptions(Texts(gc.dogumDakikasiList));
+        burcDropdown.AddOptions(BurcHelper.burclar);
+        yukselenDropdown.AddOptions(BurcHelper.burclar);
+        foreach (var birth in new[] { dayDropdown, monthDropdown, yearDropdown, hourDropdown, minuteDropdown })
+            birth.OnValueChanged = _ => Propose();
+        burcDropdown.OnValueChanged = _ => burcChosen |= !proposing;
+        yukselenDropdown.OnValueChanged = _ => yukselenChosen |= !proposing;
+    }
+
+    public bool IsOpen => panel.ActiveSelf;
+
+    /// <summary>Opens the form for a new person, starting from the birth data on the main screen.</summary>
+    public void OpenNew()
+    {
+        editing = null;
+        title.Text = "Yeni Kişi";
+        nameField.Text = "";
+        Set(() =>
+        {
+            yearDropdown.Value = gc.dogumYiliDropdown.Value;
+            monthDropdown.Value = gc.dogumAyiDropdown.Value;
+            dayDropdown.Value = gc.dogumGunuDropdown.Value;
+            hourDropdown.Value = gc.dogumSaatiDropdown.Value;
+            minuteDropdown.Value = gc.dogumDakikasiDropdown.Value;
+        });
+        (burcChosen, yukselenChosen) = (false, false);
+        Propose();
+        Open(deletable: false);
+    }
+
+    /// <summary>Opens the form on a kept person; signs that differ from the proposal count as the user's own choice.</summary>
+    public void OpenEdit(Profile profile)
+    {
+        editing = profile;
+        title.Text = "Kişiyi Düzenle";
+        nameField.Text = profile.Name;
+        Set(() =>
+        {
+            var year = Array.IndexOf(gc.dogumYiliList, profile.Year);
+            if (year >= 0) yearDropdown.Value = year;
+            monthDropdown.Value = profile.Month - 1;
+            dayDropdown.Value = profile.Day - 1;
+            hourDropdown.Value = profile.Hour;
+            minuteDropdown.Value = profile.Minute;
+            burcDropdown.Value = BurcHelper.stringdenBurcIndexGetir(profile.Burc);
+            yukselenDropdown.Value = BurcHelper.stringdenBurcIndexGetir(profile.Yukselen);
+        });
+        var birth = Birth();
+        burcChosen = profile.Burc != ProposedBurc(birth);
+        yukselenChosen = profile.Yukselen != ProposedYukselen(birth);
+        Open(deletable: true);
+    }
+
+    /// <summary>Keeps the profile when the name and the date can be kept; otherwise says why and stays open.</summary>
+    public void Save()
+    {
+        var problem = ProfileNames.Check(nameField.Text);
+        if (problem != NameProblem.None)
+        {
+            message.Text = ProfileNames.Message(problem);
+            return;
+        }
+        var (year, month, day, hour, minute) = Birth();
+        if (day > DateTime.DaysInMonth(year, month))
+        {
+            message.Text = NoSuchDay;
+            return;
+        }
+        if (editing is null && profiles.Book.IsFull)
+        {
+            message.Text = ProfilesController.FullText;
+            return;
+        }
+        var profile = (editing ?? new Profile { Id = Guid.NewGuid().ToString("N") }) with
+        {
+            Name = ProfileNames.Normalize(nameField.Text),
+            Year = year, Month = month, Day = day, Hour = hour, Minute = minute,
+            Burc = BurcHelper.burclar[burcDropdown.Value],
+            Yukselen = BurcHelper.burclar[yukselenDropdown.Value],
+        };
+        Close();
+        profiles.Keep(profile, isNew: editing is null);
+    }
+
+    public void Delete()
+    {
+        if (editing is null) return;
+        var id = editing.Id;
+        Close();
+        profiles.Delete(id);
+    }
+
+    public void Close()
+    {
+        editing = null;
+        if (Scene.Ui.Focused == nameField) Scene.Ui.Focused = null;
+        panel.SetActive(false);
+    }
+
+    private void Open(bool deletable)
+    {
+        message.Text = "";
+        deleteButton.SetActive(deletable);
+        panel.SetActive(true);
+        Scene.Ui.Focused = nameField;
+    }
+
+    /// <summary>The calculators' sign and ascendant for the birth data, where the user has not chosen their own.</summary>
+    private void Propose()
+    {
+        if (proposing) return;
+        var birth = Birth();
+        Set(() =>
+        {
+            if (!burcChosen) burcDropdown.Value = BurcHelper.stringdenBurcIndexGetir(ProposedBurc(birth));
+            if (!yukselenChosen) yukselenDropdown.Value = BurcHelper.stringdenBurcIndexGetir(ProposedYukselen(birth));
+        });
+        message.Text = "";
+    }
+
+    // Values set by the form itself are no choice of the user's.
+    private void Set(Action change)
+    {
+        proposing = true;
+        try
+        {
+            change();
+        }
+        finally
+        {
+            proposing = false;
+        }
+    }
+
+    private (int Year, int Month, int Day, int Hour, int Minute) Birth() =>
+        (gc.dogumYiliList[yearDropdown.Value], gc.dogumAyiList[monthDropdown.Value], gc.dogumGunuList[dayDropdown.Value],
+            gc.dogumSaatiList[hourDropdown.Value], gc.dogumDakikasiList[minuteDropdown.Value]);
+
+    private static string ProposedBurc((int Year, int Month, int Day, int Hour, int Minute) b) =>
+        BurcHelper.burcHesaplaVeDon(b.Year, b.Month, b.Day, b.Hour, b.Minute);
+
+    private static string ProposedYukselen((int Year, int Month, int Day, int Hour, int Minute) b) =>
+        BurcHelper.yukselenHesaplaVeDon(b.Year, b.Month, b.Day, b.Hour, b.Minute);
+
+    private static IEnumerable<string> Texts(int[] values) => values.Select(v => v.ToString(CultureInfo.InvariantCulture));
+}

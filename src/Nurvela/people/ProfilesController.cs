@@ -1,0 +1,155 @@
+using Nurvela.App;
+using Nurvela.Astro;
+using Nurvela.Engine;
+using Nurvela.Engine.Ui;
+using Nurvela.Fortune;
+using Nurvela.Ui;
+
+namespace Nurvela.People;
+
+/// <summary>
+/// The people the app keeps: the profile button on the main screen, the panel that lists them, and
+/// profiles.json. Putting a person in use fills the main screen's seven drop-downs, and the request flow goes on
+/// from them as ever; taking one out of use (or deleting it) leaves the drop-downs as they are.
+/// </summary>
+public sealed class ProfilesController : Component
+{
+    public const string DamagedNotice = "Kişi listeniz okunamadı; bozuk dosya ayrı bir adla saklandı. Kişi listesi boş açıldı.";
+    public const string SaveFailedNotice = "Kişi listesi kaydedilemedi; değişiklikler yalnızca bu oturumda geçerli.";
+    public const string NoProfilesText = "Henüz kimseyi eklemediniz. Kendiniz ve sevdikleriniz için birer kişi ekleyin; burç ve yükselen doğum bilgilerinden önerilir.";
+    public static readonly string FullText = $"En fazla {ProfileBook.MaxProfiles} kişi kaydedilebilir. Yeni biri için önce birini silin.";
+
+    public GeneralController gc = null!;
+    public ProfileForm form = null!;
+    public Label profileButtonText = null!;
+    public SceneObject panel = null!;
+    public List<ProfileRow> rows = [];
+    public Label listMessage = null!;
+    public Button addButton = null!;
+    public Toast notice = null!;
+
+    private ProfileStore store = null!;
+    private string? setAside;
+
+    public ProfileBook Book { get; private set; } = new(new ProfileFile());
+
+    /// <summary>Profiles are read before any screen opens, so a resumed request already knows who asked.</summary>
+    public override void Awake()
+    {
+        store = new ProfileStore(Scene.Services.DataFolder.Path, Scene.Log);
+        Book = new ProfileBook(store.Load(Scene.Clock.Now, out setAside));
+        panel.SetActive(false);
+    }
+
+    /// <summary>Runs once the drop-downs have their options: the person in use fills them.</summary>
+    public override void Start()
+    {
+        if (Book.Active is { } active) FillDropdowns(active);
+        ShowButton();
+        // A damaged file is moved aside, so the next start finds none and says nothing.
+        if (setAside is not null) notice.Show(DamagedNotice);
+    }
+
+    public void OpenPanel()
+    {
+        ShowList();
+        panel.SetActive(true);
+    }
+
+    public void ClosePanel() => panel.SetActive(false);
+
+    public void NewProfile()
+    {
+        if (Book.IsFull) return;
+        form.OpenNew();
+    }
+
+    public void EditProfile(int row)
+    {
+        if (row < Book.Profiles.Count) form.OpenEdit(Book.Profiles[row]);
+    }
+
+    /// <summary>Puts the person of <paramref name="row"/> in use and closes the panel.</summary>
+    public void UseProfile(int row)
+    {
+        if (row >= Book.Profiles.Count) return;
+        var profile = Book.Profiles[row];
+        Book.Use(profile.Id);
+        Save();
+        FillDropdowns(profile);
+        ShowButton();
+        ClosePanel();
+    }
+
+    /// <summary>Keeps a profile the form made or changed; a new one is put in use at once.</summary>
+    public void Keep(Profile profile, bool isNew)
+    {
+        if (isNew) Book.Add(profile);
+        else Book.Replace(profile);
+        Save();
+        if (Book.Active?.Id == profile.Id) FillDropdowns(profile);
+        ShowButton();
+        ShowList();
+    }
+
+    /// <summary>Deletes a profile; the drop-downs keep the values it put there.</summary>
+    public void Delete(string id)
+    {
+        Book.Remove(id);
+        Save();
+        ShowButton();
+        ShowList();
+    }
+
+    /// <summary>The person a composed request was made for: the one in use, when the request carries their signs or birth data.</summary>
+    public Profile? ProfileFor(int falTipi, HistoryState request)
+    {
+        if (Book.Active is not { } p) return null;
+        if (falTipi == FalTipi.DogumHaritasi)
+            return (At(gc.dogumYiliList, request.dogumYili), At(gc.dogumAyiList, request.dogumAyi), At(gc.dogumGunuList, request.dogumGunu),
+                At(gc.dogumSaatiList, request.dogumSaati), At(gc.dogumDakikasiList, request.dogumDakikasi))
+                == (p.Year, p.Month, p.Day, p.Hour, p.Minute) ? p : null;
+        return Sign(request.burc) == p.Burc && Sign(request.yukselen) == p.Yukselen ? p : null;
+    }
+
+    /// <summary>Sets the seven drop-downs to the profile's values; a birth year the year list no longer holds leaves the year as it is.</summary>
+    public void FillDropdowns(Profile profile)
+    {
+        var year = Array.IndexOf(gc.dogumYiliList, profile.Year);
+        if (year >= 0) gc.dogumYiliDropdown.Value = year;
+        else Scene.Log.Warning($"[ProfilesController] The year list has no {profile.Year}; the year drop-down keeps its value.");
+        gc.dogumAyiDropdown.Value = profile.Month - 1;
+        gc.dogumGunuDropdown.Value = profile.Day - 1;
+        gc.dogumSaatiDropdown.Value = profile.Hour;
+        gc.dogumDakikasiDropdown.Value = profile.Minute;
+        gc.burcDropdown.Value = BurcHelper.stringdenBurcIndexGetir(profile.Burc);
+        gc.yukselenDropdown.Value = BurcHelper.stringdenBurcIndexGetir(profile.Yukselen);
+    }
+
+    private void Save()
+    {
+        if (!store.Save(Book.File)) notice.Show(SaveFailedNotice);
+    }
+
+    private void ShowButton() => profileButtonText.Text = Book.Active is { } active ? "Kişi: " + active.Name : "Kişiler";
+
+    private void ShowList()
+    {
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var row = rows[i];
+            var shown = i < Book.Profiles.Count;
+            row.Use.SceneObject.SetActive(shown);
+            row.Edit.SceneObject.SetActive(shown);
+            if (!shown) continue;
+            var p = Book.Profiles[i];
+            row.Caption.Text = (p.Id == Book.Active?.Id ? "✓ " : "") + p.Name + " · " + p.Burc + " / " + p.Yukselen;
+        }
+        listMessage.Text = Book.Profiles.Count == 0 ? NoProfilesText : Book.IsFull ? FullText : "";
+        addButton.Interactable = !Book.IsFull;
+    }
+
+    private static string Sign(int position) => position >= 0 && position < BurcHelper.burclar.Count ? BurcHelper.burclar[position] : "";
+
+    private static int At(int[] list, int position) => position >= 0 && position < list.Length ? list[position] : -1;
+}

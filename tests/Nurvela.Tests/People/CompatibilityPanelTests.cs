@@ -1,0 +1,67 @@
+using Nurvela.Engine.Ui;
+using Nurvela.People;
+using Nurvela.Tests.App;
+
+namespace Nurvela.Tests.People;
+
+[Collection("StaticState")]
+public sealed class CompatibilityPanelTests
+{
+    private static readonly string Fixture = Path.Combine(AppContext.BaseDirectory, "People", "Fixtures", "uyum.txt");
+
+    private static string Label(AppHarness app, string name) => app.Host.Widget<Label>(name).Text;
+
+    [Fact]
+    public void Two_signs_give_their_reading_at_once_and_nothing_is_written()
+    {
+        using var app = AppHarness.Create(moreTexts: t => t.Add(CompatibilityTexts.File, File.ReadAllBytes(Fixture)));
+
+        app.Click("CompatibilityButton");
+
+        Assert.True(app.Active("CompatibilityPanel"));
+        Assert.Equal("Koç ile Terazi uyumu", Label(app, "CompatibilityTitle"));
+        Assert.Equal(("Aşk\n%73", "Arkadaşlık\n%68", "İş\n%56"),
+            (Label(app, "CompatibilityLove"), Label(app, "CompatibilityFriendship"), Label(app, "CompatibilityWork")));
+        Assert.Equal("Deneme metni: Koç ile Terazi.", Label(app, "CompatibilityText"));
+
+        app.Dropdown("CompatibilitySecond").Value = 11;
+        Assert.Equal("Koç ile Balık uyumu", Label(app, "CompatibilityTitle"));
+        Assert.Equal("Deneme metni: Koç ile Balık.", Label(app, "CompatibilityText"));
+
+        app.Host.PressBack();
+        Assert.False(app.Active("CompatibilityPanel"));
+        Assert.Equal("main", app.CurrentScreen);
+        Assert.False(File.Exists(app.SavePath));
+    }
+
+    [Fact]
+    public void Two_profiles_are_offered_before_the_signs_and_the_pair_starts_on_them()
+    {
+        using var app = AppHarness.Create();
+        ProfileFlowTests.MakeProfile(app, "Ayşe", 21, 3, 7);
+        ProfileFlowTests.MakeProfile(app, "Mehmet", 15, 8, 13);
+        app.Click("ProfilesCloseButton");
+
+        app.Click("CompatibilityButton");
+
+        var first = app.Dropdown("CompatibilityFirst");
+        Assert.Equal(["Ayşe (Koç)", "Mehmet (Aslan)", "Koç", "Boğa"], first.Options.Take(4));
+        Assert.Equal(("Mehmet (Aslan)", "Ayşe (Koç)"), (first.SelectedText, app.Dropdown("CompatibilitySecond").SelectedText));
+        Assert.Equal("Aslan ile Koç uyumu", Label(app, "CompatibilityTitle"));
+        // Without uyum.txt the scores still come, with a note in place of the text.
+        Assert.Equal(CompatibilityTexts.MissingMessage, Label(app, "CompatibilityText"));
+    }
+
+    [Fact]
+    public void An_identical_pair_of_signs_has_its_own_reading()
+    {
+        using var app = AppHarness.Create(moreTexts: t => t.Add(CompatibilityTexts.File, File.ReadAllBytes(Fixture)));
+        app.Click("CompatibilityButton");
+
+        app.Dropdown("CompatibilityFirst").Value = 11;
+        app.Dropdown("CompatibilitySecond").Value = 11;
+
+        Assert.Equal("Balık ile Balık uyumu", Label(app, "CompatibilityTitle"));
+        Assert.Equal("Deneme metni: Balık ile Balık.", Label(app, "CompatibilityText"));
+    }
+}

@@ -1,0 +1,127 @@
+using Nurvela.Engine.Platform;
+using Nurvela.People;
+using Nurvela.Tests.App;
+
+namespace Nurvela.Tests.People;
+
+public class ProfileStoreTests
+{
+    private static readonly DateTime Now = new(2026, 12, 22, 10, 30, 5);
+
+    private static Profile Ayse => new()
+    {
+        Id = "a1", Name = "Ayşe Nur", Year = 1990, Month = 3, Day = 21, Hour = 7, Minute = 5, Burc = "Koç", Yukselen = "Yay",
+    };
+
+    [Fact]
+    public void Profiles_are_saved_and_read_back_with_the_one_in_use()
+    {
+        using var folder = new TempFolder();
+        var log = new CapturedLog();
+        var file = new ProfileFile { Active = "b2", Profiles = [Ayse, Ayse with { Id = "b2", Name = "Çağrı", BirthPlace = "İzmir" }] };
+
+        Assert.True(new ProfileStore(folder.Path, log).Save(file));
+        var read = new ProfileStore(folder.Path, log).Load(Now, out var aside);
+
+        Assert.Null(aside);
+        Assert.Equal("b2", read.Active);
+        Assert.Equal(file.Profiles, read.Profiles);
+        // Written as typed, readable by a person.
+        Assert.Contains("\"name\": \"Çağrı\"", File.ReadAllText(folder.File("profiles.json")));
+        Assert.Empty(log.Entries);
+    }
+
+    [Fact]
+    public void No_file_means_no_profiles_and_no_message()
+    {
+        using var folder = new TempFolder();
+        var log = new CapturedLog();
+
+        var read = new ProfileStore(folder.Path, log).Load(Now, out var aside);
+
+        Assert.Empty(read.Profiles);
+        Assert.Null(aside);
+        Assert.Empty(log.Entries);
+    }
+
+    [Theory]
+    [InlineData("{ \"profiles\": [ ")]
+    [InlineData("[1, 2, 3]")]
+    [InlineData("{ \"profiles\": null }")]
+    [InlineData("{ \"profiles\": [ null ] }")]
+    [InlineData("{ \"profiles\": [ { \"id\": \"x\", \"name\": \"Ali\", \"year\": 1990, \"month\": 2, \"day\": 30, \"burc\": \"Koç\", \"yukselen\": \"Koç\" } ] }")]
+    [InlineData("{ \"profiles\": [ { \"id\": \"x\", \"name\": \"Ali\", \"year\": 1990, \"month\": 2, \"day\": 3, \"hour\": 24, \"burc\": \"Koç\", \"yukselen\": \"Koç\" } ] }")]
+    [InlineData("{ \"profiles\": [ { \"id\": \"x\", \"name\": \"Ali\", \"year\": 1990, \"month\": 2, \"day\": 3, \"burc\": \"koç\", \"yukselen\": \"Koç\" } ] }")]
+    [InlineData("{ \"profiles\": [ { \"id\": \"x\", \"name\": \"Ali 2\", \"year\": 1990, \"month\": 2, \"day\": 3, \"burc\": \"Koç\", \"yukselen\": \"Koç\" } ] }")]
+    [InlineData("{ \"profiles\": [ { \"id\": \"\", \"name\": \"Ali\", \"year\": 1990, \"month\": 2, \"day\": 3, \"burc\": \"Koç\", \"yukselen\": \"Koç\" } ] }")]
+    [InlineData("{ \"profiles\": [ { \"id\": \"x\", \"name\": \"Ali\", \"year\": 1990, \"month\": 2, \"day\": 3, \"burc\": \"Koç\", \"yukselen\": \"Koç\" }, { \"id\": \"x\", \"name\": \"Can\", \"year\": 1991, \"month\": 2, \"day\": 3, \"burc\": \"Koç\", \"yukselen\": \"Koç\" } ] }")]
+    public void A_damaged_file_is_kept_aside_with_a_time_stamp_and_the_app_starts_with_none(string content)
+    {
+        using var folder = new TempFolder();
+        var path = folder.File("profiles.json");
+        File.WriteAllText(path, content);
+        var log = new CapturedLog();
+        var store = new ProfileStore(folder.Path, log);
+
+        var read = store.Load(Now, out var aside);
+
+        Assert.Empty(read.Profiles);
+        Assert.Equal(path + ".corrupt-20261222-103005", aside);
+        Assert.Equal(content, File.ReadAllText(aside!));
+        Assert.False(File.Exists(path));
+        Assert.Contains(log.Entries, e => e.Level == LogLevel.Warning && e.Message.StartsWith("[ProfileStore]"));
+        // The next start finds nothing wrong, so it says nothing.
+        Assert.Null(new ProfileStore(folder.Path, log).Load(Now, out var again).Active);
+        Assert.Null(again);
+    }
+
+    [Fact]
+    public void A_folder_in_the_files_place_is_moved_aside_too()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder.File("profiles.json"));
+
+        new ProfileStore(folder.Path, new CapturedLog()).Load(Now, out var aside);
+
+        Assert.True(Directory.Exists(aside));
+        Assert.False(Directory.Exists(folder.File("profiles.json")));
+    }
+
+    [Fact]
+    public void A_pointer_to_a_removed_profile_only_means_none_is_in_use()
+    {
+        using var folder = new TempFolder();
+        var store = new ProfileStore(folder.Path, new CapturedLog());
+        store.Save(new ProfileFile { Active = "gone", Profiles = [Ayse] });
+
+        var read = store.Load(Now, out var aside);
+
+        Assert.Null(aside);
+        Assert.Null(read.Active);
+        Assert.Single(read.Profiles);
+    }
+
+    [Fact]
+    public void A_write_the_disk_refuses_is_reported_and_the_app_goes_on()
+    {
+        using var folder = new TempFolder();
+        // A file where the data folder should be: nothing can be written under it.
+        var notAFolder = folder.File("data");
+        File.WriteAllText(notAFolder, "");
+        var log = new CapturedLog();
+
+        Assert.False(new ProfileStore(notAFolder, log).Save(new ProfileFile { Profiles = [Ayse] }));
+        Assert.Contains(log.Entries, e => e.Level == LogLevel.Error && e.Message.StartsWith("[ProfileStore] Cannot write"));
+    }
+
+    [Fact]
+    public void A_file_larger_than_its_limit_is_kept_aside()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File("profiles.json"), new string(' ', ProfileStore.FileLimit + 1));
+
+        new ProfileStore(folder.Path, new CapturedLog()).Load(Now, out var aside);
+
+        Assert.NotNull(aside);
+    }
+}
