@@ -16,6 +16,6 @@ public sealed record Profile
     public string Burc { get; init; } = "";
     public string Yukselen { get; init; } = "";
 
-    /// <summary>The birth place's name from the place list; null until the app has one to choose from.</summary>
+    /// <summary>The birth place: a province name from the place list, or null when none was chosen.</summary>
     public string? BirthPlace { get; init; }
 }

@@ -3,6 +3,7 @@ using Nurvela.App;
 using Nurvela.Astro;
 using Nurvela.Engine;
 using Nurvela.Engine.Ui;
+using Nurvela.Ui;
 
 namespace Nurvela.People;
 
@@ -22,6 +23,10 @@ public sealed class ProfileForm : Component
     public TextField nameField = null!;
     public Dropdown dayDropdown = null!, monthDropdown = null!, yearDropdown = null!, hourDropdown = null!, minuteDropdown = null!;
     public Dropdown burcDropdown = null!, yukselenDropdown = null!;
+
+    /// <summary>The birth place: "Seçilmedi" or a province; a new person starts with the main screen's choice.</summary>
+    public Dropdown placeDropdown = null!;
+    public BirthPlaceChooser birthPlace = null!;
     public Label message = null!;
     public SceneObject deleteButton = null!;
 
@@ -42,6 +47,7 @@ public sealed class ProfileForm : Component
         minuteDropdown.AddOptions(Texts(gc.dogumDakikasiList));
         burcDropdown.AddOptions(BurcHelper.burclar);
         yukselenDropdown.AddOptions(BurcHelper.burclar);
+        placeDropdown.AddOptions(BirthPlaceChooser.Options);
         foreach (var birth in new[] { dayDropdown, monthDropdown, yearDropdown, hourDropdown, minuteDropdown })
             birth.OnValueChanged = _ => Propose();
         burcDropdown.OnValueChanged = _ => burcChosen |= !proposing;
@@ -63,6 +69,7 @@ public sealed class ProfileForm : Component
             dayDropdown.Value = gc.dogumGunuDropdown.Value;
             hourDropdown.Value = gc.dogumSaatiDropdown.Value;
             minuteDropdown.Value = gc.dogumDakikasiDropdown.Value;
+            placeDropdown.Value = birthPlace.dropdown.Value;
         });
         (burcChosen, yukselenChosen) = (false, false);
         Propose();
@@ -85,6 +92,7 @@ public sealed class ProfileForm : Component
             minuteDropdown.Value = profile.Minute;
             burcDropdown.Value = BurcHelper.stringdenBurcIndexGetir(profile.Burc);
             yukselenDropdown.Value = BurcHelper.stringdenBurcIndexGetir(profile.Yukselen);
+            placeDropdown.Value = BirthPlaceChooser.RowOf(profile.BirthPlace);
         });
         var birth = Birth();
         burcChosen = profile.Burc != ProposedBurc(birth);
@@ -118,6 +126,7 @@ public sealed class ProfileForm : Component
             Year = year, Month = month, Day = day, Hour = hour, Minute = minute,
             Burc = BurcHelper.burclar[burcDropdown.Value],
             Yukselen = BurcHelper.burclar[yukselenDropdown.Value],
+            BirthPlace = BirthPlaceChooser.NameAt(placeDropdown.Value),
         };
         Close();
         profiles.Keep(profile, isNew: editing is null);

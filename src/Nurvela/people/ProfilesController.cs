@@ -21,6 +21,7 @@ public sealed class ProfilesController : Component
 
     public GeneralController gc = null!;
     public ProfileForm form = null!;
+    public BirthPlaceChooser birthPlace = null!;
     public Label profileButtonText = null!;
     public SceneObject panel = null!;
     public List<ProfileRow> rows = [];
@@ -124,6 +125,8 @@ public sealed class ProfilesController : Component
         gc.dogumDakikasiDropdown.Value = profile.Minute;
         gc.burcDropdown.Value = BurcHelper.stringdenBurcIndexGetir(profile.Burc);
         gc.yukselenDropdown.Value = BurcHelper.stringdenBurcIndexGetir(profile.Yukselen);
+        // A person saved without a place leaves the main screen's place as it is.
+        if (profile.BirthPlace is not null) birthPlace.dropdown.Value = BirthPlaceChooser.RowOf(profile.BirthPlace);
     }
 
     private void Save()

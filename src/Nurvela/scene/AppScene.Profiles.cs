@@ -12,11 +12,12 @@ public static partial class AppScene
     private static readonly Color Warning = Color.FromRgb(255, 196, 150);
 
     /// <summary>The profile button beside the moon, the panel that lists the people, and the form that makes one.</summary>
-    private static ProfilesController BuildProfiles(SceneKit kit, SceneObject canvas, SceneObject mainScreen, GeneralController gc)
+    private static ProfilesController BuildProfiles(SceneKit kit, SceneObject canvas, SceneObject mainScreen, GeneralController gc,
+        BirthPlaceChooser birthPlace)
     {
         var people = kit.Object("People", canvas);
         people.Rect.Stretch();
-        var profiles = people.AddComponent(new ProfilesController { gc = gc });
+        var profiles = people.AddComponent(new ProfilesController { gc = gc, birthPlace = birthPlace });
 
         var (_, buttonText) = kit.Button(mainScreen, "ProfileButton", "Kişiler", Left, 450, 330, 88, profiles.OpenPanel, Palette.Quiet, size: 34);
         profiles.profileButtonText = buttonText;
@@ -39,6 +40,7 @@ public static partial class AppScene
         profiles.panel = panel;
 
         profiles.form = BuildProfileForm(kit, people, gc, profiles);
+        profiles.form.birthPlace = birthPlace;
 
         var pill = kit.Object("ProfilesNotice", people);
         pill.Rect.TopLeft(Left, 1560, Width, 200);
@@ -75,13 +77,14 @@ public static partial class AppScene
         form.minuteDropdown = kit.Dropdown(card, "ProfileMinuteDropdown", "Dakika", 480, 606, 400);
         form.burcDropdown = kit.Dropdown(card, "ProfileBurcDropdown", "Burç", 60, 780, 400);
         form.yukselenDropdown = kit.Dropdown(card, "ProfileYukselenDropdown", "Yükselen", 480, 780, 400);
+        form.placeDropdown = kit.Dropdown(card, "ProfilePlaceDropdown", "Doğum Yeri", 60, 928, 820, 108);
         kit.Label(card, "ProfileSignHint", "Burç ve yükselen doğum bilgilerinden önerilir; dilerseniz değiştirebilirsiniz.",
-            60, 920, 820, 100, 32, TextAlign.Center, Palette.MutedText);
-        form.message = kit.Label(card, "ProfileFormMessage", "", 60, 1024, 820, 100, 38, TextAlign.Center, Warning, bold: true);
+            60, 1044, 820, 84, 30, TextAlign.Center, Palette.MutedText);
+        form.message = kit.Label(card, "ProfileFormMessage", "", 60, 1128, 820, 64, 36, TextAlign.Center, Warning, bold: true);
 
-        kit.Button(card, "ProfileSaveButton", "Kaydet", 60, 1140, 400, 120, form.Save, Palette.Gold, Palette.GoldText);
-        kit.Button(card, "ProfileCancelButton", "Vazgeç", 480, 1140, 400, 120, form.Close, Palette.Quiet);
-        form.deleteButton = kit.Button(card, "ProfileDeleteButton", "Bu Kişiyi Sil", 60, 1290, 820, 110, form.Delete,
+        kit.Button(card, "ProfileSaveButton", "Kaydet", 60, 1196, 400, 112, form.Save, Palette.Gold, Palette.GoldText);
+        kit.Button(card, "ProfileCancelButton", "Vazgeç", 480, 1196, 400, 112, form.Close, Palette.Quiet);
+        form.deleteButton = kit.Button(card, "ProfileDeleteButton", "Bu Kişiyi Sil", 60, 1326, 820, 100, form.Delete,
             Color.FromRgb(120, 40, 64, 230), size: 40).Button.SceneObject;
         return form;
     }

@@ -63,7 +63,7 @@ public static partial class AppScene
         var sky = BuildSky(kit, canvas, screens);
         screens.uiScreens = [main, preview, fortune, waiting, sky];
         BuildPanels(kit, canvas, gc);
-        var profiles = BuildProfiles(kit, canvas, main.SceneObject, gc);
+        var profiles = BuildProfiles(kit, canvas, main.SceneObject, gc, birthPlace);
         BuildCompatibility(kit, canvas, main.SceneObject, profiles);
         BuildReadingExtras(kit, fortune.SceneObject, gc, profiles);
         BuildAds(kit, controllers, gc, preview, rewardedImage, settings, adNetwork);

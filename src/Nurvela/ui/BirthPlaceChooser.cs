@@ -14,9 +14,21 @@ public sealed class BirthPlaceChooser : Component
     /// <summary>The chosen province, or none.</summary>
     public Province? Chosen => dropdown.Value is > 0 and var v && v <= Provinces.All.Count ? Provinces.All[v - 1] : null;
 
+    /// <summary>The drop-down's rows: "no place", then the provinces in their order.</summary>
+    public static IReadOnlyList<string> Options { get; } = [NoPlace, .. Provinces.All.Select(p => p.Name)];
+
+    /// <summary>The row of the province named <paramref name="name"/>; 0 (no place) for none or an unknown one.</summary>
+    public static int RowOf(string? name) =>
+        name is null ? 0 : Provinces.All.ToList().FindIndex(p => string.Equals(p.Name, name, StringComparison.Ordinal)) + 1;
+
+    /// <summary>The province name of a row, or null for "no place".</summary>
+    public static string? NameAt(int row) => row is > 0 && row <= Provinces.All.Count ? Provinces.All[row - 1].Name : null;
+
+    // The rows are there before any start-up step, so a person's place can be set from another component's.
+    public override void Awake() => dropdown.AddOptions(Options);
+
     public override void Start()
     {
-        dropdown.AddOptions([NoPlace, .. Provinces.All.Select(p => p.Name)]);
         var plate = BirthPlaceStore.Load(Scene.Services.DataFolder.Path, Scene.Log);
         var index = plate is { } p ? Provinces.All.ToList().FindIndex(x => x.Plate == p) : -1;
         dropdown.Value = index + 1;

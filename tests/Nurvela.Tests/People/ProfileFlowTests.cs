@@ -31,6 +31,28 @@ public sealed class ProfileFlowTests
     }
 
     [Fact]
+    public void A_profile_keeps_its_birth_place_and_using_it_sets_the_main_screen_place()
+    {
+        using var app = AppHarness.Create();
+        app.Dropdown("DogumYeriDropdown").Value = BirthPlaceChooserRow("Ankara");
+
+        MakeProfile(app, "Ayşe", day: 21, month: 3, hour: 7);
+        app.Click("ProfileButton");
+        app.Click("ProfileAddButton");
+        app.Host.Type("Mehmet");
+        Assert.Equal("Ankara", app.Dropdown("ProfilePlaceDropdown").SelectedText);
+        app.Dropdown("ProfilePlaceDropdown").Value = BirthPlaceChooserRow("İzmir");
+        app.Click("ProfileSaveButton");
+
+        Assert.Equal("İzmir", app.Dropdown("DogumYeriDropdown").SelectedText);
+        app.Click("ProfileUse0");
+        Assert.Equal("Ankara", app.Dropdown("DogumYeriDropdown").SelectedText);
+        Assert.Contains("\"birthPlace\": \"İzmir\"", File.ReadAllText(Path.Combine(app.DataFolder, "profiles.json")));
+    }
+
+    private static int BirthPlaceChooserRow(string province) => Nurvela.Ui.BirthPlaceChooser.RowOf(province);
+
+    [Fact]
     public void A_new_profile_fills_the_drop_downs_and_its_reading_greets_it_around_the_composed_text()
     {
         using var app = AppHarness.Create();
