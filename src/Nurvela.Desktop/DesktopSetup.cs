@@ -65,7 +65,16 @@ internal sealed class DesktopSetup : IDisposable
         Frames = options.Frames,
         Screenshot = options.Screenshot,
         IconPath = Path.Combine(BaseDirectory, "assets", "icons", "app.png"),
+        // A size asked for on the command line wins over the one remembered.
+        Placement = options.SizeGiven ? null : LoadPlacement(),
+        PlacementClosed = (placement, placementLog) => placement.Save(dataFolder, placementLog),
     };
+
+    private WindowPlacement? LoadPlacement()
+    {
+        using var startLog = new DesktopLog(null);
+        return WindowPlacement.Load(dataFolder, startLog);
+    }
 
     public PreparedScene Prepare(IClock clock)
     {

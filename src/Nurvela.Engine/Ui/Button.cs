@@ -18,6 +18,7 @@ public sealed class Button : Widget
 
     public override bool CatchesPointer => true;
     public override bool Focusable => Interactable;
+    public override bool Clickable => Interactable;
 
     /// <summary>Runs the click action, as a press and release inside would.</summary>
     public void Click()
@@ -48,7 +49,7 @@ public sealed class Button : Widget
         else if (Scene.Ui.Hovered == this) fill = Shade(fill, 1.12f);
         if (fill.A > 0) list.Rect(bounds, fill, CornerRadius);
         if (BorderColor is { } border) list.Outline(bounds, border, 3, CornerRadius);
-        if (HasFocus) list.Outline(bounds.Inset(-8), style.FocusRing, 4, CornerRadius + 8);
+        if (ShowsFocusRing) list.Outline(bounds.Inset(-8), style.FocusRing, 4, CornerRadius + 8);
     }
 
     private static Color Shade(Color color, float factor) =>

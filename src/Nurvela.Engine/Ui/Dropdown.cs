@@ -56,6 +56,7 @@ public sealed class Dropdown : Widget
 
     public override bool CatchesPointer => true;
     public override bool Focusable => Interactable;
+    public override bool Clickable => Interactable;
 
     public void AddOptions(IEnumerable<string> added)
     {
@@ -97,7 +98,7 @@ public sealed class Dropdown : Widget
             var box = Bounds;
             var height = Math.Min(VisibleItems, options.Count) * ItemHeight;
             var below = box.Bottom + 6;
-            var y = below + height <= Canvas.ReferenceHeight ? below : Math.Max(0, box.Y - 6 - height);
+            var y = below + height <= Scene.Ui.CanvasSize.Y ? below : Math.Max(0, box.Y - 6 - height);
             return new RectF(box.X, y, box.Width, height);
         }
     }
@@ -201,7 +202,7 @@ public sealed class Dropdown : Widget
         }
         list.Text(SelectedText, box.X + 24, textY, FontSize, TextColor);
         list.Text(IsOpen ? "▴" : "▾", box.Right - 24 - metrics.MeasureWidth("▾", FontSize), textY, FontSize, TextColor);
-        if (HasFocus && !IsOpen) list.Outline(box.Inset(-8), style.FocusRing, 4, CornerRadius + 8);
+        if (ShowsFocusRing && !IsOpen) list.Outline(box.Inset(-8), style.FocusRing, 4, CornerRadius + 8);
     }
 
     /// <summary>Draws the open list; the engine calls this after everything else so it lies on top.</summary>

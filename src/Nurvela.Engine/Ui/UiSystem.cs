@@ -26,17 +26,37 @@ public sealed class UiSystem(Scene scene)
     /// <summary>The widget under the pointer that would take a press.</summary>
     public Widget? Hovered { get; private set; }
 
+    /// <summary>True when a press where the pointer is would do something: the host shows a hand there.</summary>
+    public bool PointerOverClickable { get; private set; }
+
     /// <summary>The drop-down whose list is open; it takes the pointer and keys first.</summary>
     public Dropdown? OpenDropdown { get; internal set; }
+
+    /// <summary>The canvas's size in canvas units: the reference grown to the shape of the screen it is shown on.</summary>
+    public Vector2 CanvasSize => CanvasFit.Size(scene.Screen.Width, scene.Screen.Height);
+
+    public RectF CanvasBounds => new(0, 0, CanvasSize.X, CanvasSize.Y);
+
+    /// <summary>True when the canvas is at least as wide as it is tall, and the wide placements apply.</summary>
+    public bool Landscape => CanvasSize.X >= CanvasSize.Y;
+
+    /// <summary>
+    /// True once the keyboard has moved or used the focus, until the next press of the pointer: the focus ring
+    /// shows only to someone who steers by keys.
+    /// </summary>
+    public bool FocusVisible { get; private set; }
 
     public void Layout()
     {
         if (!scene.LayoutDirty) return;
+        var landscape = Landscape;
+        foreach (var adaptive in scene.FindComponents<Adaptive>()) adaptive.Apply(landscape);
         scene.LayoutDone();
         hitTargets.Clear();
+        var bounds = CanvasBounds;
         // Hit targets are kept in drawing order, so the pointer reaches what the user sees on top.
         foreach (var canvas in Canvases().OrderBy(c => c.SortOrder))
-            Place(canvas.SceneObject, Canvas.Bounds, Canvas.Bounds);
+            Place(canvas.SceneObject, bounds, bounds);
     }
 
     /// <summary>Delivers this frame's pointer, wheel and keys to the widgets; runs before any component's frame step.</summary>
@@ -48,6 +68,9 @@ public sealed class UiSystem(Scene scene)
         if (OpenDropdown is { } open && (!open.SceneObject.ActiveInHierarchy || !open.IsOpen)) open.Close();
         Hovered = TopmostAt(input.PointerPosition);
         OpenDropdown?.Hover(input.PointerPosition);
+        PointerOverClickable = OpenDropdown is { } list
+            ? list.ListBounds.Contains(input.PointerPosition) || list.Bounds.Contains(input.PointerPosition)
+            : Hovered?.Clickable == true;
         RoutePointer(input);
         RouteWheel(input);
         RouteKeys(input);
@@ -170,6 +193,7 @@ public sealed class UiSystem(Scene scene)
 
     private void PointerDown(Vector2 position)
     {
+        FocusVisible = false;
         pressPosition = position;
         scrollTookOver = false;
         pressedScroll = null;
@@ -236,6 +260,7 @@ public sealed class UiSystem(Scene scene)
     {
         foreach (var key in input.KeysPressed)
         {
+            FocusVisible = true;
             if (key == Key.Tab && OpenDropdown is null)
             {
                 MoveFocus(input.Shift ? -1 : 1);
@@ -258,7 +283,7 @@ public sealed class UiSystem(Scene scene)
         Focused = focusable[(index + direction + focusable.Count) % focusable.Count];
     }
 
-    private static bool OnCanvas(RectF bounds) => Canvas.Bounds.Contains(bounds.Center);
+    private bool OnCanvas(RectF bounds) => CanvasBounds.Contains(bounds.Center);
 
     private ScrollView? EnclosingScrollView(Widget widget, Vector2 position)
     {

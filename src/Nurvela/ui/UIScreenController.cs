@@ -129,5 +129,5 @@ public sealed class UIScreenController : SingletonComponent<UIScreenController>
 
     // Screens stretch over the canvas; before the first layout pass their rectangle has no size yet.
     private static float ScreenWidth(UIScreen screen) =>
-        screen.RectT.WorldRect.Width > 0 ? screen.RectT.WorldRect.Width : Engine.Ui.Canvas.ReferenceWidth;
+        screen.RectT.WorldRect.Width > 0 ? screen.RectT.WorldRect.Width : screen.Scene.Ui.CanvasSize.X;
 }
