@@ -54,6 +54,9 @@ public sealed class RaylibHost
         var preparing = Task.Run(() =>
         {
             var prepared = prepare(clock);
+            // Laid out for the window it will open in, so the first frame needs no second layout.
+            var (width, height) = options.Placement is { } last ? (last.Width, last.Height) : (options.Width, options.Height);
+            prepared.Scene.Screen = ScreenMetrics.Full(width, height);
             prepared.Scene.Ui.Style.Metrics = prepared.Font;
             prepared.Scene.Ui.Style.BoldMetrics = prepared.BoldFont;
             var frameLoop = new FrameLoop(prepared.Scene);

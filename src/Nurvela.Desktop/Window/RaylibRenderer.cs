@@ -54,6 +54,9 @@ public sealed class RaylibRenderer(FontAtlas font, FontAtlas boldFont, ILog log)
             case DrawKind.Sprite:
                 DrawSprite(command);
                 break;
+            case DrawKind.Arc:
+                DrawArc(command);
+                break;
             case DrawKind.Text:
                 var position = new Vector2(MathF.Round(command.Bounds.X * Scale), MathF.Round(command.Bounds.Y * Scale));
                 Raylib.DrawTextEx((command.Bold ? boldFont : font).Font, command.Text!, position, command.FontSize * Scale, 0, ToRaylib(command.Color));
@@ -65,6 +68,17 @@ public sealed class RaylibRenderer(FontAtlas font, FontAtlas boldFont, ILog log)
                 EndClip();
                 break;
         }
+    }
+
+    private void DrawArc(in DrawCommand command)
+    {
+        var rect = ToWindow(command.Bounds);
+        var outer = rect.Width / 2;
+        var inner = Math.Max(0, outer - Math.Max(1, command.Thickness * Scale));
+        // raylib counts angles from the right, clockwise on screen; ours start at the top.
+        var start = command.Rotation - 90;
+        var segments = Math.Max(12, (int)(Math.Abs(command.Sweep) / 4));
+        Raylib.DrawRing(new Vector2(rect.X + outer, rect.Y + outer), inner, outer, start, start + command.Sweep, segments, ToRaylib(command.Color));
     }
 
     private void DrawSprite(in DrawCommand command)

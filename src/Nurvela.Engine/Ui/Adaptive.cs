@@ -1,7 +1,7 @@
 namespace Nurvela.Engine.Ui;
 
 /// <summary>
-/// Places its object one way on an upright canvas and another on a wide one (a square counts as wide): the layout
+/// Places its object one way on an upright canvas and another on a wide one (one too low for the upright design): the layout
 /// pass applies the placement that suits the canvas before it lays anything out.
 /// </summary>
 public sealed class Adaptive(Placement portrait, Placement landscape) : Component

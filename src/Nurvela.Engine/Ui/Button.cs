@@ -13,6 +13,9 @@ public sealed class Button : Widget
     public bool Interactable { get; set; } = true;
 
     public Color Color { get; set; } = new(0.42f, 0.30f, 0.85f);
+
+    /// <summary>The fill while the button cannot be pressed; without one, the fill fades.</summary>
+    public Color? DisabledColor { get; set; }
     public Color? BorderColor { get; set; }
     public float CornerRadius { get; set; } = 24;
 
@@ -44,7 +47,7 @@ public sealed class Button : Widget
     {
         var bounds = Bounds;
         var fill = Color;
-        if (!Interactable) fill = fill.WithAlpha(fill.A * 0.45f);
+        if (!Interactable) fill = DisabledColor ?? fill.WithAlpha(fill.A * 0.45f);
         else if (pressed) fill = Shade(fill, 0.8f);
         else if (Scene.Ui.Hovered == this) fill = Shade(fill, 1.12f);
         if (fill.A > 0) list.Rect(bounds, fill, CornerRadius);

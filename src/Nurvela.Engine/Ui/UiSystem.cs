@@ -12,12 +12,14 @@ namespace Nurvela.Engine.Ui;
 public sealed class UiSystem(Scene scene)
 {
     private const float ScrollTakeover = 24;
+    private const float OffCanvasMargin = 16;
 
     private readonly List<(Widget Widget, RectF Clip)> hitTargets = [];
     private Widget? pressed;
     private ScrollView? pressedScroll;
     private bool scrollTookOver;
     private Vector2 pressPosition;
+    private RectF drawArea;
 
     public UiStyle Style { get; } = new();
 
@@ -37,8 +39,11 @@ public sealed class UiSystem(Scene scene)
 
     public RectF CanvasBounds => new(0, 0, CanvasSize.X, CanvasSize.Y);
 
-    /// <summary>True when the canvas is at least as wide as it is tall, and the wide placements apply.</summary>
-    public bool Landscape => CanvasSize.X >= CanvasSize.Y;
+    /// <summary>
+    /// True when the upright reference does not fit the canvas, only the turned one, and the wide placements apply.
+    /// A square window holds the upright design whole, and keeps it.
+    /// </summary>
+    public bool Landscape => CanvasSize.Y < Canvas.ReferenceHeight - 0.5f;
 
     /// <summary>
     /// True once the keyboard has moved or used the focus, until the next press of the pointer: the focus ring
@@ -101,6 +106,9 @@ public sealed class UiSystem(Scene scene)
     public void BuildDrawList(DrawList list)
     {
         list.Clear();
+        // Widgets draw inside their rectangle (a focus ring a little outside): one wholly off the canvas, such as
+        // a screen waiting beside the view, adds nothing, so a still view makes the same list frame after frame.
+        drawArea = CanvasBounds.Inset(-OffCanvasMargin);
         var canvases = Canvases().OrderBy(c => c.SortOrder).ToList();
         foreach (var canvas in canvases.Where(c => c.SortOrder < 0)) DrawTree(canvas.SceneObject, list);
         DrawWorld(list);
@@ -142,7 +150,7 @@ public sealed class UiSystem(Scene scene)
                 if (child.ActiveSelf) Place(child, child == content.SceneObject ? contentRect : child.Rect.Resolve(rect), childClip);
             return;
         }
-        if (node.GetComponent<VerticalLayout>() is { Enabled: true } layout)
+        if (node.Components.OfType<ILayoutGroup>().FirstOrDefault(g => g.Enabled) is { } layout)
         {
             layout.Arrange(rect, (child, placed) => Place(child, placed, childClip));
             return;
@@ -158,7 +166,7 @@ public sealed class UiSystem(Scene scene)
         foreach (var component in node.Components)
         {
             if (component is not Widget { Enabled: true } widget) continue;
-            widget.Draw(list, Style);
+            if (OnDrawArea(widget)) widget.Draw(list, Style);
             if (widget.ChildClip is { } clip)
             {
                 list.ClipBegin(clip);
@@ -168,7 +176,13 @@ public sealed class UiSystem(Scene scene)
         foreach (var child in node.Children) DrawTree(child, list);
         for (var i = 0; i < clips; i++) list.ClipEnd();
         foreach (var component in node.Components)
-            if (component is Widget { Enabled: true } widget) widget.DrawAfterChildren(list);
+            if (component is Widget { Enabled: true } widget && OnDrawArea(widget)) widget.DrawAfterChildren(list);
+    }
+
+    private bool OnDrawArea(Widget widget)
+    {
+        var bounds = widget.Bounds;
+        return bounds.X < drawArea.Right && bounds.Right > drawArea.X && bounds.Y < drawArea.Bottom && bounds.Bottom > drawArea.Y;
     }
 
     private void DrawWorld(DrawList list)

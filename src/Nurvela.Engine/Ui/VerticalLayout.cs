@@ -6,7 +6,7 @@ namespace Nurvela.Engine.Ui;
 /// Stacks the active children top to bottom at full width, each at its preferred height; flexible children share
 /// the height the others leave.
 /// </summary>
-public sealed class VerticalLayout : Component
+public sealed class VerticalLayout : Component, ILayoutGroup
 {
     public float Spacing { get; set; }
     public float PaddingTop { get; set; }

@@ -25,7 +25,7 @@ public static class Typography
     public const float Body = 38;
 
     /// <summary>The reading itself: small enough for a book's measure, about sixty letters a line.</summary>
-    public const float Reading = 31;
+    public const float Reading = 33;
 
     /// <summary>Captions over fields and small print.</summary>
     public const float Caption = MinimumFontSize;

@@ -45,6 +45,7 @@ public sealed class UIScreenController : SingletonComponent<UIScreenController>
 
     public override void Update()
     {
+        KeepHiddenScreensAside();
         if (!Scene.Input.BackPressed || currentUIScreen is null) return;
         switch (currentUIScreen.id)
         {
@@ -124,6 +125,25 @@ public sealed class UIScreenController : SingletonComponent<UIScreenController>
             worldObject.Position = worldObject.Position with { X = worldFromX };
             if (animate) Tween.MoveX(worldObject, worldFromX, worldToX, animationSpeed, style, anchored: false);
             else worldObject.Position = worldObject.Position with { X = worldToX };
+        }
+    }
+
+    private float placedForWidth;
+
+    /// <summary>
+    /// A window made wider would bring the screens waiting beside the view into it: once no slide runs, each is
+    /// moved out again by the new width, on the side it waits on.
+    /// </summary>
+    private void KeepHiddenScreensAside()
+    {
+        var width = Scene.Ui.CanvasSize.X;
+        if (width == placedForWidth || isAnimating) return;
+        placedForWidth = width;
+        foreach (var screen in uiScreens)
+        {
+            var rect = screen.RectT;
+            if (screen == currentUIScreen || rect.AnchoredPosition.X == 0 || screen.SceneObject.GetComponent<Tween>() is not null) continue;
+            rect.AnchoredPosition = rect.AnchoredPosition with { X = MathF.Sign(rect.AnchoredPosition.X) * width };
         }
     }
 
