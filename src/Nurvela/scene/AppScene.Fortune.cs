@@ -18,11 +18,11 @@ public static partial class AppScene
         // The header: the sign's medallion, its name, the reading's type and the period it covers.
         var sign = kit.Place(kit.Object("FortuneSignImage", frame), At(435, 136, 210, 210), At(210, 120, 300, 300));
         var signName = kit.Place(kit.Label(frame, "FortuneSignName", "", 0, 0, 0, 0, Typography.Title, TextAlign.Center, bold: true),
-            At(0, 350, 1080, 84), At(60, 436, 600, 84));
+            At(0, 348, 1080, 90), At(60, 432, 600, 90));
         gc.title = kit.Place(kit.Label(frame, "FortuneTitle", "", 0, 0, 0, 0, Typography.Heading, TextAlign.Center, bold: true),
-            At(0, 432, 1080, 58), At(60, 518, 600, 58));
+            At(0, 438, 1080, 62), At(60, 522, 600, 62));
         var period = kit.Place(kit.Label(frame, "FortunePeriodText", "", 0, 0, 0, 0, Typography.Body, TextAlign.Center, Palette.Highlight),
-            At(0, 488, 1080, 52), At(60, 574, 600, 52));
+            At(0, 500, 1080, 52), At(60, 584, 600, 52));
         parts = new FortuneParts(sign.AddComponent(new Image { PreserveAspect = true }), signName, period);
 
         // Always active while the app runs, so the back key on the reading returns to the main screen.

@@ -30,13 +30,13 @@ public static partial class AppScene
     private static void BuildToday(SceneKit kit, SceneObject frame, GeneralController gc)
     {
         gc.mainHeader = kit.Place(kit.Label(frame, "MainHeader", "Nurvela", 0, 0, 0, 0, Typography.Display, TextAlign.Center, bold: true),
-            At(0, 146, 1080, 130), At(60, 170, 800, 140));
+            At(0, 136, 1080, 147), At(60, 160, 800, 150));
         var date = kit.Place(kit.Label(frame, "TodayText", "", 0, 0, 0, 0, Typography.Body, TextAlign.Center, Palette.MutedText),
-            At(0, 274, 1080, 56), At(60, 312, 800, 56));
-        var moon = kit.Place(kit.Object("MoonImage", frame), At(440, 344, 200, 200), At(330, 392, 260, 260));
+            At(0, 284, 1080, 52), At(60, 312, 800, 56));
+        var moon = kit.Place(kit.Object("MoonImage", frame), At(440, 348, 200, 200), At(330, 392, 260, 260));
         gc.moonImage = moon.AddComponent(new Image { PreserveAspect = true });
         var phase = kit.Place(kit.Label(frame, "MoonPhaseText", "", 0, 0, 0, 0, Typography.Body, TextAlign.Center, Palette.Highlight, bold: true),
-            At(0, 548, 1080, 52), At(60, 664, 800, 56));
+            At(0, 550, 1080, 52), At(60, 664, 800, 56));
         frame.AddComponent(new Dateline { dateText = date, moonPhaseText = phase });
     }
 
@@ -45,12 +45,12 @@ public static partial class AppScene
     {
         var birth = kit.Place(kit.Card(frame, "BirthCard", 0, 0, 0, 0), At(60, 624, 960, 430), At(900, 150, 980, 230));
         gc.mainDogumTarihiLabel = kit.Place(kit.Label(birth, "MainDogumTarihiLabel", "Doğum Tarihi", 0, 0, 0, 0, Typography.Heading, bold: true),
-            At(36, 24, 888, 54), At(36, 20, 560, 54));
+            At(36, 20, 888, 62), At(36, 18, 560, 62));
         gc.dogumGunuDropdown = kit.Place(kit.Dropdown(birth, "DogumGunuDropdown", "Gün", 0, 0, 0), At(36, 86, 250, 118), At(36, 86, 170, 118));
         gc.dogumAyiDropdown = kit.Place(kit.Dropdown(birth, "DogumAyiDropdown", "Ay", 0, 0, 0), At(302, 86, 250, 118), At(222, 86, 170, 118));
         gc.dogumYiliDropdown = kit.Place(kit.Dropdown(birth, "DogumYiliDropdown", "Yıl", 0, 0, 0), At(568, 86, 356, 118), At(408, 86, 190, 118));
         gc.mainDogumSaatiLabel = kit.Place(kit.Label(birth, "MainDogumSaatiLabel", "Doğum Saati", 0, 0, 0, 0, Typography.Heading, bold: true),
-            At(36, 228, 888, 54), At(630, 20, 314, 54));
+            At(36, 222, 888, 62), At(630, 18, 314, 62));
         gc.dogumSaatiDropdown = kit.Place(kit.Dropdown(birth, "DogumSaatiDropdown", "Saat", 0, 0, 0), At(36, 290, 436, 118), At(630, 86, 149, 118));
         gc.dogumDakikasiDropdown = kit.Place(kit.Dropdown(birth, "DogumDakikasiDropdown", "Dakika", 0, 0, 0), At(488, 290, 436, 118),
             At(795, 86, 149, 118));

@@ -93,11 +93,10 @@ public static partial class AppScene
         {
             var label = kit.Label(card, name, text, 0, 0, 0, 0, size, color: colour, bold: bold);
             label.VerticalAlign = VerticalAlign.Top;
-            label.LineSpacing = 1.1f;
             return kit.Place(label.SceneObject, upright, wide);
         }
-        Text("AboutTitle", "Hakkında", Typography.Title, true, At(60, 44, 820, 90), At(60, 40, 1280, 90));
-        var version = Text("AboutVersionText", "", Typography.Heading, true, At(60, 150, 820, 60), At(60, 140, 1280, 60));
+        Text("AboutTitle", "Hakkında", Typography.Title, true, At(60, 40, 820, 90), At(60, 36, 1280, 90));
+        var version = Text("AboutVersionText", "", Typography.Heading, true, At(60, 140, 820, 62), At(60, 130, 1280, 62));
         Text("AboutLicencesTitle", "Lisanslar", Typography.Body, true, At(60, 236, 820, 52), At(60, 224, 620, 52));
         Text("AboutLicencesText", string.Join("\n", AboutPanel.Licences.Select(line => "• " + line)), Typography.Caption + 2, false,
             At(60, 294, 820, 400), At(60, 282, 620, 420), Palette.MutedText);

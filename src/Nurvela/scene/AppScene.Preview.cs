@@ -29,7 +29,7 @@ public static partial class AppScene
         var card = kit.Place(kit.Card(frame, "PreviewDetails", 0, 0, 0, 0), At(60, 796, 960, 452), At(1000, 130, 860, 452));
         void Row(float y, string name, string caption, out Label label, out Label value, float valueSize, bool bold)
         {
-            label = kit.Place(kit.Label(card, name + "Label", caption, 0, 0, 0, 0, Typography.Control), At(44, y, 400, 96), At(44, y, 360, 96));
+            label = kit.Place(kit.Label(card, name + "Label", caption, 0, 0, 0, 0, Typography.Control), At(44, y, 390, 96), At(44, y, 350, 96));
             value = kit.Place(kit.Label(card, name + "Text", "", 0, 0, 0, 0, valueSize, TextAlign.Right, bold: bold),
                 At(440, y, 476, 96), At(400, y, 416, 96));
         }
@@ -38,7 +38,7 @@ public static partial class AppScene
         Row(224, "YukselenPreview", "Yükselen", out gc.yukselenPreviewLabel, out gc.yukselenPreviewText, Typography.Control, true);
         Row(332, "KalanSurePreview", "Kalan Süre", out gc.kalanSurePreviewLabel, out gc.kalanSurePreviewText, Typography.Title, true);
         gc.falSonucuPreviewLabel = kit.Place(kit.Label(card, "FalSonucuPreviewLabel", "Bekleme bitti, yorumunuzu açabilirsiniz.", 0, 0, 0, 0,
-            Typography.Control, TextAlign.Center, bold: true), At(44, 332, 872, 96), At(44, 332, 772, 96));
+            Typography.Control, TextAlign.Center, bold: true), At(44, 328, 872, 112), At(44, 328, 772, 112));
 
         var offer = kit.Place(kit.Object("RewardedAdPanel", frame), At(60, 1276, 960, 420), At(1000, 610, 860, 300));
         var offerFace = offer.AddComponent(new Image { CornerRadius = 36 });

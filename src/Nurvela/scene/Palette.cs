@@ -27,7 +27,7 @@ internal static class Palette
 
     /// <summary>A control that cannot be used now: a flat grey-violet, with its caption dimmed.</summary>
     public static readonly Color Disabled = Color.FromRgb(84, 78, 116, 235);
-    public static readonly Color DisabledText = Color.FromRgb(190, 184, 214);
+    public static readonly Color DisabledText = Color.FromRgb(208, 202, 230);
 
     /// <summary>Text on a light surface: near black with a touch of the violet.</summary>
     private static readonly Color InkOnLight = Color.FromRgb(26, 18, 54);

@@ -8,7 +8,8 @@ namespace Nurvela.Desktop.Tests.Window;
 
 /// <summary>
 /// Where the app's widgets stand on the canvas, taken from the scene itself laid out headless for the test window's
-/// size, so the window tests aim where the screens really put them.
+/// size, so the window tests aim where the screens really put them. The scene is only built and laid out, never
+/// started, so it registers none of the app's singletons.
 /// </summary>
 internal static class SceneLayout
 {
@@ -19,7 +20,7 @@ internal static class SceneLayout
         var host = new HeadlessHost(Directory.CreateTempSubdirectory("nurvela-layout-").FullName);
         host.Scene.Screen = ScreenMetrics.Full(WindowWidth, WindowHeight);
         AppScene.Build(host.Scene, new RecordingNotificationService());
-        host.Begin();
+        host.Scene.Ui.Layout();
         return host;
     });
 
@@ -30,12 +31,8 @@ internal static class SceneLayout
         lock (host)
         {
             var target = host.Find(objectName);
-            // Screens wait beside the view; what matters is where the object stands once its screen is shown.
-            var screen = target;
-            while (screen.Parent is { } parent && screen.GetComponent<UIScreen>() is null) screen = parent;
-            var offset = screen.Rect.WorldRect.X;
             var centre = target.Rect.WorldRect.Center;
-            return (centre.X - offset, centre.Y);
+            return (centre.X, centre.Y);
         }
     }
 
