@@ -19,7 +19,7 @@ public sealed record DesktopOptions
           --frames N         run N frames, then exit
           --screenshot FILE  with --frames: save the last frame as a PNG
           --data-dir DIR     keep the save file and the log in DIR (also NURVELA_DATA_DIR)
-          --size WxH         window size in pixels (default 450x800)
+          --size WxH         window size in pixels (default: the last run's, or 450x800)
           --demo             show the widget demo instead of the app
         """;
 
@@ -29,6 +29,9 @@ public sealed record DesktopOptions
     public int Width { get; init; } = Window.RaylibHost.DefaultWidth;
     public int Height { get; init; } = Window.RaylibHost.DefaultHeight;
     public bool Demo { get; init; }
+
+    /// <summary>True when --size chose the window's size; otherwise the size of the last run is used.</summary>
+    public bool SizeGiven { get; init; }
 
     public static bool TryParse(string[] args, out DesktopOptions options, out string error)
     {
@@ -50,7 +53,7 @@ public sealed record DesktopOptions
                     options = options with { DataDir = dir };
                     break;
                 case "--size" when Next() is { } size && TryParseSize(size, out var width, out var height):
-                    options = options with { Width = width, Height = height };
+                    options = options with { Width = width, Height = height, SizeGiven = true };
                     break;
                 case "--demo":
                     options = options with { Demo = true };

@@ -70,7 +70,16 @@ internal sealed class DesktopSetup : IDisposable
         Frames = options.Frames,
         Screenshot = options.Screenshot,
         IconPath = AppIcon.Path,
+        // A size asked for on the command line wins over the one remembered.
+        Placement = options.SizeGiven ? null : LoadPlacement(),
+        PlacementClosed = (placement, placementLog) => placement.Save(dataFolder, placementLog),
     };
+
+    private WindowPlacement? LoadPlacement()
+    {
+        using var startLog = new DesktopLog((string?)null);
+        return WindowPlacement.Load(dataFolder, startLog);
+    }
 
     public PreparedScene Prepare(IClock clock)
     {

@@ -59,6 +59,26 @@ public sealed class VerticalLayoutTests
         Assert.Equal(275, text.Bounds.Y);
     }
 
+    [Theory]
+    [InlineData(1920, 1790)]
+    [InlineData(1080, 950)]
+    [InlineData(100, 0)]
+    public void A_flexible_child_takes_what_a_fixed_strip_leaves_whatever_the_height(float height, float content)
+    {
+        var host = new HeadlessHost();
+        var screen = Build.Box(Build.CanvasRoot(host), "screen", 0, 0, 1080, height);
+        screen.AddComponent<VerticalLayout>();
+        var area = Child(screen, "content", preferredHeight: 1790);
+        area.GetComponent<LayoutElement>()!.FlexibleHeight = 1;
+        var strip = Child(screen, "strip", preferredHeight: 130);
+
+        host.Begin();
+
+        Assert.Equal(content, area.Rect.WorldRect.Height);
+        Assert.Equal(content, strip.Rect.WorldRect.Y);
+        Assert.Equal(130, strip.Rect.WorldRect.Height);
+    }
+
     private static SceneObject Child(SceneObject parent, string name, float preferredHeight)
     {
         var child = parent.Scene.CreateObject(name, parent);

@@ -53,6 +53,14 @@ if (Wanted("ads"))
     }
 }
 
+if (Wanted("zodiac"))
+{
+    for (int sign = 0; sign < ZodiacGlyphs.Names.Length; sign++)
+    {
+        Save(Path.Combine("zodiac", $"{ZodiacGlyphs.Names[sign]}.png"), ZodiacArt.Render(sign));
+    }
+}
+
 if (Wanted("icons"))
 {
     Save(Path.Combine("icons", "star.png"), IconArt.NotificationStar());

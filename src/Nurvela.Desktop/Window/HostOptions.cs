@@ -11,4 +11,10 @@ public sealed record HostOptions
 
     /// <summary>The window's icon, a PNG; none when null or missing.</summary>
     public string? IconPath { get; init; }
+
+    /// <summary>Where the window stood when it last closed; it opens there again (on the screen) when set.</summary>
+    public Platform.WindowPlacement? Placement { get; init; }
+
+    /// <summary>Told where the window stands as it closes, to keep for the next run.</summary>
+    public Action<Platform.WindowPlacement, Engine.Platform.ILog>? PlacementClosed { get; init; }
 }

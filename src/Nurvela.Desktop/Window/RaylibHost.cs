@@ -66,6 +66,9 @@ public sealed class RaylibHost
         var preparing = Task.Run(() =>
         {
             var prepared = prepare(clock);
+            // Laid out for the window it will open in, so the first frame needs no second layout.
+            var (width, height) = options.Placement is { } last ? (last.Width, last.Height) : (options.Width, options.Height);
+            prepared.Scene.Screen = ScreenMetrics.Full(width, height);
             prepared.Scene.Ui.Style.Metrics = prepared.Font;
             prepared.Scene.Ui.Style.BoldMetrics = prepared.BoldFont;
             var frameLoop = new FrameLoop(prepared.Scene);
@@ -82,7 +85,10 @@ public sealed class RaylibHost
             Console.Error.WriteLine("nurvela: no display to open a window on (is DISPLAY set? on a machine without one, run it under Xvfb).");
             return 1;
         }
-        var (windowWidth, windowHeight) = FitToScreen(options.Width, options.Height, probe.ScreenWidth, probe.ScreenHeight);
+        var placement = options.Placement?.OnScreen(probe.ScreenWidth, probe.ScreenHeight);
+        var (windowWidth, windowHeight) = placement is { } restored
+            ? (restored.Width, restored.Height)
+            : FitToScreen(options.Width, options.Height, probe.ScreenWidth, probe.ScreenHeight);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(windowWidth, windowHeight, "Nurvela");
         probe.Dispose();
@@ -92,7 +98,9 @@ public sealed class RaylibHost
             Console.Error.WriteLine("nurvela: the window could not be opened on this display.");
             return 1;
         }
-        Raylib.SetWindowMinSize(180, 320);
+        var minimum = new WindowMinimum();
+        minimum.Apply(windowWidth, windowHeight);
+        if (placement is { } where) Raylib.SetWindowPosition(where.X, where.Y);
         if (icon.GetAwaiter().GetResult() is { } picture)
         {
             Raylib.SetWindowIcon(picture);
@@ -122,13 +130,16 @@ public sealed class RaylibHost
 
         // The update-and-draw loop.
         var frame = 0;
+        var pointer = new PointerShape();
         while (!Raylib.WindowShouldClose() && !scene.QuitRequested)
         {
             var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            minimum.Apply(width, height);
             renderer.Fit(width, height);
-            // The letterboxed canvas is the whole safe area on a desktop: nothing covers part of a window.
+            // The canvas is the whole safe area on a desktop: nothing covers part of a window.
             scene.Screen = ScreenMetrics.Full(width, height);
             var drawList = loop.Frame(RaylibInput.Read(renderer));
+            pointer.Show(scene.Ui.PointerOverClickable);
             frame++;
             var last = (options.Frames is { } limit && frame >= limit) || Volatile.Read(ref terminate) == 1;
 
@@ -145,6 +156,9 @@ public sealed class RaylibHost
         }
 
         // De-initialisation.
+        var position = Raylib.GetWindowPosition();
+        options.PlacementClosed?.Invoke(
+            new Platform.WindowPlacement((int)position.X, (int)position.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), log);
         scene.End();
         renderer.Dispose();
         font.Dispose();

@@ -8,7 +8,8 @@ using RaylibColor = Raylib_cs.Color;
 namespace Nurvela.Desktop.Window;
 
 /// <summary>
-/// Executes a frame's draw list in the window: canvas units are scaled and letterboxed into the window,
+/// Executes a frame's draw list in the window: canvas units are scaled to fill the window (the canvas takes the
+/// window's shape, see <see cref="Engine.Ui.CanvasFit"/>),
 /// pictures become textures the first time they are drawn, and clip rectangles nest.
 /// </summary>
 public sealed class RaylibRenderer(FontAtlas font, FontAtlas boldFont, ILog log) : IDisposable
@@ -18,24 +19,24 @@ public sealed class RaylibRenderer(FontAtlas font, FontAtlas boldFont, ILog log)
     private readonly List<Sprite> pending = [];
     private readonly Dictionary<Sprite, Texture2D> retired = [];
 
-    public float Scale { get; private set; } = 1;
-    public Vector2 Offset { get; private set; }
+    private Vector2 window;
 
-    /// <summary>Fits the 1080 × 1920 canvas into a window of the given size, centred, keeping its aspect.</summary>
+    /// <summary>Window pixels per canvas unit.</summary>
+    public float Scale { get; private set; } = 1;
+
+    /// <summary>Scales the canvas to a window of the given size; the canvas has the window's shape.</summary>
     public void Fit(int windowWidth, int windowHeight)
     {
-        Scale = Math.Min(windowWidth / Engine.Ui.Canvas.ReferenceWidth, windowHeight / Engine.Ui.Canvas.ReferenceHeight);
-        Offset = new Vector2(
-            (windowWidth - Engine.Ui.Canvas.ReferenceWidth * Scale) / 2,
-            (windowHeight - Engine.Ui.Canvas.ReferenceHeight * Scale) / 2);
+        window = new Vector2(windowWidth, windowHeight);
+        Scale = Engine.Ui.CanvasFit.Scale(windowWidth, windowHeight);
     }
 
-    public Vector2 WindowToCanvas(Vector2 window) => (window - Offset) / Scale;
+    public Vector2 WindowToCanvas(Vector2 point) => point / Scale;
 
     public void Draw(DrawList list)
     {
         Raylib.ClearBackground(new RaylibColor(8, 6, 20, 255));
-        BeginClip(new Rectangle(Offset.X, Offset.Y, Engine.Ui.Canvas.ReferenceWidth * Scale, Engine.Ui.Canvas.ReferenceHeight * Scale));
+        BeginClip(new Rectangle(0, 0, window.X, window.Y));
         foreach (var command in list.Commands) Execute(command);
         while (clips.Count > 0) EndClip();
     }
@@ -53,8 +54,11 @@ public sealed class RaylibRenderer(FontAtlas font, FontAtlas boldFont, ILog log)
             case DrawKind.Sprite:
                 DrawSprite(command);
                 break;
+            case DrawKind.Arc:
+                DrawArc(command);
+                break;
             case DrawKind.Text:
-                var position = new Vector2(MathF.Round(command.Bounds.X * Scale + Offset.X), MathF.Round(command.Bounds.Y * Scale + Offset.Y));
+                var position = new Vector2(MathF.Round(command.Bounds.X * Scale), MathF.Round(command.Bounds.Y * Scale));
                 Raylib.DrawTextEx((command.Bold ? boldFont : font).Font, command.Text!, position, command.FontSize * Scale, 0, ToRaylib(command.Color));
                 break;
             case DrawKind.ClipBegin:
@@ -64,6 +68,17 @@ public sealed class RaylibRenderer(FontAtlas font, FontAtlas boldFont, ILog log)
                 EndClip();
                 break;
         }
+    }
+
+    private void DrawArc(in DrawCommand command)
+    {
+        var rect = ToWindow(command.Bounds);
+        var outer = rect.Width / 2;
+        var inner = Math.Max(0, outer - Math.Max(1, command.Thickness * Scale));
+        // raylib counts angles from the right, clockwise on screen; ours start at the top.
+        var start = command.Rotation - 90;
+        var segments = Math.Max(12, (int)(Math.Abs(command.Sweep) / 4));
+        Raylib.DrawRing(new Vector2(rect.X + outer, rect.Y + outer), inner, outer, start, start + command.Sweep, segments, ToRaylib(command.Color));
     }
 
     private void DrawSprite(in DrawCommand command)
@@ -218,7 +233,7 @@ public sealed class RaylibRenderer(FontAtlas font, FontAtlas boldFont, ILog log)
     }
 
     private Rectangle ToWindow(RectF rect) =>
-        new(rect.X * Scale + Offset.X, rect.Y * Scale + Offset.Y, rect.Width * Scale, rect.Height * Scale);
+        new(rect.X * Scale, rect.Y * Scale, rect.Width * Scale, rect.Height * Scale);
 
     private static RaylibColor ToRaylib(EngineColor color) => new(
         (byte)Math.Clamp(color.R * 255 + 0.5f, 0, 255),

@@ -10,6 +10,11 @@ public enum DrawKind
     Sprite,
     /// <summary>One line of text whose top-left corner is the bounds' origin.</summary>
     Text,
+    /// <summary>
+    /// A band of a ring inside the bounds, <see cref="DrawCommand.Thickness"/> thick, from <see cref="DrawCommand.Rotation"/>
+    /// degrees (0 at the top, clockwise) through <see cref="DrawCommand.Sweep"/> degrees.
+    /// </summary>
+    Arc,
     /// <summary>Restricts the commands that follow to the bounds, until the matching <see cref="ClipEnd"/>.</summary>
     ClipBegin,
     ClipEnd,
@@ -26,4 +31,5 @@ public readonly record struct DrawCommand(
     float Rotation = 0,
     float Corner = 0,
     float Thickness = 0,
-    bool Bold = false);
+    bool Bold = false,
+    float Sweep = 0);

@@ -22,6 +22,9 @@ public sealed class DrawList
     public void Text(string line, float x, float y, float fontSize, Color color, bool bold = false) =>
         commands.Add(new DrawCommand(DrawKind.Text, new RectF(x, y, 0, fontSize), color, Text: line, FontSize: fontSize, Bold: bold));
 
+    public void Arc(RectF bounds, Color color, float thickness, float start, float sweep) =>
+        commands.Add(new DrawCommand(DrawKind.Arc, bounds, color, Rotation: start, Thickness: thickness, Sweep: sweep));
+
     public void ClipBegin(RectF bounds) => commands.Add(new DrawCommand(DrawKind.ClipBegin, bounds, Color.Clear));
 
     public void ClipEnd() => commands.Add(new DrawCommand(DrawKind.ClipEnd, default, Color.Clear));

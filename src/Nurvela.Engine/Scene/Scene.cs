@@ -18,6 +18,7 @@ public sealed class Scene
     private readonly List<Component> components = [];
     private readonly List<Component> pendingStart = [];
     private bool begun;
+    private ScreenMetrics screen = ScreenMetrics.Full((int)Canvas.ReferenceWidth, (int)Canvas.ReferenceHeight);
 
     public Scene(PlatformServices services, IClock clock)
     {
@@ -37,8 +38,17 @@ public sealed class Scene
     public MainThreadQueue MainThread { get; } = new();
     public UiSystem Ui { get; }
 
-    /// <summary>The surface the canvas is shown on; the host keeps it current.</summary>
-    public ScreenMetrics Screen { get; set; } = ScreenMetrics.Full((int)Canvas.ReferenceWidth, (int)Canvas.ReferenceHeight);
+    /// <summary>The surface the canvas is shown on; the host keeps it current. A new size lays the canvas out again.</summary>
+    public ScreenMetrics Screen
+    {
+        get => screen;
+        set
+        {
+            if (screen == value) return;
+            screen = value;
+            Invalidate();
+        }
+    }
 
     /// <summary>The camera that world objects are seen through; null when the scene has no world.</summary>
     public Camera? MainCamera { get; set; }

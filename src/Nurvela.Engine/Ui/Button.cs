@@ -13,11 +13,15 @@ public sealed class Button : Widget
     public bool Interactable { get; set; } = true;
 
     public Color Color { get; set; } = new(0.42f, 0.30f, 0.85f);
+
+    /// <summary>The fill while the button cannot be pressed; without one, the fill fades.</summary>
+    public Color? DisabledColor { get; set; }
     public Color? BorderColor { get; set; }
     public float CornerRadius { get; set; } = 24;
 
     public override bool CatchesPointer => true;
     public override bool Focusable => Interactable;
+    public override bool Clickable => Interactable;
 
     /// <summary>Runs the click action, as a press and release inside would.</summary>
     public void Click()
@@ -43,12 +47,12 @@ public sealed class Button : Widget
     {
         var bounds = Bounds;
         var fill = Color;
-        if (!Interactable) fill = fill.WithAlpha(fill.A * 0.45f);
+        if (!Interactable) fill = DisabledColor ?? fill.WithAlpha(fill.A * 0.45f);
         else if (pressed) fill = Shade(fill, 0.8f);
         else if (Scene.Ui.Hovered == this) fill = Shade(fill, 1.12f);
         if (fill.A > 0) list.Rect(bounds, fill, CornerRadius);
         if (BorderColor is { } border) list.Outline(bounds, border, 3, CornerRadius);
-        if (HasFocus) list.Outline(bounds.Inset(-8), style.FocusRing, 4, CornerRadius + 8);
+        if (ShowsFocusRing) list.Outline(bounds.Inset(-8), style.FocusRing, 4, CornerRadius + 8);
     }
 
     private static Color Shade(Color color, float factor) =>

@@ -46,6 +46,18 @@ public sealed class Dropdown : Widget
     public float FontSize { get; set; } = 44;
     public Color BoxColor { get; set; } = new(1, 1, 1, 0.12f);
     public Color TextColor { get; set; } = Color.White;
+
+    /// <summary>The box's edge; without one, a faint line of the box's own colour.</summary>
+    public Color? BorderColor { get; set; }
+
+    /// <summary>The caption's colour; without one, the text colour dimmed.</summary>
+    public Color? CaptionColor { get; set; }
+
+    /// <summary>The caption's size; without one, six tenths of the option's.</summary>
+    public float? CaptionSize { get; set; }
+
+    /// <summary>A picture per option, drawn before its text in the box and in the list; none when null.</summary>
+    public IReadOnlyList<Sprite>? OptionIcons { get; set; }
     public float CornerRadius { get; set; } = 18;
 
     /// <summary>A small caption drawn above the selected option inside the box, saying what the list is for.</summary>
@@ -56,6 +68,7 @@ public sealed class Dropdown : Widget
 
     public override bool CatchesPointer => true;
     public override bool Focusable => Interactable;
+    public override bool Clickable => Interactable;
 
     public void AddOptions(IEnumerable<string> added)
     {
@@ -106,7 +119,7 @@ public sealed class Dropdown : Widget
             var box = Bounds;
             var height = Math.Min(VisibleItems, options.Count) * ItemHeight;
             var below = box.Bottom + 6;
-            var y = below + height <= Canvas.ReferenceHeight ? below : Math.Max(0, box.Y - 6 - height);
+            var y = below + height <= Scene.Ui.CanvasSize.Y ? below : Math.Max(0, box.Y - 6 - height);
             return new RectF(box.X, y, box.Width, height);
         }
     }
@@ -198,20 +211,29 @@ public sealed class Dropdown : Widget
     {
         var box = Bounds;
         list.Rect(box, Interactable ? BoxColor : BoxColor.WithAlpha(BoxColor.A * 0.5f), CornerRadius);
-        list.Outline(box, IsOpen ? style.ListBorder : BoxColor.WithAlpha(0.35f), 3, CornerRadius);
+        list.Outline(box, IsOpen ? style.ListBorder : BorderColor ?? BoxColor.WithAlpha(0.35f), 3, CornerRadius);
         var metrics = style.Metrics;
+        var textX = box.X + 24;
+        if (IconAt(value) is { } icon)
+        {
+            var side = box.Height - 28;
+            list.Sprite(icon, new RectF(box.X + 16, box.Y + 14, side, side), Color.White);
+            textX = box.X + 16 + side + 16;
+        }
         var textY = box.Y + (box.Height - FontSize) / 2;
         if (Caption is { Length: > 0 } caption)
         {
-            var captionSize = FontSize * 0.6f;
+            var captionSize = CaptionSize ?? FontSize * 0.6f;
             var gap = (box.Height - captionSize - FontSize) / 3;
-            list.Text(caption, box.X + 24, box.Y + gap, captionSize, TextColor.WithAlpha(TextColor.A * 0.65f));
+            list.Text(caption, textX, box.Y + gap, captionSize, CaptionColor ?? TextColor.WithAlpha(TextColor.A * 0.65f));
             textY = box.Y + 2 * gap + captionSize;
         }
-        list.Text(SelectedText, box.X + 24, textY, FontSize, TextColor);
+        list.Text(SelectedText, textX, textY, FontSize, TextColor);
         list.Text(IsOpen ? "▴" : "▾", box.Right - 24 - metrics.MeasureWidth("▾", FontSize), textY, FontSize, TextColor);
-        if (HasFocus && !IsOpen) list.Outline(box.Inset(-8), style.FocusRing, 4, CornerRadius + 8);
+        if (ShowsFocusRing && !IsOpen) list.Outline(box.Inset(-8), style.FocusRing, 4, CornerRadius + 8);
     }
+
+    private Sprite? IconAt(int index) => OptionIcons is { } icons && index >= 0 && index < icons.Count ? icons[index] : null;
 
     /// <summary>Draws the open list; the engine calls this after everything else so it lies on top.</summary>
     public void DrawOpenList(DrawList list, UiStyle style)
@@ -227,7 +249,14 @@ public sealed class Dropdown : Widget
             var row = new RectF(bounds.X, bounds.Y + (i - first) * ItemHeight - offset, bounds.Width, ItemHeight);
             if (i == Highlight) list.Rect(row, style.ListHighlight);
             else if (i == value) list.Rect(row, style.ListSelected);
-            list.Text(options[i], row.X + 24, row.Y + (row.Height - FontSize) / 2, FontSize, style.ListText);
+            var textX = row.X + 24;
+            if (IconAt(i) is { } icon)
+            {
+                var side = row.Height - 28;
+                list.Sprite(icon, new RectF(row.X + 16, row.Y + 14, side, side), Color.White);
+                textX = row.X + 16 + side + 16;
+            }
+            list.Text(options[i], textX, row.Y + (row.Height - FontSize) / 2, FontSize, style.ListText);
         }
         list.ClipEnd();
         if (MaxScroll > 0)

@@ -12,12 +12,14 @@ namespace Nurvela.Engine.Ui;
 public sealed class UiSystem(Scene scene)
 {
     private const float ScrollTakeover = 24;
+    private const float OffCanvasMargin = 16;
 
     private readonly List<(Widget Widget, RectF Clip)> hitTargets = [];
     private Widget? pressed;
     private ScrollView? pressedScroll;
     private bool scrollTookOver;
     private Vector2 pressPosition;
+    private RectF drawArea;
 
     public UiStyle Style { get; } = new();
 
@@ -26,17 +28,40 @@ public sealed class UiSystem(Scene scene)
     /// <summary>The widget under the pointer that would take a press.</summary>
     public Widget? Hovered { get; private set; }
 
+    /// <summary>True when a press where the pointer is would do something: the host shows a hand there.</summary>
+    public bool PointerOverClickable { get; private set; }
+
     /// <summary>The drop-down whose list is open; it takes the pointer and keys first.</summary>
     public Dropdown? OpenDropdown { get; internal set; }
+
+    /// <summary>The canvas's size in canvas units: the reference grown to the shape of the screen it is shown on.</summary>
+    public Vector2 CanvasSize => CanvasFit.Size(scene.Screen.Width, scene.Screen.Height);
+
+    public RectF CanvasBounds => new(0, 0, CanvasSize.X, CanvasSize.Y);
+
+    /// <summary>
+    /// True when the upright reference does not fit the canvas, only the turned one, and the wide placements apply.
+    /// A square window holds the upright design whole, and keeps it.
+    /// </summary>
+    public bool Landscape => CanvasSize.Y < Canvas.ReferenceHeight - 0.5f;
+
+    /// <summary>
+    /// True once the keyboard has moved or used the focus, until the next press of the pointer: the focus ring
+    /// shows only to someone who steers by keys.
+    /// </summary>
+    public bool FocusVisible { get; private set; }
 
     public void Layout()
     {
         if (!scene.LayoutDirty) return;
+        var landscape = Landscape;
+        foreach (var adaptive in scene.FindComponents<Adaptive>()) adaptive.Apply(landscape);
         scene.LayoutDone();
         hitTargets.Clear();
+        var bounds = CanvasBounds;
         // Hit targets are kept in drawing order, so the pointer reaches what the user sees on top.
         foreach (var canvas in Canvases().OrderBy(c => c.SortOrder))
-            Place(canvas.SceneObject, Canvas.Bounds, Canvas.Bounds);
+            Place(canvas.SceneObject, bounds, bounds);
     }
 
     /// <summary>Delivers this frame's pointer, wheel and keys to the widgets; runs before any component's frame step.</summary>
@@ -48,6 +73,9 @@ public sealed class UiSystem(Scene scene)
         if (OpenDropdown is { } open && (!open.SceneObject.ActiveInHierarchy || !open.IsOpen)) open.Close();
         Hovered = TopmostAt(input.PointerPosition);
         OpenDropdown?.Hover(input.PointerPosition);
+        PointerOverClickable = OpenDropdown is { } list
+            ? list.ListBounds.Contains(input.PointerPosition) || list.Bounds.Contains(input.PointerPosition)
+            : Hovered?.Clickable == true;
         RoutePointer(input);
         RouteWheel(input);
         RouteKeys(input);
@@ -78,6 +106,9 @@ public sealed class UiSystem(Scene scene)
     public void BuildDrawList(DrawList list)
     {
         list.Clear();
+        // Widgets draw inside their rectangle (a focus ring a little outside): one wholly off the canvas, such as
+        // a screen waiting beside the view, adds nothing, so a still view makes the same list frame after frame.
+        drawArea = CanvasBounds.Inset(-OffCanvasMargin);
         var canvases = Canvases().OrderBy(c => c.SortOrder).ToList();
         foreach (var canvas in canvases.Where(c => c.SortOrder < 0)) DrawTree(canvas.SceneObject, list);
         DrawWorld(list);
@@ -119,7 +150,7 @@ public sealed class UiSystem(Scene scene)
                 if (child.ActiveSelf) Place(child, child == content.SceneObject ? contentRect : child.Rect.Resolve(rect), childClip);
             return;
         }
-        if (node.GetComponent<VerticalLayout>() is { Enabled: true } layout)
+        if (node.Components.OfType<ILayoutGroup>().FirstOrDefault(g => g.Enabled) is { } layout)
         {
             layout.Arrange(rect, (child, placed) => Place(child, placed, childClip));
             return;
@@ -135,7 +166,7 @@ public sealed class UiSystem(Scene scene)
         foreach (var component in node.Components)
         {
             if (component is not Widget { Enabled: true } widget) continue;
-            widget.Draw(list, Style);
+            if (OnDrawArea(widget)) widget.Draw(list, Style);
             if (widget.ChildClip is { } clip)
             {
                 list.ClipBegin(clip);
@@ -145,7 +176,13 @@ public sealed class UiSystem(Scene scene)
         foreach (var child in node.Children) DrawTree(child, list);
         for (var i = 0; i < clips; i++) list.ClipEnd();
         foreach (var component in node.Components)
-            if (component is Widget { Enabled: true } widget) widget.DrawAfterChildren(list);
+            if (component is Widget { Enabled: true } widget && OnDrawArea(widget)) widget.DrawAfterChildren(list);
+    }
+
+    private bool OnDrawArea(Widget widget)
+    {
+        var bounds = widget.Bounds;
+        return bounds.X < drawArea.Right && bounds.Right > drawArea.X && bounds.Y < drawArea.Bottom && bounds.Bottom > drawArea.Y;
     }
 
     private void DrawWorld(DrawList list)
@@ -170,6 +207,7 @@ public sealed class UiSystem(Scene scene)
 
     private void PointerDown(Vector2 position)
     {
+        FocusVisible = false;
         pressPosition = position;
         scrollTookOver = false;
         pressedScroll = null;
@@ -236,6 +274,7 @@ public sealed class UiSystem(Scene scene)
     {
         foreach (var key in input.KeysPressed)
         {
+            FocusVisible = true;
             if (key == Key.Tab && OpenDropdown is null)
             {
                 MoveFocus(input.Shift ? -1 : 1);
@@ -279,7 +318,7 @@ public sealed class UiSystem(Scene scene)
         Focused = focusable[(index + direction + focusable.Count) % focusable.Count];
     }
 
-    private static bool OnCanvas(RectF bounds) => Canvas.Bounds.Contains(bounds.Center);
+    private bool OnCanvas(RectF bounds) => CanvasBounds.Contains(bounds.Center);
 
     private ScrollView? EnclosingScrollView(Widget widget, Vector2 position)
     {

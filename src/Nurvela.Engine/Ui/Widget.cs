@@ -14,10 +14,16 @@ public abstract class Widget : Component
     /// <summary>True when the pointer stops at this widget instead of reaching what lies beneath.</summary>
     public virtual bool CatchesPointer => false;
 
+    /// <summary>True when a press here does something; the pointer shows a hand over it.</summary>
+    public virtual bool Clickable => false;
+
     /// <summary>True when Tab can move the keyboard focus here.</summary>
     public virtual bool Focusable => false;
 
     public bool HasFocus => Scene.Ui.Focused == this;
+
+    /// <summary>True when the focus ring is drawn: this widget has the focus and the user steers by keys.</summary>
+    public bool ShowsFocusRing => HasFocus && Scene.Ui.FocusVisible;
 
     /// <summary>Adds what this widget shows, before its children draw.</summary>
     public virtual void Draw(DrawList list, UiStyle style) { }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Nurvela.Engine.Ui;
 
 namespace Nurvela.Engine.World;
 
@@ -9,20 +8,29 @@ public sealed class Camera : Component
     /// <summary>Half the visible height, in world units.</summary>
     public float OrthographicSize { get; set; } = 5;
 
-    /// <summary>Width over height of the view; the canvas's portrait shape.</summary>
-    public float Aspect { get; set; } = Canvas.ReferenceWidth / Canvas.ReferenceHeight;
+    private float? aspect;
+
+    /// <summary>Width over height of the view; the canvas's own shape unless set.</summary>
+    public float Aspect
+    {
+        get => aspect ?? CanvasSize.X / CanvasSize.Y;
+        set => aspect = value;
+    }
 
     /// <summary>The width of the visible world.</summary>
     public float WorldWidth => 2 * OrthographicSize * Aspect;
 
-    /// <summary>Canvas units per world unit.</summary>
-    public float PixelsPerUnit => Canvas.ReferenceHeight / (2 * OrthographicSize);
+    /// <summary>Canvas units per world unit: the view's height is the canvas's height.</summary>
+    public float PixelsPerUnit => CanvasSize.Y / (2 * OrthographicSize);
 
     public Vector2 WorldToCanvas(Vector3 world)
     {
         var eye = SceneObject.Position;
+        var canvas = CanvasSize;
         return new Vector2(
-            Canvas.ReferenceWidth / 2 + (world.X - eye.X) * PixelsPerUnit,
-            Canvas.ReferenceHeight / 2 - (world.Y - eye.Y) * PixelsPerUnit);
+            canvas.X / 2 + (world.X - eye.X) * PixelsPerUnit,
+            canvas.Y / 2 - (world.Y - eye.Y) * PixelsPerUnit);
     }
+
+    private Vector2 CanvasSize => Scene.Ui.CanvasSize;
 }

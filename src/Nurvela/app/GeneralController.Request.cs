@@ -49,7 +49,11 @@ public sealed partial class GeneralController
         fortuneText.Text = burcYazisi;
         if (ShareController.Exists()) ShareController.Instance!.poetToShare = burcYazisi;
         RaiseTextsComposed(falTipi, request);
+        FortuneSet?.Invoke(new ShownRequest(falTipi, request.burc, request.yukselen, currentDate, birth));
     }
+
+    /// <summary>Raised once a request's texts are composed, for the screens that show what it covers.</summary>
+    public event Action<ShownRequest>? FortuneSet;
 
     /// <summary>
     /// The pending request of save.dat when it can be resumed; otherwise a new one from the drop-downs, saved with

@@ -4,7 +4,7 @@ using Nurvela.Astro;
 namespace Nurvela.Fortune;
 
 /// <summary>
-/// Stepping a reading to another day, week, month or year, and naming the period a date stands for. Steps are
+/// Stepping a reading to another day, week, month or year. Steps are
 /// counted from the reading's own date, never added up one by one, so a month step from 31 January lands on the
 /// last of February and two steps on 31 March.
 /// </summary>
@@ -41,27 +41,4 @@ public static class ReadingPeriods
             return false;
         }
     }
-
-    /// <summary>
-    /// The period as the reading's header shows it: "22 Aralık 2026 Salı", the week label with the year of its
-    /// days ("21 Aralık - 27 Aralık haftası · 2026", "28 Aralık - 3 Ocak haftası · 2026/2027"), "Aralık 2026", "2026".
-    /// </summary>
-    public static string Label(int falTipi, DateTime date) => falTipi switch
-    {
-        FalTipi.Gunluk => $"{Number(date.Day)} {BurcHelper.ayStringiGetir(date.Month)} {Number(date.Year)} {BurcHelper.gunStringiGetir(date.DayOfWeek)}",
-        FalTipi.Haftalik => $"{BurcHelper.haftasiStringiGetir(date)} · {WeekYears(date)}",
-        FalTipi.Aylik => $"{BurcHelper.ayStringiGetir(date.Month)} {Number(date.Year)}",
-        FalTipi.Yillik => Number(date.Year),
-        _ => "",
-    };
-
-    // The week's Monday and Sunday, found as the week label finds them.
-    private static string WeekYears(DateTime date)
-    {
-        var monday = date.Date.AddDays(-(((int)date.DayOfWeek + 6) % 7));
-        var sunday = monday.AddDays(6);
-        return monday.Year == sunday.Year ? Number(monday.Year) : Number(monday.Year) + "/" + Number(sunday.Year);
-    }
-
-    private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

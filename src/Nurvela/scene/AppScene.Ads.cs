@@ -58,27 +58,30 @@ public static partial class AppScene
                     settings.AppAndroidLink, resources.Load("icons/app"), resources.Load("ads/poster-nurvela")),
             ],
         });
-        network.topSlot = BuildBannerSlot(kit, canvas, "HouseBannerTop", 0);
-        network.bottomSlot = BuildBannerSlot(kit, canvas, "HouseBannerBottom", Engine.Ui.Canvas.ReferenceHeight - 130);
+        network.topSlot = BuildBannerSlot(kit, canvas, "HouseBannerTop", bottom: false);
+        network.bottomSlot = BuildBannerSlot(kit, canvas, "HouseBannerBottom", bottom: true);
         network.interstitialView = BuildInterstitialView(kit, canvas);
         network.videoView = BuildVideoView(kit, canvas);
         return network;
     }
 
-    private static HouseBannerSlot BuildBannerSlot(SceneKit kit, SceneObject canvas, string name, float top)
+    /// <summary>A banner strip across the whole window's top or bottom, its content in the middle 1080 units.</summary>
+    private static HouseBannerSlot BuildBannerSlot(SceneKit kit, SceneObject canvas, string name, bool bottom)
     {
         var strip = kit.Object(name, canvas);
-        strip.Rect.TopLeft(0, top, Engine.Ui.Canvas.ReferenceWidth, 130);
+        Placement.Strip(130, bottom).ApplyTo(strip.Rect);
         var button = strip.AddComponent(new Button { Color = AdStrip, CornerRadius = 0, BorderColor = Palette.CardBorder });
-        var emblem = kit.Object(name + "Emblem", strip);
+        var content = kit.Object(name + "Content", strip);
+        Placement.TopCentre(0, Engine.Ui.Canvas.ReferenceWidth, 130).ApplyTo(content.Rect);
+        var emblem = kit.Object(name + "Emblem", content);
         emblem.Rect.TopLeft(24, 15, 100, 100);
         var slot = strip.AddComponent(new HouseBannerSlot
         {
             emblem = emblem.AddComponent(new Image { PreserveAspect = true }),
-            title = kit.Label(strip, name + "Title", "", 148, 14, 740, 56, 40, bold: true),
-            caption = kit.Label(strip, name + "Text", "", 148, 68, 880, 48, 31, color: Palette.MutedText),
+            title = kit.Label(content, name + "Title", "", 148, 12, 740, 56, 40, bold: true),
+            caption = kit.Label(content, name + "Text", "", 148, 68, 900, 50, Typography.Caption, color: Palette.MutedText),
         });
-        kit.Label(strip, name + "Tag", "Reklam", 900, 14, 156, 44, 26, TextAlign.Right, Palette.MutedText);
+        kit.Label(content, name + "Tag", "Reklam", 880, 12, 176, 44, Typography.Caption, TextAlign.Right, Palette.MutedText);
         button.OnClick = slot.Open;
         return slot;
     }
@@ -91,17 +94,18 @@ public static partial class AppScene
         var poster = kit.Object("HouseInterstitialPoster", overlay);
         poster.Rect.Stretch();
         var posterImage = poster.AddComponent(new Image { Cover = true });
-        var card = kit.Card(overlay, "HouseInterstitialCard", 70, 1290, 940, 480);
+        var card = kit.Card(overlay, "HouseInterstitialCard", 0, 0, 0, 0);
+        Placement.BottomCentre(130, 940, 480).ApplyTo(card.Rect);
         card.GetComponent<Image>()!.Color = Palette.Modal;
         var view = overlay.AddComponent(new HouseInterstitialView
         {
             poster = posterImage,
             title = kit.Label(card, "HouseInterstitialTitle", "", 50, 40, 840, 110, 58, TextAlign.Center, bold: true),
-            text = kit.Label(card, "HouseInterstitialText", "", 50, 150, 840, 130, 40, TextAlign.Center, Palette.MutedText),
+            text = kit.Label(card, "HouseInterstitialText", "", 50, 150, 840, 130, Typography.Body, TextAlign.Center, Palette.MutedText),
         });
         kit.Button(card, "HouseInterstitialOpenButton", "Keşfet", 170, 310, 600, 124, view.Open, Palette.Gold, Palette.GoldText);
-        kit.Label(overlay, "HouseInterstitialTag", "Reklam", 50, 60, 300, 88, 34, color: Palette.MutedText);
-        view.closeButton = kit.Button(overlay, "HouseInterstitialCloseButton", "Kapat", 760, 60, 270, 88, view.Close, Palette.Quiet, size: 38).Button.SceneObject;
+        AdCorners(kit, overlay, "HouseInterstitial", view.Close, out var close);
+        view.closeButton = close;
         veil.BackAction = view.Close;
         return view;
     }
@@ -120,29 +124,43 @@ public static partial class AppScene
         var poster = Picture("HouseVideoPoster", 1);
         var nextPoster = Picture("HouseVideoNextPoster", 0);
         var emblem = kit.Object("HouseVideoEmblem", overlay);
-        emblem.Rect.TopLeft(405, 1150, 270, 270);
+        Placement.BottomCentre(500, 270, 270).ApplyTo(emblem.Rect);
         var band = kit.Object("HouseVideoBand", overlay);
-        band.Rect.TopLeft(0, 1640, Engine.Ui.Canvas.ReferenceWidth, 280);
+        Placement.Strip(280, bottom: true).ApplyTo(band.Rect);
         band.AddComponent(new Image { Color = Palette.Veil });
         var track = kit.Object("HouseVideoTrack", overlay);
-        track.Rect.TopLeft(0, 1896, Engine.Ui.Canvas.ReferenceWidth, 24);
+        Placement.Strip(24, bottom: true).ApplyTo(track.Rect);
         track.AddComponent(new Image { Color = Palette.Card });
-        var bar = kit.Object("HouseVideoProgress", overlay);
-        bar.Rect.TopLeft(0, 1896, 0, 24);
+        var bar = kit.Object("HouseVideoProgress", track);
+        bar.Rect.TopLeft(0, 0, 0, 24);
         var view = overlay.AddComponent(new HouseVideoView
         {
             poster = poster,
             nextPoster = nextPoster,
             emblem = emblem.AddComponent(new Image { PreserveAspect = true }),
-            title = kit.Label(overlay, "HouseVideoTitle", "", 40, 1450, 1000, 120, 70, TextAlign.Center, bold: true),
+            title = PlaceLabel(kit.Label(overlay, "HouseVideoTitle", "", 0, 0, 0, 0, 70, TextAlign.Center, bold: true),
+                Placement.BottomCentre(350, 1000, 120)),
             countdown = kit.Label(band, "HouseVideoCountdown", "", 40, 60, 1000, 100, 52, TextAlign.Center, bold: true),
             progress = bar.AddComponent(new Image { Color = Palette.Gold }),
-            progressWidth = Engine.Ui.Canvas.ReferenceWidth,
         });
-        kit.Label(overlay, "HouseVideoTag", "Reklam", 50, 60, 300, 88, 34, color: Palette.MutedText);
-        kit.Button(overlay, "HouseVideoCloseButton", "Kapat", 760, 60, 270, 88, view.Close, Palette.Quiet, size: 38);
+        AdCorners(kit, overlay, "HouseVideo", view.Close, out _);
         veil.BackAction = view.Close;
         return view;
+    }
+
+    /// <summary>A full-window ad's corners: its "Reklam" tag at the top left, its close button at the top right.</summary>
+    private static void AdCorners(SceneKit kit, SceneObject overlay, string name, Action close, out SceneObject closeButton)
+    {
+        var tag = kit.Label(overlay, name + "Tag", "Reklam", 0, 0, 0, 0, Typography.Body, color: Palette.MutedText);
+        Placement.TopLeft(50, 60, 300, 88).ApplyTo(tag.SceneObject.Rect);
+        closeButton = kit.Button(overlay, name + "CloseButton", "Kapat", 0, 0, 0, 0, close, Palette.Quiet, size: Typography.Body).Button.SceneObject;
+        Placement.TopRight(50, 60, 270, 88).ApplyTo(closeButton.Rect);
+    }
+
+    private static Label PlaceLabel(Label label, Placement placement)
+    {
+        placement.ApplyTo(label.SceneObject.Rect);
+        return label;
     }
 
     /// <summary>The promotion banner in the main screen's top bar, between its two buttons.</summary>
@@ -152,12 +170,13 @@ public static partial class AppScene
         {
             localAdSprites = [kit.Scene.Services.Resources.Load("ads/velmora"), kit.Scene.Services.Resources.Load("ads/tarsendo")],
         };
-        var (button, _) = kit.Button(mainScreen, "LocalAdButton", "", 322, 52, 436, 104, promotion.GoToLocalAd, Palette.Quiet);
+        var (button, _) = kit.Button(mainScreen, "LocalAdButton", "", 0, 0, 460, 104, promotion.GoToLocalAd, Palette.Quiet);
+        Placement.TopCentre(30, 460, 104).ApplyTo(button.SceneObject.Rect);
         var picture = kit.Object("LocalAdImage", button.SceneObject);
         picture.Rect.TopLeft(14, 10, 84, 84);
         promotion.localAdImage = picture.AddComponent(new Image { PreserveAspect = true });
-        promotion.localAdText = kit.Label(button.SceneObject, "LocalAdText", "", 112, 10, 310, 50, 38, bold: true);
-        kit.Label(button.SceneObject, "LocalAdHint", "Uygulamamızı deneyin", 112, 58, 310, 36, 26, color: Palette.MutedText);
+        promotion.localAdText = kit.Label(button.SceneObject, "LocalAdText", "", 112, 8, 334, 50, Typography.Body, bold: true);
+        kit.Label(button.SceneObject, "LocalAdHint", "Uygulamamızı deneyin", 112, 56, 334, 40, Typography.Caption, color: Palette.MutedText);
         button.SceneObject.AddComponent(promotion);
     }
 }

@@ -10,8 +10,10 @@ public static partial class AppScene
     /// <summary>The sky button and the birth place on the main screen, in the upper row beside the moon.</summary>
     private static BirthPlaceChooser BuildBirthPlace(SceneKit kit, SceneObject mainScreen, UIScreenController screens)
     {
-        kit.Button(mainScreen, "SkyButton", "Gökyüzü", Left, 340, 330, 92, () => screens.Show(UISky.ScreenId, fromLeft: true), Palette.Quiet, size: 38);
-        var dropdown = kit.Dropdown(mainScreen, "DogumYeriDropdown", "Doğum Yeri", Left + Width - 330, 330, 330, 108);
+        var frame = mainScreen.FindChild("MainFrame") ?? mainScreen;
+        kit.Place(kit.Button(frame, "SkyButton", "Gökyüzü", 0, 0, 0, 0, () => screens.Show(UISky.ScreenId, fromLeft: true), Palette.Quiet,
+            size: Typography.Body).Button, At(60, 356, 340, 88), At(60, 404, 250, 88));
+        var dropdown = kit.Place(kit.Dropdown(frame, "DogumYeriDropdown", "Doğum Yeri", 0, 0, 0), At(680, 348, 340, 104), At(610, 396, 250, 104));
         dropdown.FontSize = 36;
         return mainScreen.AddComponent(new BirthPlaceChooser { dropdown = dropdown });
     }

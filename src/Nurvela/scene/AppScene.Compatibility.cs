@@ -12,7 +12,9 @@ public static partial class AppScene
         var (panel, card) = kit.Modal(canvas, "CompatibilityPanel", 1640);
         var compatibility = panel.AddComponent(new CompatibilityPanel { profiles = profiles, panel = panel });
         panel.GetComponent<Panel>()!.BackAction = compatibility.Close;
-        kit.Button(mainScreen, "CompatibilityButton", "Burç Uyumu", 670, 450, 330, 88, compatibility.Open, Palette.Quiet, size: 34);
+        var frame = mainScreen.FindChild("MainFrame") ?? mainScreen;
+        kit.Place(kit.Button(frame, "CompatibilityButton", "Burç Uyumu", 0, 0, 0, 0, compatibility.Open, Palette.Quiet, size: Typography.Caption).Button,
+            At(680, 460, 340, 88), At(610, 508, 250, 88));
 
         kit.Label(card, "CompatibilityHeading", "Burç Uyumu", 60, 36, 820, 90, 58, TextAlign.Center, bold: true);
         compatibility.first = kit.Dropdown(card, "CompatibilityFirst", "Birinci", 60, 140, 400);

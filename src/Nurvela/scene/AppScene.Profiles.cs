@@ -19,7 +19,10 @@ public static partial class AppScene
         people.Rect.Stretch();
         var profiles = people.AddComponent(new ProfilesController { gc = gc, birthPlace = birthPlace });
 
-        var (_, buttonText) = kit.Button(mainScreen, "ProfileButton", "Kişiler", Left, 450, 330, 88, profiles.OpenPanel, Palette.Quiet, size: 34);
+        var frame = mainScreen.FindChild("MainFrame") ?? mainScreen;
+        var (profileButton, buttonText) = kit.Button(frame, "ProfileButton", "Kişiler", 0, 0, 0, 0, profiles.OpenPanel, Palette.Quiet,
+            size: Typography.Caption);
+        kit.Place(profileButton, At(60, 460, 340, 88), At(60, 508, 250, 88));
         profiles.profileButtonText = buttonText;
 
         var (panel, card) = kit.Modal(people, "ProfilesPanel", 1180);

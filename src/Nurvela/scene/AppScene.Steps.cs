@@ -9,23 +9,32 @@ namespace Nurvela.Scenes;
 public static partial class AppScene
 {
     /// <summary>
-    /// The reading's steps to other days above its card, and the greeting's two lines inside the card, around the
-    /// scrolling text; the card gives up its top for the steps.
+    /// The reading's steps to other periods on either side of the sign's medallion, the period named by the page's
+    /// own period line; the greeting's two lines inside the card, around the scrolling text.
     /// </summary>
-    private static void BuildReadingExtras(SceneKit kit, SceneObject fortuneScreen, GeneralController gc, ProfilesController profiles)
+    private static void BuildReadingExtras(SceneKit kit, SceneObject fortuneScreen, GeneralController gc, ProfilesController profiles,
+        Label periodLine)
     {
-        var detail = fortuneScreen.FindDescendant("DetailPanel")!;
-        detail.Rect.TopLeft(Left, 456, Width, 1004);
+        var frame = fortuneScreen.FindChild("FortuneFrame")!;
+        var detail = frame.FindChild("DetailPanel")!;
 
-        var row = kit.Object("ReadingSteps", fortuneScreen);
-        row.Rect.TopLeft(Left, 340, Width, 96);
-        var stepper = row.AddComponent(new ReadingStepper { gc = gc, row = row });
-        stepper.previousButton = kit.Button(row, "PreviousReadingButton", "‹ Önceki", 0, 0, 200, 96, stepper.Previous, Palette.Quiet, size: 36).Button;
-        stepper.nextButton = kit.Button(row, "NextReadingButton", "Sonraki ›", Width - 200, 0, 200, 96, stepper.Next, Palette.Quiet, size: 36).Button;
-        stepper.periodLabel = kit.Label(row, "ReadingPeriod", "", 210, 0, Width - 420, 96, 32, TextAlign.Center, bold: true);
+        var row = kit.Object("ReadingSteps", frame);
+        row.Rect.Stretch();
+        var stepper = row.AddComponent(new ReadingStepper { gc = gc, row = row, periodLabel = periodLine });
+        stepper.previousButton = kit.Place(kit.Button(row, "PreviousReadingButton", "‹ Önceki", 0, 0, 0, 0, stepper.Previous, Palette.Quiet,
+            size: Typography.Caption).Button, At(60, 196, 250, 92), At(60, 226, 140, 92));
+        stepper.nextButton = kit.Place(kit.Button(row, "NextReadingButton", "Sonraki ›", 0, 0, 0, 0, stepper.Next, Palette.Quiet,
+            size: Typography.Caption).Button, At(770, 196, 250, 92), At(520, 226, 140, 92));
 
-        var greeting = detail.AddComponent(new ReadingGreeting { gc = gc, profiles = profiles, text = detail.FindChild("FortuneScroll")! });
-        greeting.opening = kit.Label(detail, "GreetingOpening", "", 40, 30, Width - 80, 90, 44, TextAlign.Left, Palette.Gold, bold: true);
-        greeting.closing = kit.Label(detail, "GreetingClosing", "", 40, 1004 - 120, Width - 80, 90, 40, TextAlign.Left, Palette.Gold);
+        // Without a greeting the text keeps the card's own insets (clear of the scroll bar at the right).
+        var greeting = detail.AddComponent(new ReadingGreeting
+        {
+            gc = gc, profiles = profiles, text = detail.FindChild("FortuneScroll")!,
+            plainInsets = (22, 22, 8, 22), greetedInsets = (22, 130, 8, 130),
+        });
+        greeting.opening = kit.Label(detail, "GreetingOpening", "", 40, 30, 900, 90, Typography.Heading, TextAlign.Left, Palette.Gold, bold: true);
+        // The closing line keeps to the card's bottom edge, which lies higher on a wide page.
+        greeting.closing = kit.Place(kit.Label(detail, "GreetingClosing", "", 0, 0, 0, 0, Typography.Body, TextAlign.Left, Palette.Gold),
+            At(40, 866, 900, 90), At(40, 690, 900, 90));
     }
 }

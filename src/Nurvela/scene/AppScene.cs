@@ -1,6 +1,7 @@
 using Nurvela.Ads;
 using Nurvela.App;
 using Nurvela.Engine;
+using Nurvela.Engine.Graphics;
 using Nurvela.Engine.Ui;
 using Nurvela.Engine.World;
 using Nurvela.Ui;
@@ -25,13 +26,14 @@ public static partial class AppScene
         IAdNetwork? adNetwork = null)
     {
         settings ??= new AppSettings();
-        var kit = new SceneKit(scene);
 
         var backCanvas = scene.CreateObject("BackgroundCanvas");
         backCanvas.AddComponent(new Canvas { SortOrder = -1 });
-        var background = kit.Object("Background", backCanvas);
+        var background = scene.CreateObject("Background", backCanvas);
         background.Rect.Stretch();
-        background.AddComponent(new Image { Cover = true });
+        var backgroundImage = background.AddComponent(new Image { Cover = true });
+        var theme = backCanvas.AddComponent(new BackgroundTheme { background = backgroundImage });
+        var kit = new SceneKit(scene, theme);
 
         var cameraObject = scene.CreateObject("MainCamera");
         scene.MainCamera = cameraObject.AddComponent(new Camera { OrthographicSize = 5 });
@@ -54,10 +56,11 @@ public static partial class AppScene
         gc.moonPhaseSprites = Enumerable.Range(0, 8).Select(i => scene.Services.Resources.Load($"moon/{i}")).ToArray();
         gc.SetTextDataFrom(scene.Services.TextAssets);
 
-        var main = BuildMain(kit, canvas, gc);
+        var signs = SignPictures(scene);
+        var main = BuildMain(kit, canvas, gc, signs);
         var birthPlace = BuildBirthPlace(kit, main.SceneObject, screens);
-        var preview = BuildPreview(kit, canvas, gc, out var rewardedImage);
-        var fortune = BuildFortune(kit, canvas, gc, share, out var toast);
+        var preview = BuildPreview(kit, canvas, gc, out var rewardedImage, out var previewParts);
+        var fortune = BuildFortune(kit, canvas, gc, share, out var toast, out var fortuneParts);
         BuildBirthChartSection(kit, scene.Find("DetailPanel")!, scene.Find("FortuneScroll")!, gc, birthPlace);
         var waiting = BuildWaiting(kit, canvas);
         var sky = BuildSky(kit, canvas, screens);
@@ -65,21 +68,42 @@ public static partial class AppScene
         BuildPanels(kit, canvas, gc);
         var profiles = BuildProfiles(kit, canvas, main.SceneObject, gc, birthPlace);
         BuildCompatibility(kit, canvas, main.SceneObject, profiles);
-        BuildReadingExtras(kit, fortune.SceneObject, gc, profiles);
-        BuildAds(kit, controllers, gc, preview, rewardedImage, settings, adNetwork);
+        BuildReadingExtras(kit, fortune.SceneObject, gc, profiles, fortuneParts.Period);
+        BuildAds(kit.Unthemed, controllers, gc, preview, rewardedImage, settings, adNetwork);
         BuildPromotion(kit, main.SceneObject, settings);
         BuildPlanets(scene);
         BuildExitConfirm(kit, canvas, gc);
         BuildNotice(kit, gc);
         if (notifications is NotificationCenter center)
             controllers.AddComponent(new NotificationDelivery { center = center, controller = gc });
+        controllers.AddComponent(new ReadingPresenter
+        {
+            controller = gc,
+            signSprites = signs,
+            previewSign = previewParts.Sign,
+            previewPeriod = previewParts.Period,
+            countdownRing = previewParts.Ring,
+            fortuneSign = fortuneParts.Sign,
+            fortuneSignName = fortuneParts.SignName,
+            fortunePeriod = fortuneParts.Period,
+        });
+        // These follow the background by the controller's own black-or-white rule, not the theme's.
+        foreach (var label in gc.BackgroundColouredLabels()) theme.Release(label);
         return new Parts(gc, screens, share, toast);
     }
+
+    /// <summary>The twelve sign pictures in sign order; each is decoded the first time it is drawn.</summary>
+    private static Sprite[] SignPictures(Scene scene) =>
+        SignPictureNames.Select(name => scene.Services.Resources.Load("zodiac/" + name)).ToArray();
+
+    private static readonly string[] SignPictureNames =
+        ["koc", "boga", "ikizler", "yengec", "aslan", "basak", "terazi", "akrep", "yay", "oglak", "kova", "balik"];
 
     private static UIScreen BuildWaiting(SceneKit kit, SceneObject canvas)
     {
         var screenObject = kit.Screen(canvas, "WaitingScreen");
-        kit.Label(screenObject, "WaitingText", "Lütfen bekleyin…", 80, 880, 920, 160, 64, TextAlign.Center);
+        var text = kit.Label(screenObject, "WaitingText", "Lütfen bekleyin…", 0, 0, 0, 0, Typography.Title, TextAlign.Center);
+        Placement.Centre(0, 0, 920, 160).ApplyTo(text.SceneObject.Rect);
         return screenObject.AddComponent(new UIWaiting { id = UIScreenController.WaitingScreenId });
     }
 }

@@ -1,67 +1,92 @@
 using Nurvela.Engine;
 using Nurvela.Engine.Graphics;
 using Nurvela.Engine.Ui;
+using Nurvela.Ui;
 
 namespace Nurvela.Scenes;
 
-/// <summary>Small builders for the scene's widgets, so each screen reads as a list of what it holds.</summary>
-internal sealed class SceneKit(Scene scene)
+/// <summary>
+/// Small builders for the scene's widgets, so each screen reads as a list of what it holds. With a theme, every
+/// colour given from <see cref="Palette"/> follows the background picture (dark or light) by itself.
+/// </summary>
+internal sealed class SceneKit(Scene scene, BackgroundTheme? theme = null)
 {
+    public const float DropdownHeight = 118;
+
     public Scene Scene { get; } = scene;
+
+    public BackgroundTheme? Theme { get; } = theme;
+
+    /// <summary>The same builders without the theme, for layers that keep their own colours (the ads).</summary>
+    public SceneKit Unthemed => new(Scene);
 
     public SceneObject Object(string name, SceneObject parent) => Scene.CreateObject(name, parent);
 
     public Label Label(SceneObject parent, string name, string text, float x, float y, float width, float height,
-        float size = 44, TextAlign align = TextAlign.Left, Color? color = null, bool bold = false)
+        float size = Typography.Body, TextAlign align = TextAlign.Left, Color? color = null, bool bold = false)
     {
         var labelObject = Object(name, parent);
         labelObject.Rect.TopLeft(x, y, width, height);
-        return labelObject.AddComponent(new Label { Text = text, FontSize = size, Align = align, Color = color ?? Palette.Text, Bold = bold });
+        var label = labelObject.AddComponent(new Label { Text = text, FontSize = size, Align = align, Bold = bold });
+        Follow(label, Palette.ToneOf(color ?? Palette.Text), c => label.Color = c);
+        return label;
     }
 
     /// <summary>A button with a centred caption; the caption label is the button object's only child.</summary>
     public (Button Button, Label Caption) Button(SceneObject parent, string name, string caption, float x, float y, float width, float height,
-        Action onClick, Color? fill = null, Color? textColor = null, float size = 46)
+        Action onClick, Color? fill = null, Color? textColor = null, float size = Typography.Control)
     {
         var buttonObject = Object(name, parent);
         buttonObject.Rect.TopLeft(x, y, width, height);
+        var colour = fill ?? Palette.Accent;
         var button = buttonObject.AddComponent(new Button
         {
             OnClick = onClick,
-            Color = fill ?? Palette.Accent,
-            CornerRadius = Math.Min(height / 2, 34),
+            // The renderer rounds no more than half the shorter side, so low buttons become pills.
+            CornerRadius = 34,
         });
+        Follow(button, Palette.ToneOf(colour), c => button.Color = c);
+        Follow(button, Palette.ToneOf(Palette.Disabled), c => button.DisabledColor = c);
+        if (colour == Palette.Quiet) Follow(button, Palette.ToneOf(Palette.CardBorder), c => button.BorderColor = c);
         var label = Object(name + "Text", buttonObject);
         label.Rect.Stretch(12, 0, 12, 0);
-        var text = label.AddComponent(new Label { Text = caption, FontSize = size, Align = TextAlign.Center, Color = textColor ?? Palette.Text, Bold = true });
+        var text = label.AddComponent(new Label { Text = caption, FontSize = size, Align = TextAlign.Center, Bold = true });
+        Follow(text, Palette.CaptionOn(colour, textColor ?? Palette.Text), c => text.Color = c);
         return (button, text);
     }
 
-    public Dropdown Dropdown(SceneObject parent, string name, string caption, float x, float y, float width, float height = 128)
+    public Dropdown Dropdown(SceneObject parent, string name, string caption, float x, float y, float width, float height = DropdownHeight)
     {
         var dropdownObject = Object(name, parent);
         dropdownObject.Rect.TopLeft(x, y, width, height);
-        return dropdownObject.AddComponent(new Dropdown
+        var dropdown = dropdownObject.AddComponent(new Dropdown
         {
             Caption = caption,
-            BoxColor = Palette.Field,
-            FontSize = 46,
+            FontSize = Typography.Control,
+            CaptionSize = Typography.Caption,
             VisibleItems = 6,
         });
+        Follow(dropdown, Palette.ToneOf(Palette.Field), c => dropdown.BoxColor = c);
+        Follow(dropdown, Palette.ToneOf(Palette.FieldBorder), c => dropdown.BorderColor = c);
+        Follow(dropdown, Palette.ToneOf(Palette.Text), c => dropdown.TextColor = c);
+        Follow(dropdown, Palette.ToneOf(Palette.MutedText), c => dropdown.CaptionColor = c);
+        return dropdown;
     }
 
-    /// <summary>A translucent card: it lets the background through, so text on it reads on dark and light pictures alike.</summary>
+    /// <summary>A card: nearly opaque, so what is written on it reads the same over any part of any picture.</summary>
     public SceneObject Card(SceneObject parent, string name, float x, float y, float width, float height)
     {
         var card = Object(name, parent);
         card.Rect.TopLeft(x, y, width, height);
-        card.AddComponent(new Image { Color = Palette.Card, CornerRadius = 36, BorderColor = Palette.CardBorder });
+        var image = card.AddComponent(new Image { CornerRadius = 36 });
+        Follow(image, Palette.ToneOf(Palette.Card), c => image.Color = c);
+        Follow(image, Palette.ToneOf(Palette.CardBorder), c => image.BorderColor = c);
         return card;
     }
 
     /// <summary>
-    /// A modal: a veil over the whole canvas that stops the pointer, holding an opaque card in its middle.
-    /// Gives the veil (to show and hide) and the card (to fill).
+    /// A modal: a veil over the whole canvas that stops the pointer, holding an opaque card in its middle (or
+    /// <paramref name="top"/> units below the middle's top edge of the reference). Gives the veil and the card.
     /// </summary>
     public (SceneObject Veil, SceneObject Card) Modal(SceneObject parent, string name, float cardHeight, float top = -1)
     {
@@ -69,9 +94,11 @@ internal sealed class SceneKit(Scene scene)
         veil.Rect.Stretch();
         veil.AddComponent(new Panel { Color = Palette.Veil });
         var card = Object(name + "Card", veil);
-        var y = top >= 0 ? top : (Engine.Ui.Canvas.ReferenceHeight - cardHeight) / 2;
-        card.Rect.TopLeft(70, y, 940, cardHeight);
-        card.AddComponent(new Image { Color = Palette.Modal, CornerRadius = 40, BorderColor = Palette.AccentBorder });
+        var y = top >= 0 ? top - (Engine.Ui.Canvas.ReferenceHeight - cardHeight) / 2 : 0;
+        Placement.Centre(0, y, 940, cardHeight).ApplyTo(card.Rect);
+        var image = card.AddComponent(new Image { CornerRadius = 40 });
+        Follow(image, Palette.ToneOf(Palette.Modal), c => image.Color = c);
+        Follow(image, Palette.ToneOf(Palette.AccentBorder), c => image.BorderColor = c);
         return (veil, card);
     }
 
@@ -93,5 +120,20 @@ internal sealed class SceneKit(Scene scene)
         var screen = Object(name, canvas);
         screen.Rect.Stretch();
         return screen;
+    }
+
+    /// <summary>Places <paramref name="target"/> one way on an upright canvas and another on a wide one.</summary>
+    public T Place<T>(T target, Placement portrait, Placement landscape) where T : class
+    {
+        var node = target as SceneObject ?? (target as Component)?.SceneObject
+            ?? throw new ArgumentException("Only objects and their components can be placed.", nameof(target));
+        node.AddComponent(new Adaptive(portrait, landscape));
+        return target;
+    }
+
+    private void Follow(object owner, Tone tone, Action<Color> apply)
+    {
+        apply(tone.Dark);
+        Theme?.Follow(owner, tone, apply);
     }
 }

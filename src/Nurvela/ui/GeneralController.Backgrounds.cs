@@ -43,7 +43,8 @@ public sealed partial class GeneralController
         SetBackground(backgroundIndex);
     }
 
-    private IEnumerable<Label> BackgroundColouredLabels() =>
+    /// <summary>The fifteen labels whose colour follows the background, in the order they are set.</summary>
+    public IEnumerable<Label> BackgroundColouredLabels() =>
     [
         burcPreviewLabel, burcPreviewText, yukselenPreviewLabel, yukselenPreviewText, falTipiPreviewLabel,
         falTipiPreviewText, kalanSurePreviewLabel, kalanSurePreviewText, falSonucuPreviewLabel, fortuneText,

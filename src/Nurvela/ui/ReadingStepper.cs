@@ -1,3 +1,4 @@
+using Nurvela.Ads;
 using Nurvela.App;
 using Nurvela.Astro;
 using Nurvela.Engine;
@@ -65,7 +66,10 @@ public sealed class ReadingStepper : Component
     private void ShowRow()
     {
         if (!ReadingTypes.IsPeriodic(falTipi)) return;
-        periodLabel.Text = ReadingPeriods.Label(falTipi, ShownDate);
+        // The page's period line and the share text's first line follow the period on screen.
+        periodLabel.Text = ReadingPeriod.Caption(falTipi, ShownDate, default);
+        if (ShareController.Exists())
+            ShareController.Instance!.heading = ReadingPeriod.ShareHeading(falTipi, burc, ShownDate, default);
         previousButton.SceneObject.SetActive(ReadingPeriods.CanStep(falTipi, origin, Steps - 1, Today));
         nextButton.SceneObject.SetActive(ReadingPeriods.CanStep(falTipi, origin, Steps + 1, Today));
     }

@@ -34,7 +34,9 @@ public class UIScreen : Component
         // The strip is made once: a second call would nest the content again.
         if (adPlacement is not null) return;
         var content = Scene.CreateObject("screen_content", SceneObject);
-        content.AddComponent(new LayoutElement { PreferredHeight = referenceHeight - bannerHeight });
+        // On the reference canvas the content is as tall as the design says; on a canvas of any other height it
+        // takes what the strip leaves, so the strip always sits at the window's edge.
+        content.AddComponent(new LayoutElement { PreferredHeight = referenceHeight - bannerHeight, FlexibleHeight = 1 });
         var others = SceneObject.Children.Where(c => c != content).ToList();
         for (var i = others.Count - 1; i >= 0; i--)
         {

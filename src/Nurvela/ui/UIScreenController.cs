@@ -50,6 +50,7 @@ public sealed class UIScreenController : SingletonComponent<UIScreenController>
     /// </summary>
     public override void Update()
     {
+        KeepHiddenScreensAside();
         if (!Scene.Input.BackPressed || currentUIScreen is null) return;
         if (fortuneController.CloseTopmostPanel() || isAnimating) return;
         switch (currentUIScreen.id)
@@ -136,7 +137,26 @@ public sealed class UIScreenController : SingletonComponent<UIScreenController>
         }
     }
 
+    private float placedForWidth;
+
+    /// <summary>
+    /// A window made wider would bring the screens waiting beside the view into it: once no slide runs, each is
+    /// moved out again by the new width, on the side it waits on.
+    /// </summary>
+    private void KeepHiddenScreensAside()
+    {
+        var width = Scene.Ui.CanvasSize.X;
+        if (width == placedForWidth || isAnimating) return;
+        placedForWidth = width;
+        foreach (var screen in uiScreens)
+        {
+            var rect = screen.RectT;
+            if (screen == currentUIScreen || rect.AnchoredPosition.X == 0 || screen.SceneObject.GetComponent<Tween>() is not null) continue;
+            rect.AnchoredPosition = rect.AnchoredPosition with { X = MathF.Sign(rect.AnchoredPosition.X) * width };
+        }
+    }
+
     // Screens stretch over the canvas; before the first layout pass their rectangle has no size yet.
     private static float ScreenWidth(UIScreen screen) =>
-        screen.RectT.WorldRect.Width > 0 ? screen.RectT.WorldRect.Width : Engine.Ui.Canvas.ReferenceWidth;
+        screen.RectT.WorldRect.Width > 0 ? screen.RectT.WorldRect.Width : screen.Scene.Ui.CanvasSize.X;
 }

@@ -13,9 +13,8 @@ public sealed class AppWindowTests
         app.FindWindow(TimeSpan.FromSeconds(30));
         Thread.Sleep(1000);
 
-        // The daily button's centre on the canvas. A request writes the save file at once, so a click the window
-        // did not see is simply made again.
-        Desk.ClickCanvasUntil(303, 1408, () => File.Exists(saved));
+        // A request writes the save file at once, so a click the window did not see is simply made again.
+        Desk.ClickUntil("GunlukButton", () => File.Exists(saved));
         if (File.Exists(saved))
         {
             // Long enough for the preview to slide in.

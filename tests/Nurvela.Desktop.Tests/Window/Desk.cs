@@ -73,14 +73,14 @@ internal static class Desk
     public static void Type(string text) => Run("xdotool", "type", "--delay", "80", text);
 
     /// <summary>
-    /// Clicks a point of the 1080 × 1920 canvas in the app's 450 × 800 window until <paramref name="done"/> holds,
+    /// Clicks the middle of the named widget in the app's 450 × 800 window until <paramref name="done"/> holds,
     /// a few times at most: now and then the window misses a click.
     /// </summary>
-    public static void ClickCanvasUntil(double canvasX, double canvasY, Func<bool> done)
+    public static void ClickUntil(string objectName, Func<bool> done)
     {
         for (var attempt = 0; attempt < 3 && !done(); attempt++)
         {
-            ClickCanvas(canvasX, canvasY);
+            ClickOn(objectName);
             for (var wait = 0; wait < 20 && !done(); wait++) Thread.Sleep(50);
         }
     }
@@ -94,12 +94,12 @@ internal static class Desk
         Run("xdotool", "key", key);
     }
 
-    /// <summary>Clicks a point of the 1080 × 1920 canvas in the app's 450 × 800 window once.</summary>
-    public static void ClickCanvas(double canvasX, double canvasY)
+    /// <summary>Clicks the middle of the named widget in the app's 450 × 800 window, once.</summary>
+    public static void ClickOn(string objectName)
     {
-        const double scale = 450 / 1080.0;
+        var (x, y) = SceneLayout.CentreOf(objectName);
         var (left, top) = FindWindow(TimeSpan.FromSeconds(5));
-        Click(left + (int)(canvasX * scale), top + (int)(canvasY * scale));
+        Click(left + (int)(x * SceneLayout.Scale), top + (int)(y * SceneLayout.Scale));
     }
 
     /// <summary>Reads the text of a screenshot, enlarged first: small window text is too small for the reader.</summary>

@@ -4,13 +4,10 @@ namespace Nurvela.Desktop.Tests.Window;
 [Collection("Window")]
 public sealed class EscapeWindowTests
 {
-    private const double Scale = 450 / 1080.0;
-
-    /// <summary>Clicks a point given on the 1080 × 1920 canvas.</summary>
-    private static void ClickCanvas(double x, double y)
+    /// <summary>Clicks the named widget where the scene puts it, and gives the app a moment.</summary>
+    private static void ClickOn(string objectName)
     {
-        var (left, top) = Desk.FindWindow(TimeSpan.FromSeconds(5));
-        Desk.Click(left + (int)(x * Scale), top + (int)(y * Scale));
+        Desk.ClickOn(objectName);
         Thread.Sleep(400);
     }
 
@@ -20,9 +17,12 @@ public sealed class EscapeWindowTests
         var shot = Path.Combine(ScratchFolder.Create("nurvela-shot-"), "escape.png");
         using var app = AppProcess.StartWith(environment ?? new(), null, "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot);
         Desk.FindWindow(TimeSpan.FromSeconds(30));
-        // The first frames run once the scene is ready; a click on an empty strip at the top then gives the window the pointer and keys.
+        // The first frames run once the scene is ready; a click in the empty top-left corner then gives the window the
+        // pointer and keys.
         Thread.Sleep(1500);
-        ClickCanvas(540, 19);
+        var (left, top) = Desk.FindWindow(TimeSpan.FromSeconds(5));
+        Desk.Click(left + 4, top + 4);
+        Thread.Sleep(400);
         steps();
         var (exitCode, output) = app.WaitForExit(TimeSpan.FromSeconds(60));
         Assert.True(exitCode == 0, output);
@@ -44,13 +44,13 @@ public sealed class EscapeWindowTests
     {
         var (text, _) = RunAndRead(() =>
         {
-            ClickCanvas(905, 104);
+            ClickOn("SettingsButton");
             Desk.Key("Escape");
         });
 
         Assert.DoesNotContain("Arka Planı Değiştir", Flat(text));
         Assert.DoesNotContain("çıkmak istiyor", Flat(text));
-        Assert.Contains("Burcumu bilmiyorum", Flat(text));
+        Assert.Contains("Burcum hangisi", Flat(text));
     }
 
     [WindowFact]
@@ -58,7 +58,7 @@ public sealed class EscapeWindowTests
     {
         var (text, dataDir) = RunAndRead(() =>
         {
-            ClickCanvas(303, 1448);
+            ClickOn("GunlukButton");
             Thread.Sleep(600);
             Desk.Key("Escape");
         });
@@ -79,8 +79,8 @@ public sealed class EscapeWindowTests
 
         var (text, _) = RunAndRead(() =>
         {
-            ClickCanvas(905, 104);
-            ClickCanvas(540, 1010);
+            ClickOn("SettingsButton");
+            ClickOn("SettingsPrivacyButton");
         }, new() { ["PATH"] = path }, frames: 330);
 
         Assert.Contains("Bağlantı açılamadı", Flat(text));

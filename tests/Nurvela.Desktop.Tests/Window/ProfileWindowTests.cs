@@ -15,26 +15,26 @@ public sealed class ProfileWindowTests
 
         // The profile button beside the moon, the panel's "Yeni Kişi", the name box; the name typed; "Kaydet",
         // made again only when the window missed it (the profile is written at once).
-        foreach (var (x, y) in new[] { (245, 494), (330, 1455), (540, 485) })
+        foreach (var name in new[] { "ProfileButton", "ProfileAddButton", "ProfileNameField" })
         {
-            Desk.ClickCanvas(x, y);
+            Desk.ClickOn(name);
             Thread.Sleep(500);
         }
         Desk.Type("Mehmet");
         Thread.Sleep(300);
-        Desk.ClickCanvasUntil(330, 1430, () => File.Exists(profiles));
+        Desk.ClickUntil("ProfileSaveButton", () => File.Exists(profiles));
         Assert.True(File.Exists(profiles), "the profile was not saved");
         Assert.Contains("\"name\": \"Mehmet\"", File.ReadAllText(profiles));
 
         // "Kapat", then the daily reading; the rewarded video opens it without the countdown.
-        Desk.ClickCanvas(750, 1455);
+        Desk.ClickOn("ProfilesCloseButton");
         Thread.Sleep(500);
-        Desk.ClickCanvasUntil(303, 1408, () => File.Exists(saved));
+        Desk.ClickUntil("GunlukButton", () => File.Exists(saved));
         Assert.True(File.Exists(saved), "the request was not made");
         var until = DateTime.UtcNow + TimeSpan.FromSeconds(40);
         while (Pending(saved) && DateTime.UtcNow < until)
         {
-            Desk.ClickCanvas(540, 1312);
+            Desk.ClickOn("RewardedAdButton");
             for (var wait = 0; wait < 20 && Pending(saved); wait++) Thread.Sleep(50);
         }
         // Long enough for the reading to slide in.

@@ -5,8 +5,6 @@ namespace Nurvela.Desktop.Tests.Window;
 [Collection("Window")]
 public sealed class RewardedVideoWindowTests
 {
-    private const double Scale = 450 / 1080.0;
-
     [WindowFact]
     public void The_house_video_plays_to_its_end_and_the_reading_opens_long_before_the_countdown_would_have()
     {
@@ -16,7 +14,7 @@ public sealed class RewardedVideoWindowTests
         app.FindWindow(TimeSpan.FromSeconds(30));
         Thread.Sleep(1000);
 
-        Desk.ClickCanvasUntil(303, 1408, () => File.Exists(saved));
+        Desk.ClickUntil("GunlukButton", () => File.Exists(saved));
         Assert.True(File.Exists(saved), "the request was not made");
         var requested = Stopwatch.StartNew();
 
@@ -25,7 +23,7 @@ public sealed class RewardedVideoWindowTests
         var log = Path.Combine(app.DataDir, "nurvela.log");
         while (!Logged(log, "The rewarded video starts") && requested.Elapsed < TimeSpan.FromSeconds(30))
         {
-            Click(540, 1312);
+            Desk.ClickOn("RewardedAdButton");
             Thread.Sleep(1000);
         }
         Assert.True(Logged(log, "The rewarded video starts"), "the video never started");
@@ -40,13 +38,8 @@ public sealed class RewardedVideoWindowTests
         // The video lasts five seconds and gives its reward only at its end.
         Assert.True(opened - started > TimeSpan.FromSeconds(4), $"the reading opened {opened - started} after the video started");
         Assert.True(Logged(log, "The rewarded video ran to its end"), "the video did not run to its end");
-        Assert.Contains("Yıldız Yorumunuz", Desk.ReadText(shot));
-    }
-
-    private static void Click(double canvasX, double canvasY)
-    {
-        var (left, top) = Desk.FindWindow(TimeSpan.FromSeconds(5));
-        Desk.Click(left + (int)(canvasX * Scale), top + (int)(canvasY * Scale));
+        // The reading page's heading names the reading.
+        Assert.Contains("Günlük Yorum", Desk.ReadText(shot));
     }
 
     private static bool Logged(string log, string text) => File.Exists(log) && File.ReadAllText(log).Contains(text, StringComparison.Ordinal);

@@ -1,3 +1,4 @@
+using Nurvela.Ads;
 using Nurvela.App;
 using Nurvela.Engine.Platform;
 using Nurvela.Ui;
@@ -239,8 +240,10 @@ public sealed class RequestFlowTests
 
         app.Click("ShareButton");
 
-        Assert.Equal(app.Gc.burcYazisi, app.Host.Clipboard.Text);
-        Assert.NotEqual(app.Gc.fortuneText.Text, app.Host.Clipboard.Text);
+        // The shared text says what it is on its first line, then gives the sun-sign reading.
+        Assert.Equal(ShareController.SharedText(app.Parts.Share.heading, app.Gc.burcYazisi), app.Host.Clipboard.Text);
+        Assert.StartsWith("Günlük Yorum · Koç · 22 Aralık 2026, Salı · Nurvela\n\n", app.Host.Clipboard.Text, StringComparison.Ordinal);
+        Assert.DoesNotContain(app.Gc.fortuneText.Text, app.Host.Clipboard.Text, StringComparison.Ordinal);
         Assert.True(app.Active("ShareToast"));
         Assert.Equal("Yorum panoya kopyalandı.", app.Parts.Toast.Text);
         app.Host.RunFor(3);

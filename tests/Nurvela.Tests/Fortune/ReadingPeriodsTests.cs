@@ -8,12 +8,12 @@ public class ReadingPeriodsTests
 
     [Theory]
     // Across a month and a year, day by day.
-    [InlineData(FalTipi.Gunluk, "2026-01-31", 1, "2026-02-01", "1 Şubat 2026 Pazar")]
-    [InlineData(FalTipi.Gunluk, "2026-12-31", 1, "2027-01-01", "1 Ocak 2027 Cuma")]
-    [InlineData(FalTipi.Gunluk, "2027-01-01", -1, "2026-12-31", "31 Aralık 2026 Perşembe")]
+    [InlineData(FalTipi.Gunluk, "2026-01-31", 1, "2026-02-01", "1 Şubat 2026, Pazar")]
+    [InlineData(FalTipi.Gunluk, "2026-12-31", 1, "2027-01-01", "1 Ocak 2027, Cuma")]
+    [InlineData(FalTipi.Gunluk, "2027-01-01", -1, "2026-12-31", "31 Aralık 2026, Perşembe")]
     // A week that spans the turn of the year, and the week before it.
-    [InlineData(FalTipi.Haftalik, "2026-12-22", 1, "2026-12-29", "28 Aralık - 3 Ocak haftası · 2026/2027")]
-    [InlineData(FalTipi.Haftalik, "2026-12-29", -1, "2026-12-22", "21 Aralık - 27 Aralık haftası · 2026")]
+    [InlineData(FalTipi.Haftalik, "2026-12-22", 1, "2026-12-29", "28 Aralık 2026 – 3 Ocak 2027 haftası")]
+    [InlineData(FalTipi.Haftalik, "2026-12-29", -1, "2026-12-22", "21–27 Aralık haftası")]
     // Months are counted from the reading's own day: 31 January, then the end of February, then 31 March.
     [InlineData(FalTipi.Aylik, "2026-01-31", 1, "2026-02-28", "Şubat 2026")]
     [InlineData(FalTipi.Aylik, "2026-01-31", 2, "2026-03-31", "Mart 2026")]
@@ -24,7 +24,7 @@ public class ReadingPeriodsTests
         var date = ReadingPeriods.Step(falTipi, DateTime.Parse(from), steps);
 
         Assert.Equal(DateTime.Parse(to), date);
-        Assert.Equal(label, ReadingPeriods.Label(falTipi, date));
+        Assert.Equal(label, ReadingPeriod.Caption(falTipi, date, default));
     }
 
     [Fact]

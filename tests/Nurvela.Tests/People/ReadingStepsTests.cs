@@ -18,7 +18,7 @@ public sealed class ReadingStepsTests
         return app;
     }
 
-    private static string Period(AppHarness app) => app.Host.Widget<Label>("ReadingPeriod").Text;
+    private static string Period(AppHarness app) => app.Host.Widget<Label>("FortunePeriodText").Text;
 
     [Fact]
     public void Next_shows_tomorrows_reading_at_once_as_composed_and_writes_nothing()
@@ -26,13 +26,13 @@ public sealed class ReadingStepsTests
         using var app = OpenReading("GunlukButton");
         var saveBefore = File.ReadAllBytes(app.SavePath);
         var today = AppHarness.Start.Date;
-        Assert.Equal("22 Aralık 2026 Salı", Period(app));
+        Assert.Equal("22 Aralık 2026, Salı", Period(app));
 
         app.Click("NextReadingButton");
 
         var composer = app.Gc.ReadingComposer;
         Assert.Equal("fortune", app.CurrentScreen);
-        Assert.Equal("23 Aralık 2026 Çarşamba", Period(app));
+        Assert.Equal("23 Aralık 2026, Çarşamba", Period(app));
         Assert.Equal(composer.Compose(FalTipi.Gunluk, "Aslan", false, today.AddDays(1)), app.Gc.fortuneText.Text);
         Assert.Equal(app.Gc.fortuneText.Text, app.Parts.Share.poetToShare);
         Assert.Equal(saveBefore, File.ReadAllBytes(app.SavePath));
@@ -42,7 +42,7 @@ public sealed class ReadingStepsTests
 
         app.Click("PreviousReadingButton");
         app.Click("PreviousReadingButton");
-        Assert.Equal("21 Aralık 2026 Pazartesi", Period(app));
+        Assert.Equal("21 Aralık 2026, Pazartesi", Period(app));
         Assert.Equal(composer.Compose(FalTipi.Gunluk, "Kova", true, today.AddDays(-1)), app.Gc.fortuneText.Text);
     }
 
@@ -53,7 +53,7 @@ public sealed class ReadingStepsTests
 
         app.Click("NextReadingButton");
 
-        Assert.Equal("28 Aralık - 3 Ocak haftası · 2026/2027", Period(app));
+        Assert.Equal("28 Aralık 2026 – 3 Ocak 2027 haftası", Period(app));
         Assert.Equal(app.Gc.ReadingComposer.Compose(FalTipi.Haftalik, "Aslan", false, new DateTime(2026, 12, 29)), app.Gc.fortuneText.Text);
         Assert.Contains("28 Aralık - 3 Ocak", app.Gc.fortuneText.Text);
     }

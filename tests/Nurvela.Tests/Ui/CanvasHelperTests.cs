@@ -40,7 +40,7 @@ public sealed class CanvasHelperTests
         host.Scene.Screen = new ScreenMetrics(1000, 500, new RectF(100, 0, 800, 500));
         host.Frame();
 
-        Assert.Equal(new RectF(108, 0, 864, 1920), SafeArea);
+        Assert.Equal(new RectF(216, 0, 1728, 1080), SafeArea);
         Assert.Equal(["landscape", "1000x500"], events);
 
         host.Frame();

@@ -227,7 +227,8 @@ public static class AdArt
         var canvas = new Canvas(ButtonWidth, ButtonHeight);
         var ground = active
             ? new Gradient((0f, Rgb.FromHex(0xFFE3A0)), (0.5f, Rgb.FromHex(0xF6C968)), (1f, Rgb.FromHex(0xE0A548)))
-            : new Gradient((0f, Rgb.FromHex(0xB8B2CC)), (1f, Rgb.FromHex(0x9C95B3)));
+            // The app's disabled colour: a flat dark grey-violet that reads as "not now" on every background.
+            : new Gradient((0f, Rgb.FromHex(0x5E5882)), (1f, Rgb.FromHex(0x4A4468)));
         const float half = ButtonHeight / 2f;
         for (int y = 0; y < ButtonHeight; y++)
         {

@@ -19,7 +19,6 @@ public sealed class HouseVideoView : Component
     public Label title = null!;
     public Label countdown = null!;
     public Image progress = null!;
-    public float progressWidth = 1080;
     public float durationSeconds = 5f;
     public float fadeSeconds = 0.5f;
 
@@ -76,7 +75,9 @@ public sealed class HouseVideoView : Component
         nextPoster.Color = Color.White.WithAlpha(fade);
         emblem.SceneObject.Rect.AnchoredPosition = emblemHome + new Vector2(0, 18 * MathF.Sin(elapsed * 2.4f));
         var rect = progress.SceneObject.Rect;
-        rect.SizeDelta = rect.SizeDelta with { X = progressWidth * Math.Clamp(elapsed / durationSeconds, 0, 1) };
+        // The bar grows across its track, whatever the window's width.
+        var track = progress.SceneObject.Parent?.Rect.WorldRect.Width ?? 0;
+        rect.SizeDelta = rect.SizeDelta with { X = track * Math.Clamp(elapsed / durationSeconds, 0, 1) };
         countdown.Text = $"Ödülünüze {SecondsLeft.ToString(CultureInfo.InvariantCulture)} saniye kaldı";
     }
 

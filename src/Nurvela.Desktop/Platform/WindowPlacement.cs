@@ -1,0 +1,83 @@
+using System.Text.Json;
+using Nurvela.Engine.Platform;
+
+namespace Nurvela.Desktop.Platform;
+
+/// <summary>
+/// Where the window was and how large, kept in <see cref="FileName"/> in the data folder between runs. The file is
+/// our own, written whole and atomically; one that cannot be read is reported and the window opens as new.
+/// </summary>
+public readonly record struct WindowPlacement(int X, int Y, int Width, int Height)
+{
+    public const string FileName = "window.json";
+
+    /// <summary>Larger than any screen; a file that claims more is not ours.</summary>
+    public const int LargestSide = 16384;
+
+    private const int FileLimit = 4096;
+
+    /// <summary>The placement saved in <paramref name="dataFolder"/>, or null when there is none that can be used.</summary>
+    public static WindowPlacement? Load(string dataFolder, ILog log)
+    {
+        var path = Path.Combine(dataFolder, FileName);
+        var bytes = SafeFiles.TryReadAll(path, FileLimit, out var problem);
+        if (bytes is null)
+        {
+            if (problem is not null) log.Warning($"[WindowPlacement] {problem}; the window opens at its usual size.");
+            return null;
+        }
+        try
+        {
+            using var document = JsonDocument.Parse(bytes);
+            var root = document.RootElement;
+            var placement = new WindowPlacement(Read(root, "x"), Read(root, "y"), Read(root, "width"), Read(root, "height"));
+            if (placement.Width is > 0 and <= LargestSide && placement.Height is > 0 and <= LargestSide
+                && Math.Abs((long)placement.X) <= LargestSide && Math.Abs((long)placement.Y) <= LargestSide)
+                return placement;
+            log.Warning($"[WindowPlacement] {path} holds a size or position out of range; the window opens at its usual size.");
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or KeyNotFoundException)
+        {
+            log.Warning($"[WindowPlacement] {path} cannot be read ({e.GetType().Name}); the window opens at its usual size.");
+        }
+        return null;
+    }
+
+    /// <summary>Saves this placement in <paramref name="dataFolder"/>; a failure is logged, never thrown.</summary>
+    public void Save(string dataFolder, ILog log)
+    {
+        var path = Path.Combine(dataFolder, FileName);
+        try
+        {
+            using var buffer = new MemoryStream();
+            using (var writer = new Utf8JsonWriter(buffer))
+            {
+                writer.WriteStartObject();
+                writer.WriteNumber("x", X);
+                writer.WriteNumber("y", Y);
+                writer.WriteNumber("width", Width);
+                writer.WriteNumber("height", Height);
+                writer.WriteEndObject();
+            }
+            AtomicFile.Write(path, buffer.ToArray());
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"[WindowPlacement] Cannot save {path}: {e.Message}");
+        }
+    }
+
+    /// <summary>
+    /// This placement made to suit a screen of <paramref name="screenWidth"/> × <paramref name="screenHeight"/>
+    /// pixels: no larger than the screen, and moved so the whole window is on it.
+    /// </summary>
+    public WindowPlacement OnScreen(int screenWidth, int screenHeight)
+    {
+        if (screenWidth <= 0 || screenHeight <= 0) return this;
+        var width = Math.Min(Width, screenWidth);
+        var height = Math.Min(Height, screenHeight);
+        return new WindowPlacement(Math.Clamp(X, 0, screenWidth - width), Math.Clamp(Y, 0, screenHeight - height), width, height);
+    }
+
+    private static int Read(JsonElement root, string name) => root.GetProperty(name).GetInt32();
+}

@@ -1,0 +1,29 @@
+using Nurvela.Engine;
+using Nurvela.Engine.Ui;
+
+namespace Nurvela.Scenes;
+
+public static partial class AppScene
+{
+    /// <summary>The area a screen's content is designed on: the reference less the banner strip, upright or wide.</summary>
+    private const float UprightWidth = 1080, UprightHeight = 1790, WideWidth = 1920, WideHeight = 950;
+
+    /// <summary>The column of the screens still laid out on the upright reference alone: its left edge, width and gutter.</summary>
+    private const float Left = 80, Width = 920, Gap = 28;
+
+    /// <summary>
+    /// A screen's content frame: at the top of an upright canvas, in the middle of a wide one. A canvas larger
+    /// than the design leaves room around the frame, never inside it.
+    /// </summary>
+    private static SceneObject Frame(SceneKit kit, SceneObject screen, string name) =>
+        kit.Place(kit.Object(name, screen), Placement.TopCentre(0, UprightWidth, UprightHeight), Placement.Centre(0, 0, WideWidth, WideHeight));
+
+    private static Placement At(float x, float y, float width, float height) => Placement.TopLeft(x, y, width, height);
+
+    /// <summary>The screen's back button, in its top-left corner on every canvas.</summary>
+    private static void BackButton(SceneKit kit, SceneObject screen, string name, Action onClick)
+    {
+        var (button, _) = kit.Button(screen, name, "‹ Ana Sayfa", 40, 36, 300, 92, onClick, Palette.Quiet, size: Typography.Body);
+        Placement.TopLeft(40, 36, 300, 92).ApplyTo(button.SceneObject.Rect);
+    }
+}

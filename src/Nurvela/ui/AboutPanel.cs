@@ -1,0 +1,38 @@
+using System.Reflection;
+using Nurvela.Engine;
+using Nurvela.Engine.Ui;
+
+namespace Nurvela.Ui;
+
+/// <summary>The "Hakkında" panel: the app's version, the licences of what it is made with, and where its files are.</summary>
+public sealed class AboutPanel : Component
+{
+    /// <summary>What the app is made with and under which licence, one line each.</summary>
+    public static readonly IReadOnlyList<string> Licences =
+    [
+        "DejaVu Sans yazı tipi: Bitstream Vera ve Arev lisansları (serbest)",
+        "raylib ve Raylib-cs: zlib lisansı",
+        "System.CommandLine ve .NET: MIT lisansı",
+    ];
+
+    public Label versionText = null!;
+    public Label dataFolderText = null!;
+
+    /// <summary>The app's version as its build gives it, without the source revision.</summary>
+    public static string Version
+    {
+        get
+        {
+            var version = typeof(AboutPanel).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion
+                ?? typeof(AboutPanel).Assembly.GetName().Version?.ToString() ?? "";
+            var plus = version.IndexOf('+', StringComparison.Ordinal);
+            return plus >= 0 ? version[..plus] : version;
+        }
+    }
+
+    public override void Start()
+    {
+        versionText.Text = "Nurvela, sürüm " + Version;
+        dataFolderText.Text = Scene.Services.DataFolder.Path;
+    }
+}

@@ -1,0 +1,53 @@
+using Nurvela.Engine.Graphics;
+
+namespace Nurvela.Desktop.Tests.Look;
+
+/// <summary>Every text on every screen and panel stands out from what is really behind it, by at least 4.5 to 1.</summary>
+[Collection("StaticState")]
+public sealed class ContrastTests
+{
+    private const double Least = 4.5;
+
+    [Theory]
+    [InlineData(1, 450, 800)]
+    [InlineData(1, 1280, 720)]
+    [InlineData(0, 450, 800)]
+    [InlineData(0, 1280, 720)]
+    [InlineData(2, 450, 800)]
+    [InlineData(3, 1280, 720)]
+    [InlineData(4, 450, 800)]
+    public void Texts_contrast_with_their_backdrop_on_the_light_and_the_dark_pictures(int background, int width, int height)
+    {
+        using var tour = ScreenTour.Open(width, height, background);
+        var backdrop = new Backdrop();
+        var problems = new List<string>();
+        tour.Walk(stop =>
+        {
+            var list = tour.Host.DrawList.Commands;
+            var canvas = tour.Host.Scene.Ui.CanvasBounds;
+            for (var i = 0; i < list.Count; i++)
+            {
+                var text = list[i];
+                if (text.Kind != DrawKind.Text || !canvas.Contains(text.Bounds.Center)) continue;
+                var metrics = text.Bold ? tour.Bold : tour.Regular;
+                var box = new RectF(text.Bounds.X, text.Bounds.Y, metrics.MeasureWidth(text.Text!, text.FontSize), text.FontSize);
+                // The average of what lies under the letters' box, as a reader's eye takes it in.
+                float r = 0, g = 0, b = 0;
+                const int across = 9, down = 3;
+                for (var sx = 0; sx < across; sx++)
+                    for (var sy = 0; sy < down; sy++)
+                    {
+                        var c = backdrop.At(list, i, box.X + box.Width * (sx + 0.5f) / across, box.Y + box.Height * (sy + 0.5f) / down);
+                        (r, g, b) = (r + c.R, g + c.G, b + c.B);
+                    }
+                var behind = new Color(r / (across * down), g / (across * down), b / (across * down));
+                var ink = text.Color;
+                var seen = new Color(ink.R * ink.A + behind.R * (1 - ink.A), ink.G * ink.A + behind.G * (1 - ink.A), ink.B * ink.A + behind.B * (1 - ink.A));
+                var ratio = Backdrop.Contrast(seen, behind);
+                if (ratio < Least) problems.Add($"{stop.Name}: \"{text.Text}\" has {ratio:F2}:1 ({seen} on {behind})");
+            }
+        });
+
+        Assert.True(problems.Count == 0, string.Join("\n", problems.Distinct()));
+    }
+}

@@ -1,0 +1,98 @@
+using Nurvela.Engine;
+using Nurvela.Engine.Graphics;
+using Nurvela.Engine.Ui;
+using Nurvela.Scenes;
+
+namespace Nurvela.Desktop.Tests.Look;
+
+/// <summary>Every screen and panel, at upright, square and wide window sizes and at the smallest windows allowed.</summary>
+[Collection("StaticState")]
+public sealed class LayoutTests
+{
+    public static TheoryData<int, int> Windows => new()
+    {
+        { 450, 800 }, { 800, 800 }, { 1280, 720 }, { 432, 768 }, { 768, 432 }, { 1920, 1080 }, { 600, 1400 }, { 2560, 1080 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void No_two_controls_overlap_none_leaves_the_window_and_every_text_fits_and_is_readable(int width, int height)
+    {
+        using var tour = ScreenTour.Open(width, height);
+        var problems = new List<string>();
+        var scale = CanvasFit.Scale(width, height);
+        tour.Walk(stop =>
+        {
+            var canvas = tour.Host.Scene.Ui.CanvasBounds;
+            var controls = stop.Layers.SelectMany(Controls).ToList();
+            if (stop.Layers[0].FindChild("ad_placement") is { } strip) controls.Add(("banner strip", strip.Rect.WorldRect, strip));
+            foreach (var (name, rect, _) in controls)
+                if (rect.X < canvas.X - 0.5f || rect.Y < canvas.Y - 0.5f || rect.Right > canvas.Right + 0.5f || rect.Bottom > canvas.Bottom + 0.5f)
+                    problems.Add($"{stop.Name}: {name} {rect} leaves the canvas {canvas}");
+            for (var i = 0; i < controls.Count; i++)
+                for (var j = i + 1; j < controls.Count; j++)
+                {
+                    var (a, ra, oa) = controls[i];
+                    var (b, rb, ob) = controls[j];
+                    var overlap = ra.Intersect(rb);
+                    if (overlap.Width * overlap.Height > 1 && !Within(oa, ob) && !Within(ob, oa))
+                        problems.Add($"{stop.Name}: {a} {ra} overlaps {b} {rb}");
+                }
+            foreach (var label in stop.Layers.SelectMany(Labels)) problems.AddRange(Fits(stop.Name, label, tour));
+            foreach (var text in tour.Host.DrawList.Commands.Where(c => c.Kind == DrawKind.Text && canvas.Contains(c.Bounds.Center)))
+                if (text.FontSize < Typography.MinimumFontSize || text.FontSize * scale < Typography.MinimumPixels - 0.01f)
+                    problems.Add($"{stop.Name}: \"{text.Text}\" is set at {text.FontSize} units, {text.FontSize * scale:F1} px");
+        });
+
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    /// <summary>What a user aims at or reads: buttons, drop-downs and texts, except the captions inside buttons.</summary>
+    private static IEnumerable<(string Name, RectF Rect, SceneObject Node)> Controls(SceneObject root)
+    {
+        foreach (var node in Visible(root))
+        {
+            if (node.GetComponent<Button>() is not null || node.GetComponent<Dropdown>() is not null)
+                yield return (node.Name, node.Rect.WorldRect, node);
+            else if (node.GetComponent<Label>() is { Text.Length: > 0 } && !InsideButton(node) && node.GetComponent<Label>() is { } label
+                && !InsideScroll(node))
+                yield return (node.Name, label.Bounds, node);
+        }
+    }
+
+    private static IEnumerable<Label> Labels(SceneObject root) =>
+        Visible(root).Select(n => n.GetComponent<Label>()).OfType<Label>().Where(l => l.Text.Length > 0 && !InsideScroll(l.SceneObject));
+
+    private static IEnumerable<SceneObject> Visible(SceneObject node)
+    {
+        if (!node.ActiveSelf) yield break;
+        yield return node;
+        foreach (var child in node.Children)
+            foreach (var shown in Visible(child)) yield return shown;
+    }
+
+    /// <summary>A label's text must go on its lines without a cut word and stand inside its rectangle.</summary>
+    private static IEnumerable<string> Fits(string stop, Label label, ScreenTour tour)
+    {
+        var metrics = label.Bold ? tour.Bold : tour.Regular;
+        var bounds = label.Bounds;
+        var lines = label.Lines(bounds.Width, metrics);
+        var words = label.Text.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries).Length;
+        var laid = lines.Sum(l => l.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length);
+        if (laid != words) yield return $"{stop}: {label.SceneObject.Name} cuts a word: \"{label.Text}\" in {bounds.Width:F0} units";
+        var height = lines.Count * metrics.LineHeight(label.FontSize) * label.LineSpacing;
+        if (height > bounds.Height + 1)
+            yield return $"{stop}: {label.SceneObject.Name} needs {height:F0} of {bounds.Height:F0} units for \"{label.Text}\"";
+    }
+
+    private static bool Within(SceneObject node, SceneObject ancestor)
+    {
+        for (var at = node.Parent; at is not null; at = at.Parent)
+            if (at == ancestor) return true;
+        return false;
+    }
+
+    private static bool InsideButton(SceneObject node) => node.Parent?.GetComponent<Button>() is not null;
+
+    private static bool InsideScroll(SceneObject node) => node.Parent?.GetComponent<ScrollView>() is not null;
+}

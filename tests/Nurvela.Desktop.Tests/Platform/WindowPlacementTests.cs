@@ -1,0 +1,51 @@
+using Nurvela.Desktop.Platform;
+using Nurvela.Engine.Platform;
+
+namespace Nurvela.Desktop.Tests.Platform;
+
+public sealed class WindowPlacementTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("nurvela-window-").FullName;
+    private readonly CapturedLog log = new();
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    private string FilePath => Path.Combine(folder, WindowPlacement.FileName);
+
+    [Fact]
+    public void A_saved_placement_comes_back_and_none_is_no_placement()
+    {
+        Assert.Null(WindowPlacement.Load(folder, log));
+
+        new WindowPlacement(120, -40, 1280, 720).Save(folder, log);
+
+        Assert.Equal(new WindowPlacement(120, -40, 1280, 720), WindowPlacement.Load(folder, log));
+        Assert.Empty(log.Entries);
+    }
+
+    [Theory]
+    [InlineData("not json")]
+    [InlineData("[1, 2]")]
+    [InlineData("""{"x": 1, "y": 2, "width": 800}""")]
+    [InlineData("""{"x": 1, "y": 2, "width": "800", "height": 600}""")]
+    [InlineData("""{"x": 1, "y": 2, "width": 0, "height": 600}""")]
+    [InlineData("""{"x": 1, "y": 2, "width": 900000, "height": 600}""")]
+    [InlineData("""{"x": -2147483648, "y": 2, "width": 800, "height": 600}""")]
+    public void A_file_that_cannot_be_used_is_reported_and_ignored(string content)
+    {
+        File.WriteAllText(FilePath, content);
+
+        Assert.Null(WindowPlacement.Load(folder, log));
+        Assert.Contains(log.Entries, e => e.Message.StartsWith("[WindowPlacement]", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(100, 50, 800, 600, 100, 50, 800, 600)]
+    [InlineData(1500, 900, 800, 600, 1120, 480, 800, 600)]
+    [InlineData(-300, -20, 800, 600, 0, 0, 800, 600)]
+    [InlineData(10, 10, 2500, 1400, 0, 0, 1920, 1080)]
+    public void A_placement_is_brought_onto_the_screen(int x, int y, int w, int h, int ex, int ey, int ew, int eh)
+    {
+        Assert.Equal(new WindowPlacement(ex, ey, ew, eh), new WindowPlacement(x, y, w, h).OnScreen(1920, 1080));
+    }
+}
