@@ -6,27 +6,29 @@ namespace Nurvela.Benchmarks.Window;
 /// <summary>Runs whole processes in turn, alternating the candidates so machine noise falls on both alike.</summary>
 internal static class ProcessRuns
 {
-    public sealed record Result(string Name, double MedianMs, double MinMs, long PeakKb);
+    public sealed record Result(string Name, double MedianMs, double MinMs, long PeakKb, double MedianCpuMs);
 
     public static IReadOnlyList<Result> Compare(int rounds, params (string Name, string[] Command)[] candidates)
     {
         var times = candidates.Select(_ => new List<double>()).ToArray();
+        var cpu = candidates.Select(_ => new List<double>()).ToArray();
         var peaks = new long[candidates.Length];
         for (var round = 0; round < rounds; round++)
         {
             for (var i = 0; i < candidates.Length; i++)
             {
-                var (elapsed, peak) = RunWithRetry(candidates[i].Command);
+                var (elapsed, peak, used) = RunWithRetry(candidates[i].Command);
                 if (round == 0) continue; // the first round warms the disk cache and the JIT's files
                 times[i].Add(elapsed);
+                cpu[i].Add(used);
                 peaks[i] = Math.Max(peaks[i], peak);
             }
         }
-        return candidates.Select((c, i) => new Result(c.Name, Median(times[i]), times[i].Min(), peaks[i])).ToList();
+        return candidates.Select((c, i) => new Result(c.Name, Median(times[i]), times[i].Min(), peaks[i], Median(cpu[i]))).ToList();
     }
 
     // A shared virtual display now and then refuses a connection; such a run says nothing about the program.
-    private static (double Ms, long PeakKb) RunWithRetry(string[] command)
+    private static (double Ms, long PeakKb, double CpuMs) RunWithRetry(string[] command)
     {
         for (var attempt = 1; ; attempt++)
         {
@@ -35,11 +37,11 @@ internal static class ProcessRuns
         }
     }
 
-    private static (double Ms, long PeakKb) RunOnce(string[] command)
+    private static (double Ms, long PeakKb, double CpuMs) RunOnce(string[] command)
     {
         var peakFile = Path.GetTempFileName();
         var start = new ProcessStartInfo("/usr/bin/time") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var arg in new[] { "-f", "%M", "-o", peakFile }.Concat(command)) start.ArgumentList.Add(arg);
+        foreach (var arg in new[] { "-f", "%M %U %S", "-o", peakFile }.Concat(command)) start.ArgumentList.Add(arg);
         start.Environment["LP_NUM_THREADS"] = "2";
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(start)!;
@@ -48,9 +50,11 @@ internal static class ProcessRuns
         process.WaitForExit();
         var elapsed = clock.Elapsed.TotalMilliseconds;
         if (process.ExitCode != 0) throw new InvalidOperationException($"'{string.Join(' ', command)}' exited with {process.ExitCode}");
-        var peak = long.Parse(File.ReadAllText(peakFile).Trim().Split('\n')[^1], CultureInfo.InvariantCulture);
+        var figures = File.ReadAllText(peakFile).Trim().Split('\n')[^1].Split(' ');
         File.Delete(peakFile);
-        return (elapsed, peak);
+        var peak = long.Parse(figures[0], CultureInfo.InvariantCulture);
+        var cpu = (double.Parse(figures[1], CultureInfo.InvariantCulture) + double.Parse(figures[2], CultureInfo.InvariantCulture)) * 1000;
+        return (elapsed, peak, cpu);
     }
 
     private static double Median(List<double> values)

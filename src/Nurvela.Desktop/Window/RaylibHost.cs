@@ -114,7 +114,7 @@ public sealed class RaylibHost
         var (log, font, boldFont, scene) = prepared;
         font.Upload();
         boldFont.Upload();
-        var renderer = new RaylibRenderer(font, boldFont, log);
+        var renderer = new RaylibRenderer(font, boldFont, log) { KeepsFrames = GraphicsDriver.IsSoftware() };
 
         // A termination request (a session ending, Ctrl+C, kill) ends the loop like the close button, so the
         // scene ends and saves as it always does; with --screenshot the frame it stops on is the picture.
