@@ -11,9 +11,17 @@ public static class Program
     {
         ["startup"] = StartupBench.Run,
         ["frame"] = FrameCostBench.Run,
+        ["app-frame"] = AppFrameBench.Run,
         ["fortune"] = FortuneBench.Run,
         ["sky"] = InProcessRun.Run<SkyBenchmarks>,
-        ["bare-window"] = args => BareWindow.Run(args.Length > 0 ? int.Parse(args[0], System.Globalization.CultureInfo.InvariantCulture) : 1),
+        ["idle"] = IdleBench.Run,
+        ["bare-window"] = args =>
+        {
+            var frames = args.Length > 0 ? int.Parse(args[0], System.Globalization.CultureInfo.InvariantCulture) : 1;
+            var size = (args.Length > 1 ? args[1] : "450x800").Split('x');
+            return BareWindow.Run(frames, int.Parse(size[0], System.Globalization.CultureInfo.InvariantCulture),
+                int.Parse(size[1], System.Globalization.CultureInfo.InvariantCulture));
+        },
     };
 
     public static int Main(string[] args)

@@ -5,11 +5,11 @@ namespace Nurvela.Benchmarks.Window;
 /// <summary>The baseline window: the same size and flags as the app's, it only clears the screen.</summary>
 internal static class BareWindow
 {
-    public static int Run(int frames)
+    public static int Run(int frames, int width = 450, int height = 800)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(450, 800, "Nurvela");
+        Raylib.InitWindow(width, height, "Nurvela");
         Raylib.SetTargetFPS(60);
         for (var i = 0; i < frames && !Raylib.WindowShouldClose(); i++)
         {

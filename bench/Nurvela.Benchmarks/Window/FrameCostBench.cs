@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Nurvela.Desktop.Window;
 using Nurvela.Engine;
 using Nurvela.Engine.Graphics;
@@ -44,12 +43,12 @@ internal static class FrameCostBench
         const int block = 50;
         for (var done = 0; done < frames; done += block)
         {
-            engineCpu += Measure(block, () =>
+            engineCpu += FrameTiming.Measure(block, () =>
             {
                 var list = loop.Frame(InputState.Idle);
-                Present(renderer, list);
+                FrameTiming.Present(renderer, list);
             });
-            replayCpu += Measure(block, () => Present(renderer, replay));
+            replayCpu += FrameTiming.Measure(block, () => FrameTiming.Present(renderer, replay));
         }
         Raylib.CloseWindow();
 
@@ -58,22 +57,5 @@ internal static class FrameCostBench
         Console.WriteLine(FormattableString.Invariant($"engine frame + drawing    {engineCpu / frames * 1000,7:F3} ms CPU/frame   ratio {engineCpu / replayCpu:F2}"));
         Console.WriteLine(FormattableString.Invariant($"({replay.Commands.Count} draw commands a frame, {frames} frames each)"));
         return 0;
-    }
-
-    private static void Present(RaylibRenderer renderer, DrawList list)
-    {
-        Raylib.BeginDrawing();
-        renderer.Draw(list);
-        Raylib.EndDrawing();
-    }
-
-    private static double Measure(int frames, Action frame)
-    {
-        var process = Process.GetCurrentProcess();
-        process.Refresh();
-        var before = process.TotalProcessorTime;
-        for (var i = 0; i < frames; i++) frame();
-        process.Refresh();
-        return (process.TotalProcessorTime - before).TotalSeconds;
     }
 }

@@ -126,7 +126,7 @@ public sealed class RaylibHost
         var (log, font, boldFont, scene) = prepared;
         font.Upload();
         boldFont.Upload();
-        var renderer = new RaylibRenderer(font, boldFont, log);
+        var renderer = new RaylibRenderer(font, boldFont, log) { KeepsFrames = GraphicsDriver.IsSoftware() };
 
         // The update-and-draw loop.
         var frame = 0;

@@ -18,8 +18,14 @@ public sealed class RaylibRenderer(FontAtlas font, FontAtlas boldFont, ILog log)
     private readonly List<Texture2D> loaded = [];
     private readonly List<Sprite> pending = [];
     private readonly Dictionary<Sprite, Texture2D> retired = [];
+    private Task decoding = Task.CompletedTask;
 
     private Vector2 window;
+
+    // Counts the pictures that have arrived: a frame drawn while one was still loading must be drawn again whole.
+    private int textureVersion;
+
+    private RepaintRegion? repaint;
 
     /// <summary>Window pixels per canvas unit.</summary>
     public float Scale { get; private set; } = 1;
@@ -33,12 +39,55 @@ public sealed class RaylibRenderer(FontAtlas font, FontAtlas boldFont, ILog log)
 
     public Vector2 WindowToCanvas(Vector2 point) => point / Scale;
 
+    /// <summary>
+    /// Set when what was drawn survives the swap to the next frame (a software renderer copies its back buffer out
+    /// and keeps it): then a frame repaints only where its drawing differs from the frames before, which on a still
+    /// screen is the moving planet alone. A software renderer pays for every pixel; a graphics card does not, and
+    /// may hand back any older buffer, so without this flag every frame is drawn whole.
+    /// </summary>
+    public bool KeepsFrames { get; set; }
+
     public void Draw(DrawList list)
     {
+        var commands = list.Commands;
+        repaint ??= new RepaintRegion(Reach);
+        if (KeepsFrames && repaint.Next(commands, window, textureVersion) is { } dirty)
+        {
+            if (dirty.Width <= 0 || dirty.Height <= 0) return;
+            BeginClip(new Rectangle(dirty.X, dirty.Y, dirty.Width, dirty.Height));
+            DrawRange(commands, 0, commands.Count);
+            while (clips.Count > 0) EndClip();
+            return;
+        }
         Raylib.ClearBackground(new RaylibColor(8, 6, 20, 255));
+        DrawRange(commands, 0, commands.Count);
+    }
+
+    /// <summary>The window pixels a command can touch, a little generously.</summary>
+    private RectF Reach(DrawCommand command)
+    {
+        var rect = ToWindow(command.Bounds);
+        if (command.Kind == DrawKind.Text)
+        {
+            var face = command.Bold ? boldFont : font;
+            rect.Width = face.MeasureWidth(command.Text, command.FontSize) * Scale;
+            rect.Height = face.LineHeight(command.FontSize) * Scale;
+        }
+        var grow = 3 + command.Thickness * Scale;
+        if (command.Rotation != 0 && command.Kind == DrawKind.Sprite)
+        {
+            // A turned picture reaches out to its diagonal.
+            grow += (MathF.Sqrt(rect.Width * rect.Width + rect.Height * rect.Height) - Math.Min(rect.Width, rect.Height)) / 2;
+        }
+        return new RectF(rect.X - grow, rect.Y - grow, rect.Width + 2 * grow, rect.Height + 2 * grow);
+    }
+
+    private void DrawRange(IReadOnlyList<DrawCommand> commands, int start, int end)
+    {
+        var depth = clips.Count;
         BeginClip(new Rectangle(0, 0, window.X, window.Y));
-        foreach (var command in list.Commands) Execute(command);
-        while (clips.Count > 0) EndClip();
+        for (var i = start; i < end; i++) Execute(commands[i]);
+        while (clips.Count > depth) EndClip();
     }
 
     private void Execute(in DrawCommand command)
@@ -131,7 +180,11 @@ public sealed class RaylibRenderer(FontAtlas font, FontAtlas boldFont, ILog log)
         // Round the size up so that small resizes of the window reuse the picture.
         var size = Math.Max(64, (int)(Math.Ceiling(wanted / 128.0) * 128));
         if (sprite.HostTexture is LoadedTexture stale) retired[sprite] = stale.Texture;
-        sprite.HostTexture = Task.Run(() => Decode(path, size));
+        // One picture at a time, in the order they are asked for: decoding holds a picture at its full size
+        // for a moment, and a dozen of those at once would be the process's peak of memory.
+        var decoded = decoding.ContinueWith(_ => Decode(path, size), TaskScheduler.Default);
+        decoding = decoded;
+        sprite.HostTexture = decoded;
         pending.Add(sprite);
     }
 
@@ -175,6 +228,7 @@ public sealed class RaylibRenderer(FontAtlas font, FontAtlas boldFont, ILog log)
         }
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
+        textureVersion++;
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         sprite.HostTexture = new LoadedTexture(texture, Math.Max(texture.Width, texture.Height));
         loaded.Add(texture);

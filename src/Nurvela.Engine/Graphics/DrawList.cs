@@ -9,6 +9,13 @@ public sealed class DrawList
 
     public void Clear() => commands.Clear();
 
+    /// <summary>Makes this list a copy of <paramref name="other"/>.</summary>
+    public void CopyFrom(DrawList other)
+    {
+        commands.Clear();
+        commands.AddRange(other.commands);
+    }
+
     public void Add(in DrawCommand command) => commands.Add(command);
 
     public void Rect(RectF bounds, Color color, float corner = 0) => commands.Add(new DrawCommand(DrawKind.Rect, bounds, color, Corner: corner));

@@ -34,8 +34,8 @@ public sealed class FrameLoop(Scene scene)
         catch (Exception e) { Scene.Log.Error($"[UiSystem] A widget's action failed: {e}"); }
         Scene.StartPending();
         RunPhysics();
-        foreach (var component in Scene.AllComponents.ToArray())
-            if (IsLive(component)) Guard(component, component.Update);
+        foreach (var component in Snapshot())
+            if (IsLive(component)) Step(component, physics: false);
         Scene.Routines.Tick();
         Scene.Ui.Layout();
         Scene.Ui.BuildDrawList(DrawList);
@@ -48,19 +48,37 @@ public sealed class FrameLoop(Scene scene)
         while (time.Accumulator >= FrameTime.FixedStep)
         {
             time.Accumulator -= FrameTime.FixedStep;
-            foreach (var component in Scene.AllComponents.ToArray())
-                if (IsLive(component)) Guard(component, component.FixedUpdate);
-            foreach (var body in Scene.FindComponents<Body2D>().ToArray())
-                if (IsLive(body)) body.Integrate(FrameTime.FixedStep);
+            foreach (var component in Snapshot())
+                if (IsLive(component)) Step(component, physics: true);
+            foreach (var component in Snapshot())
+                if (component is Body2D body && IsLive(body)) body.Integrate(FrameTime.FixedStep);
         }
     }
+
+    /// <summary>
+    /// The components as they stand now, in a list kept from frame to frame: a step may add or remove components
+    /// while the loop walks them, and a copy made anew each time would be the frame's largest garbage.
+    /// </summary>
+    private List<Component> Snapshot()
+    {
+        snapshot.Clear();
+        snapshot.AddRange(Scene.AllComponents);
+        return snapshot;
+    }
+
+    private readonly List<Component> snapshot = [];
 
     private static bool IsLive(Component component) => component.Enabled && component.SceneObject.ActiveInHierarchy;
 
     // A fault in one component is logged with its name and the frame goes on: nothing may take the window down.
-    private void Guard(Component component, Action step)
+    // The step is chosen by a flag, not passed as a delegate, so the frame makes no garbage.
+    private void Step(Component component, bool physics)
     {
-        try { step(); }
+        try
+        {
+            if (physics) component.FixedUpdate();
+            else component.Update();
+        }
         catch (Exception e) { Scene.Log.Error($"[{component.GetType().Name}] {e}"); }
     }
 }

@@ -20,6 +20,7 @@ public sealed class UiSystem(Scene scene)
     private bool scrollTookOver;
     private Vector2 pressPosition;
     private RectF drawArea;
+    private readonly List<Canvas> drawOrder = [];
 
     public UiStyle Style { get; } = new();
 
@@ -60,8 +61,8 @@ public sealed class UiSystem(Scene scene)
         hitTargets.Clear();
         var bounds = CanvasBounds;
         // Hit targets are kept in drawing order, so the pointer reaches what the user sees on top.
-        foreach (var canvas in Canvases().OrderBy(c => c.SortOrder))
-            Place(canvas.SceneObject, bounds, bounds);
+        SortedCanvases();
+        foreach (var canvas in drawOrder) Place(canvas.SceneObject, bounds, bounds);
     }
 
     /// <summary>Delivers this frame's pointer, wheel and keys to the widgets; runs before any component's frame step.</summary>
@@ -109,10 +110,14 @@ public sealed class UiSystem(Scene scene)
         // Widgets draw inside their rectangle (a focus ring a little outside): one wholly off the canvas, such as
         // a screen waiting beside the view, adds nothing, so a still view makes the same list frame after frame.
         drawArea = CanvasBounds.Inset(-OffCanvasMargin);
-        var canvases = Canvases().OrderBy(c => c.SortOrder).ToList();
-        foreach (var canvas in canvases.Where(c => c.SortOrder < 0)) DrawTree(canvas.SceneObject, list);
+        // Built every frame: the loops below index their lists rather than enumerate them, and the canvases are
+        // sorted into a list kept for the purpose, so a frame makes no garbage.
+        SortedCanvases();
+        foreach (var canvas in drawOrder)
+            if (canvas.SortOrder < 0) DrawTree(canvas.SceneObject, list);
         DrawWorld(list);
-        foreach (var canvas in canvases.Where(c => c.SortOrder >= 0)) DrawTree(canvas.SceneObject, list);
+        foreach (var canvas in drawOrder)
+            if (canvas.SortOrder >= 0) DrawTree(canvas.SceneObject, list);
         OpenDropdown?.DrawOpenList(list, Style);
     }
 
@@ -127,10 +132,20 @@ public sealed class UiSystem(Scene scene)
         return null;
     }
 
-    private IEnumerable<Canvas> Canvases()
+    private void SortedCanvases()
     {
-        foreach (var root in scene.Roots)
-            if (root.ActiveSelf && root.GetComponent<Canvas>() is { Enabled: true } canvas) yield return canvas;
+        drawOrder.Clear();
+        var roots = scene.Roots;
+        for (var i = 0; i < roots.Count; i++)
+            if (roots[i].ActiveSelf && roots[i].GetComponent<Canvas>() is { Enabled: true } canvas) drawOrder.Add(canvas);
+        // Stable, as OrderBy is: canvases of one order keep the order of their roots.
+        for (var i = 1; i < drawOrder.Count; i++)
+        {
+            var moving = drawOrder[i];
+            var j = i - 1;
+            for (; j >= 0 && drawOrder[j].SortOrder > moving.SortOrder; j--) drawOrder[j + 1] = drawOrder[j];
+            drawOrder[j + 1] = moving;
+        }
     }
 
     private void Place(SceneObject node, RectF rect, RectF clip)
@@ -163,9 +178,10 @@ public sealed class UiSystem(Scene scene)
     {
         if (!node.ActiveSelf) return;
         var clips = 0;
-        foreach (var component in node.Components)
+        var components = node.Components;
+        for (var c = 0; c < components.Count; c++)
         {
-            if (component is not Widget { Enabled: true } widget) continue;
+            if (components[c] is not Widget { Enabled: true } widget) continue;
             if (OnDrawArea(widget)) widget.Draw(list, Style);
             if (widget.ChildClip is { } clip)
             {
@@ -173,10 +189,11 @@ public sealed class UiSystem(Scene scene)
                 clips++;
             }
         }
-        foreach (var child in node.Children) DrawTree(child, list);
+        var children = node.Children;
+        for (var c = 0; c < children.Count; c++) DrawTree(children[c], list);
         for (var i = 0; i < clips; i++) list.ClipEnd();
-        foreach (var component in node.Components)
-            if (component is Widget { Enabled: true } widget && OnDrawArea(widget)) widget.DrawAfterChildren(list);
+        for (var c = 0; c < components.Count; c++)
+            if (components[c] is Widget { Enabled: true } widget && OnDrawArea(widget)) widget.DrawAfterChildren(list);
     }
 
     private bool OnDrawArea(Widget widget)
@@ -188,8 +205,10 @@ public sealed class UiSystem(Scene scene)
     private void DrawWorld(DrawList list)
     {
         if (scene.MainCamera is not { } camera) return;
-        foreach (var sprite in scene.FindComponents<WorldSprite>())
+        var components = scene.AllComponents;
+        for (var c = 0; c < components.Count; c++)
         {
+            if (components[c] is not WorldSprite sprite) continue;
             if (!sprite.Enabled || sprite.Sprite is null || !sprite.SceneObject.ActiveInHierarchy) continue;
             var centre = camera.WorldToCanvas(sprite.SceneObject.Position);
             var size = sprite.Size * camera.PixelsPerUnit;
