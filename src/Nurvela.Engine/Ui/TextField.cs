@@ -49,6 +49,9 @@ public sealed class TextField : Widget
     public float FontSize { get; set; } = 46;
     public Color BoxColor { get; set; } = new(1, 1, 1, 0.12f);
     public Color TextColor { get; set; } = Color.White;
+
+    /// <summary>The hint's colour while the field is empty; without one, the text's colour, faded.</summary>
+    public Color? PlaceholderColor { get; set; }
     public float CornerRadius { get; set; } = 18;
 
     public override bool CatchesPointer => true;
@@ -110,7 +113,7 @@ public sealed class TextField : Widget
         var inner = box.Width - 2 * padding;
         if (text.Length == 0)
         {
-            if (Placeholder.Length > 0) list.Text(Placeholder, box.X + padding, y, FontSize, TextColor.WithAlpha(TextColor.A * 0.45f));
+            if (Placeholder.Length > 0) list.Text(Placeholder, box.X + padding, y, FontSize, PlaceholderColor ?? TextColor.WithAlpha(TextColor.A * 0.45f));
         }
         else
         {

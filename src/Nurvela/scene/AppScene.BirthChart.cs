@@ -18,23 +18,32 @@ public static partial class AppScene
         return mainScreen.AddComponent(new BirthPlaceChooser { dropdown = dropdown });
     }
 
-    /// <summary>The true sky under a birth-chart reading, in the reading's card below its text.</summary>
+    /// <summary>
+    /// The true sky under a birth-chart reading, at the bottom of the reading's card: the words and the table beside
+    /// the wheel, upright below the heading and the words, wide beside the wheel and the words below it, where the card is low.
+    /// </summary>
     private static void BuildBirthChartSection(SceneKit kit, SceneObject detailCard, SceneObject readingArea, GeneralController gc,
         BirthPlaceChooser birthPlace)
     {
-        var section = kit.Object("BirthChartSection", detailCard);
-        section.Rect.TopLeft(0, 400, Width, 700);
-        kit.Label(section, "BirthChartHeading", "Güneş, Ay ve Yükselen", 40, 0, Width - 80, 60, 44, bold: true, color: Palette.Gold);
-        var summary = kit.Label(section, "BirthChartSummary", "", 40, 58, Width - 80, 96, 36);
-        var wheelObject = kit.Object("BirthChartWheel", section);
-        wheelObject.Rect.TopLeft(14, 156, 540, 540);
-        var wheel = wheelObject.AddComponent(new ChartWheelView { AscendantColor = Palette.Gold });
-        var table = kit.Label(section, "BirthChartTable", "", 566, 190, Width - 586, 470, 30);
+        var section = kit.Place(kit.Object("BirthChartSection", detailCard), Placement.BottomCentre(24, 972, 604),
+            Placement.BottomCentre(24, 1132, 520));
+        kit.Place(kit.Label(section, "BirthChartHeading", "Güneş, Ay ve Yükselen", 0, 0, 0, 0, Typography.Heading, bold: true,
+            color: Palette.Highlight), At(20, 0, 932, 62), At(470, 0, 662, 62));
+        var summary = kit.Place(kit.Label(section, "BirthChartSummary", "", 0, 0, 0, 0, Typography.Body), At(20, 62, 932, 100),
+            At(0, 370, 460, 150));
+        var wheelObject = kit.Place(kit.Object("BirthChartWheel", section), At(0, 170, 434, 434), At(50, 0, 360, 360));
+        var wheel = wheelObject.AddComponent(new ChartWheelView { SmallestText = Typography.MinimumFontSize });
+        kit.Theme?.Follow(wheel, Palette.ToneOf(Palette.Text), c => (wheel.BodyColor, wheel.LineColor) = (c, c.WithAlpha(0.55f)));
+        kit.Theme?.Follow(wheel, Palette.ToneOf(Palette.MutedText), c => wheel.SignColor = c);
+        kit.Theme?.Follow(wheel, Palette.ToneOf(Palette.Highlight), c => wheel.AscendantColor = c);
+        var table = kit.Place(kit.Label(section, "BirthChartTable", "", 0, 0, 0, 0, Typography.Caption), At(450, 176, 502, 424),
+            At(470, 76, 662, 420));
         table.VerticalAlign = VerticalAlign.Top;
+        table.LineSpacing = 0.9f;
         detailCard.AddComponent(new BirthChartSection
         {
             controller = gc, birthPlace = birthPlace, readingArea = readingArea, section = section, summary = summary, wheel = wheel, table = table,
-            marginBottomWithSection = 730,
+            marginLeft = 22, marginTop = 22, marginRight = 8, marginBottom = 22,
         });
     }
 }

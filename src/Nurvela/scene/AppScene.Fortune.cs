@@ -45,10 +45,7 @@ public static partial class AppScene
         gc.yukseleneBakButtonText = toggleText;
         kit.Button(row, "ShareButton", "Paylaş", 0, 0, 0, 0, share.Share, Palette.Gold, Palette.GoldText);
 
-        var pill = kit.Place(kit.Object("ShareToast", frame), At(190, 1700, 700, 80), At(760, 838, 700, 72));
-        var pillFace = pill.AddComponent(new Image { CornerRadius = 40 });
-        kit.Theme?.Follow(pillFace, Palette.ToneOf(Palette.Modal), c => pillFace.Color = c);
-        kit.Theme?.Follow(pillFace, Palette.ToneOf(Palette.AccentBorder), c => pillFace.BorderColor = c);
+        var pill = kit.Place(kit.Pill(frame, "ShareToast"), At(190, 1700, 700, 80), At(760, 838, 700, 72));
         toast = kit.Label(pill, "ShareToastText", "", 0, 0, 0, 0, Typography.Body, TextAlign.Center);
         toast.SceneObject.Rect.Stretch();
         var confirm = pill.AddComponent(new Toast { text = toast });

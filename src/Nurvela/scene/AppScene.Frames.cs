@@ -8,9 +8,6 @@ public static partial class AppScene
     /// <summary>The area a screen's content is designed on: the reference less the banner strip, upright or wide.</summary>
     private const float UprightWidth = 1080, UprightHeight = 1790, WideWidth = 1920, WideHeight = 950;
 
-    /// <summary>The column of the screens still laid out on the upright reference alone: its left edge, width and gutter.</summary>
-    private const float Left = 80, Width = 920, Gap = 28;
-
     /// <summary>
     /// A screen's content frame: at the top of an upright canvas, in the middle of a wide one. A canvas larger
     /// than the design leaves room around the frame, never inside it.

@@ -12,10 +12,10 @@ public static partial class AppScene
     {
         var canvas = kit.Scene.CreateObject("NoticeCanvas");
         canvas.AddComponent(new Canvas { SortOrder = 10 });
-        var pill = kit.Object("NoticePill", canvas);
-        pill.Rect.TopLeft(Left, 160, Width, 140);
-        pill.AddComponent(new Image { Color = Palette.Modal, CornerRadius = 40, BorderColor = Palette.AccentBorder });
-        var text = kit.Label(pill, "NoticeText", "", 30, 0, Width - 60, 140, 38, TextAlign.Center);
+        var pill = kit.Pill(canvas, "NoticePill");
+        Placement.TopCentre(160, 920, 140).ApplyTo(pill.Rect);
+        var text = kit.Label(pill, "NoticeText", "", 0, 0, 0, 0, Typography.Body, TextAlign.Center);
+        Placement.Stretch(30, 0, 30, 0).ApplyTo(text.SceneObject.Rect);
         gc.noticeToast = pill.AddComponent(new Toast { text = text, seconds = 4f });
     }
 }

@@ -25,70 +25,88 @@ public static partial class AppScene
         kit.Place(profileButton, At(60, 460, 340, 88), At(60, 508, 250, 88));
         profiles.profileButtonText = buttonText;
 
+        // Upright, the people in one column; wide, in two, on a wider and lower card.
         var (panel, card) = kit.Modal(people, "ProfilesPanel", 1180);
+        kit.Place(card, Placement.Centre(0, 0, 940, 1180), Placement.Centre(0, 0, 1640, 830));
         panel.GetComponent<Panel>()!.BackAction = profiles.ClosePanel;
-        kit.Label(card, "ProfilesTitle", "Kişiler", 60, 40, 820, 90, 60, TextAlign.Center, bold: true);
+        kit.Place(kit.Label(card, "ProfilesTitle", "Kişiler", 0, 0, 0, 0, Typography.Title, TextAlign.Center, bold: true),
+            At(60, 40, 820, 90), At(60, 36, 1520, 90));
         for (var i = 0; i < ProfileBook.MaxProfiles; i++)
         {
             var row = i;
-            var y = 150 + i * 118;
-            var (use, caption) = kit.Button(card, $"ProfileUse{i}", "", 60, y, 620, 100, () => profiles.UseProfile(row), Palette.Field, size: 38);
+            var (y, wideX, wideY) = (150 + i * 118, 60 + i / 3 * 780, 150 + i % 3 * 118);
+            var (use, caption) = kit.Button(card, $"ProfileUse{i}", "", 0, 0, 0, 0, () => profiles.UseProfile(row), Palette.Field,
+                size: Typography.Body);
             caption.Align = TextAlign.Left;
-            var (edit, _) = kit.Button(card, $"ProfileEdit{i}", "Düzenle", 700, y, 180, 100, () => profiles.EditProfile(row), Palette.Quiet, size: 34);
+            kit.Place(use, At(60, y, 620, 100), At(wideX, wideY, 540, 100));
+            var (edit, _) = kit.Button(card, $"ProfileEdit{i}", "Düzenle", 0, 0, 0, 0, () => profiles.EditProfile(row), Palette.Quiet,
+                size: Typography.Caption);
+            kit.Place(edit, At(700, y, 180, 100), At(wideX + 560, wideY, 180, 100));
             profiles.rows.Add(new ProfileRow(use, caption, edit));
         }
-        profiles.listMessage = kit.Label(card, "ProfilesMessage", "", 60, 870, 820, 150, 36, TextAlign.Center, Palette.MutedText);
-        profiles.addButton = kit.Button(card, "ProfileAddButton", "Yeni Kişi", 60, 1030, 400, 110, profiles.NewProfile, Palette.Gold, Palette.GoldText).Button;
-        kit.Button(card, "ProfilesCloseButton", "Kapat", 480, 1030, 400, 110, profiles.ClosePanel, Palette.Quiet);
+        profiles.listMessage = kit.Place(kit.Label(card, "ProfilesMessage", "", 0, 0, 0, 0, Typography.Body, TextAlign.Center,
+            Palette.MutedText), At(60, 870, 820, 150), At(60, 516, 1520, 140));
+        profiles.addButton = kit.Place(kit.Button(card, "ProfileAddButton", "Yeni Kişi", 0, 0, 0, 0, profiles.NewProfile, Palette.Gold,
+            Palette.GoldText).Button, At(60, 1030, 400, 110), At(420, 680, 380, 110));
+        kit.Place(kit.Button(card, "ProfilesCloseButton", "Kapat", 0, 0, 0, 0, profiles.ClosePanel, Palette.Quiet).Button,
+            At(480, 1030, 400, 110), At(840, 680, 380, 110));
         profiles.panel = panel;
 
         profiles.form = BuildProfileForm(kit, people, gc, profiles);
         profiles.form.birthPlace = birthPlace;
 
-        var pill = kit.Object("ProfilesNotice", people);
-        pill.Rect.TopLeft(Left, 1560, Width, 200);
-        pill.AddComponent(new Image { Color = Palette.Modal, CornerRadius = 40, BorderColor = Palette.AccentBorder });
-        var noticeText = kit.Label(pill, "ProfilesNoticeText", "", 40, 0, Width - 80, 200, 38, TextAlign.Center);
+        var pill = kit.Pill(people, "ProfilesNotice");
+        Placement.BottomCentre(160, 920, 200).ApplyTo(pill.Rect);
+        var noticeText = kit.Label(pill, "ProfilesNoticeText", "", 0, 0, 0, 0, Typography.Body, TextAlign.Center);
+        Placement.Stretch(40, 0, 40, 0).ApplyTo(noticeText.SceneObject.Rect);
         profiles.notice = pill.AddComponent(new Toast { text = noticeText, seconds = 6 });
         return profiles;
     }
 
     private static ProfileForm BuildProfileForm(SceneKit kit, SceneObject parent, GeneralController gc, ProfilesController profiles)
     {
+        // Upright, one column; wide, the person's name, date and time on the left, the signs, the place and the buttons on the right.
         var (panel, card) = kit.Modal(parent, "ProfileFormPanel", 1460);
+        kit.Place(card, Placement.Centre(0, 0, 940, 1460), Placement.Centre(0, 0, 1640, 840));
         var form = panel.AddComponent(new ProfileForm { gc = gc, profiles = profiles, panel = panel });
         panel.GetComponent<Panel>()!.BackAction = form.Close;
-        form.title = kit.Label(card, "ProfileFormTitle", "Yeni Kişi", 60, 36, 820, 90, 58, TextAlign.Center, bold: true);
+        form.title = kit.Place(kit.Label(card, "ProfileFormTitle", "Yeni Kişi", 0, 0, 0, 0, Typography.Title, TextAlign.Center, bold: true),
+            At(60, 36, 820, 90), At(60, 30, 1520, 90));
 
-        kit.Label(card, "ProfileNameLabel", "Ad", 68, 140, 820, 56, 40, bold: true);
-        var nameObject = kit.Object("ProfileNameField", card);
-        nameObject.Rect.TopLeft(60, 200, 820, 110);
-        form.nameField = nameObject.AddComponent(new TextField
+        void Caption(string name, string text, float y) =>
+            kit.Place(kit.Label(card, name, text, 0, 0, 0, 0, Typography.Body, bold: true), At(68, y, 820, 56), At(68, y, 740, 56));
+        Dropdown Field(string name, string caption, Placement upright, Placement wide) =>
+            kit.Place(kit.Dropdown(card, name, caption, 0, 0, 0), upright, wide);
+
+        Caption("ProfileNameLabel", "Ad", 140);
+        form.nameField = kit.Place(kit.TextField(card, "ProfileNameField", new TextField
         {
             Placeholder = "Adınızı yazın",
-            BoxColor = Palette.Field,
             MaxLength = ProfileNames.MaxLength + 20,
             OnSubmit = form.Save,
-        });
+        }), At(60, 200, 820, 110), At(60, 200, 740, 110));
 
-        kit.Label(card, "ProfileBirthDateLabel", "Doğum Tarihi", 68, 334, 820, 56, 40, bold: true);
-        form.dayDropdown = kit.Dropdown(card, "ProfileDayDropdown", "Gün", 60, 394, 250);
-        form.monthDropdown = kit.Dropdown(card, "ProfileMonthDropdown", "Ay", 330, 394, 250);
-        form.yearDropdown = kit.Dropdown(card, "ProfileYearDropdown", "Yıl", 600, 394, 280);
-        kit.Label(card, "ProfileBirthTimeLabel", "Doğum Saati", 68, 546, 820, 56, 40, bold: true);
-        form.hourDropdown = kit.Dropdown(card, "ProfileHourDropdown", "Saat", 60, 606, 400);
-        form.minuteDropdown = kit.Dropdown(card, "ProfileMinuteDropdown", "Dakika", 480, 606, 400);
-        form.burcDropdown = kit.Dropdown(card, "ProfileBurcDropdown", "Burç", 60, 780, 400);
-        form.yukselenDropdown = kit.Dropdown(card, "ProfileYukselenDropdown", "Yükselen", 480, 780, 400);
-        form.placeDropdown = kit.Dropdown(card, "ProfilePlaceDropdown", "Doğum Yeri", 60, 928, 820, 108);
-        kit.Label(card, "ProfileSignHint", "Burç ve yükselen doğum bilgilerinden önerilir; dilerseniz değiştirebilirsiniz.",
-            60, 1044, 820, 84, 30, TextAlign.Center, Palette.MutedText);
-        form.message = kit.Label(card, "ProfileFormMessage", "", 60, 1128, 820, 64, 36, TextAlign.Center, Warning, bold: true);
+        Caption("ProfileBirthDateLabel", "Doğum Tarihi", 334);
+        form.dayDropdown = Field("ProfileDayDropdown", "Gün", At(60, 394, 250, 118), At(60, 394, 230, 118));
+        form.monthDropdown = Field("ProfileMonthDropdown", "Ay", At(330, 394, 250, 118), At(305, 394, 230, 118));
+        form.yearDropdown = Field("ProfileYearDropdown", "Yıl", At(600, 394, 280, 118), At(550, 394, 250, 118));
+        Caption("ProfileBirthTimeLabel", "Doğum Saati", 546);
+        form.hourDropdown = Field("ProfileHourDropdown", "Saat", At(60, 606, 400, 118), At(60, 606, 360, 118));
+        form.minuteDropdown = Field("ProfileMinuteDropdown", "Dakika", At(480, 606, 400, 118), At(440, 606, 360, 118));
+        form.burcDropdown = Field("ProfileBurcDropdown", "Burç", At(60, 780, 400, 118), At(860, 140, 350, 118));
+        form.yukselenDropdown = Field("ProfileYukselenDropdown", "Yükselen", At(480, 780, 400, 118), At(1230, 140, 350, 118));
+        form.placeDropdown = Field("ProfilePlaceDropdown", "Doğum Yeri", At(60, 928, 820, 108), At(860, 280, 720, 108));
+        kit.Place(kit.Label(card, "ProfileSignHint", "Burç ve yükselen doğum bilgilerinden önerilir; dilerseniz değiştirebilirsiniz.",
+            0, 0, 0, 0, Typography.Caption, TextAlign.Center, Palette.MutedText), At(60, 1044, 820, 84), At(860, 400, 720, 84));
+        form.message = kit.Place(kit.Label(card, "ProfileFormMessage", "", 0, 0, 0, 0, Typography.Body, TextAlign.Center, Warning,
+            bold: true), At(60, 1128, 820, 64), At(860, 490, 720, 64));
 
-        kit.Button(card, "ProfileSaveButton", "Kaydet", 60, 1196, 400, 112, form.Save, Palette.Gold, Palette.GoldText);
-        kit.Button(card, "ProfileCancelButton", "Vazgeç", 480, 1196, 400, 112, form.Close, Palette.Quiet);
-        form.deleteButton = kit.Button(card, "ProfileDeleteButton", "Bu Kişiyi Sil", 60, 1326, 820, 100, form.Delete,
-            Color.FromRgb(120, 40, 64, 230), size: 40).Button.SceneObject;
+        kit.Place(kit.Button(card, "ProfileSaveButton", "Kaydet", 0, 0, 0, 0, form.Save, Palette.Gold, Palette.GoldText).Button,
+            At(60, 1196, 400, 112), At(860, 570, 350, 112));
+        kit.Place(kit.Button(card, "ProfileCancelButton", "Vazgeç", 0, 0, 0, 0, form.Close, Palette.Quiet).Button,
+            At(480, 1196, 400, 112), At(1230, 570, 350, 112));
+        form.deleteButton = kit.Place(kit.Button(card, "ProfileDeleteButton", "Bu Kişiyi Sil", 0, 0, 0, 0, form.Delete,
+            Color.FromRgb(120, 40, 64, 230), size: Typography.Body).Button.SceneObject, At(60, 1326, 820, 100), At(860, 700, 720, 100));
         return form;
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Nurvela.Engine;
 using Nurvela.Engine.Ui;
 using Nurvela.Ui;
@@ -8,42 +9,48 @@ public static partial class AppScene
 {
     private const int CalendarCells = 42;
 
+    /// <summary>A calendar day's size: wide enough for a phase's name at the caption size, tall enough for two lines of it.</summary>
+    private const float DayWidth = 130, DayHeight = 108;
+
     private static UISky BuildSky(SceneKit kit, SceneObject canvas, UIScreenController screens)
     {
         var screen = kit.Screen(canvas, "SkyScreen");
         var sky = new UISky { id = UISky.ScreenId, screens = screens };
+        BackButton(kit, screen, "SkyBackButton", () => screens.Show(UIScreenController.MainScreenId, fromLeft: true));
+        var frame = Frame(kit, screen, "SkyFrame");
 
-        kit.Button(screen, "SkyBackButton", "‹ Ana Sayfa", 50, 60, 300, 88, () => screens.Show(UIScreenController.MainScreenId, fromLeft: true),
-            Palette.Quiet, size: 38);
-        kit.Label(screen, "SkyTitle", "Gökyüzü", 0, 170, 1080, 110, 76, TextAlign.Center, bold: true);
-        sky.dateLabel = kit.Label(screen, "SkyDate", "", 0, 280, 1080, 60, 40, TextAlign.Center, Palette.MutedText);
+        // Upright, one column from the heading down to the events; wide, today's sky on the left and what is coming on the right.
+        kit.Place(kit.Label(frame, "SkyTitle", "Gökyüzü", 0, 0, 0, 0, Typography.Title, TextAlign.Center, bold: true),
+            At(0, 128, 1080, 90), At(40, 132, 900, 86));
+        sky.dateLabel = kit.Place(kit.Label(frame, "SkyDate", "", 0, 0, 0, 0, Typography.Body, TextAlign.Center, Palette.MutedText),
+            At(0, 218, 1080, 52), At(40, 218, 900, 52));
 
-        var moonCard = kit.Card(screen, "SkyMoonCard", Left, 360, Width, 320);
-        var disc = kit.Object("SkyMoon", moonCard);
-        disc.Rect.TopLeft(40, 30, 260, 260);
+        var moonCard = kit.Place(kit.Card(frame, "SkyMoonCard", 0, 0, 0, 0), At(60, 278, 960, 240), At(40, 284, 900, 250));
+        var disc = kit.Place(kit.Object("SkyMoon", moonCard), At(36, 20, 200, 200), At(30, 35, 180, 180));
         sky.moonDisc = disc.AddComponent(new MoonDisc { Rows = 96 });
-        sky.phaseLabel = kit.Label(moonCard, "SkyPhase", "", 340, 40, 560, 70, 52, bold: true);
-        sky.moonSignLabel = kit.Label(moonCard, "SkyMoonSign", "", 340, 115, 560, 60, 36, color: Palette.MutedText);
-        sky.nextPhasesLabel = kit.Label(moonCard, "SkyNextPhases", "", 340, 185, 560, 110, 38);
+        sky.phaseLabel = kit.Place(kit.Label(moonCard, "SkyPhase", "", 0, 0, 0, 0, Typography.Heading, bold: true),
+            At(270, 16, 660, 62), At(240, 20, 630, 62));
+        sky.moonSignLabel = kit.Place(kit.Label(moonCard, "SkyMoonSign", "", 0, 0, 0, 0, Typography.Body, color: Palette.MutedText),
+            At(270, 78, 660, 50), At(240, 82, 630, 50));
+        sky.nextPhasesLabel = kit.Place(kit.Label(moonCard, "SkyNextPhases", "", 0, 0, 0, 0, Typography.Body),
+            At(270, 130, 660, 100), At(240, 134, 630, 100));
 
-        var planets = kit.Card(screen, "SkyPlanetsCard", Left, 705, Width, 330);
+        var planets = kit.Place(kit.Card(frame, "SkyPlanetsCard", 0, 0, 0, 0), At(60, 532, 960, 278), At(40, 548, 900, 278));
         sky.planetLabels = Enumerable.Range(0, 9)
-            .Select(i => kit.Label(planets, $"SkyPlanet{i}", "", 40 + (i / 5) * 440, 25 + (i % 5) * 58, 430, 56, 38))
+            .Select(i => kit.Place(kit.Label(planets, $"SkyPlanet{i}", "", 0, 0, 0, 0, Typography.Body),
+                At(40 + i / 5 * 460, 14 + i % 5 * 52, 440, 50), At(30 + i / 5 * 440, 14 + i % 5 * 52, 420, 50)))
             .ToArray();
 
-        var half = (Width - Gap) / 2;
-        kit.Button(screen, "SkyEventsButton", "Önümüzdeki 30 Gün", Left, 1060, half, 100, sky.ShowEvents, size: 38);
-        kit.Button(screen, "SkyCalendarButton", "Ay Takvimi", Left + half + Gap, 1060, half, 100, sky.ShowCalendar, size: 38);
+        kit.Place(kit.Button(frame, "SkyEventsButton", "Önümüzdeki 30 Gün", 0, 0, 0, 0, sky.ShowEvents, size: Typography.Body).Button,
+            At(60, 824, 466, 90), At(40, 840, 436, 90));
+        kit.Place(kit.Button(frame, "SkyCalendarButton", "Ay Takvimi", 0, 0, 0, 0, sky.ShowCalendar, size: Typography.Body).Button,
+            At(554, 824, 466, 90), At(504, 840, 436, 90));
 
-        sky.eventsPanel = kit.Card(screen, "SkyEventsCard", Left, 1185, Width, 690);
-        var scrollObject = kit.Object("SkyEventsScroll", sky.eventsPanel);
-        scrollObject.Rect.Stretch(36, 30, 26, 30);
-        var scroll = scrollObject.AddComponent(new ScrollView { Padding = 4 });
-        var textObject = kit.Object("SkyEventsText", scrollObject);
-        sky.eventsText = textObject.AddComponent(new Label { FontSize = 38, VerticalAlign = VerticalAlign.Top, LineSpacing = 1.1f });
-        scroll.Content = sky.eventsText;
+        sky.eventsPanel = kit.Place(kit.Card(frame, "SkyEventsCard", 0, 0, 0, 0), At(60, 928, 960, 852), At(970, 40, 920, 870));
+        sky.eventsText = kit.ScrollingText(sky.eventsPanel, "SkyEvents", (36, 30, 26, 30), Typography.Body);
+        sky.eventsText.LineSpacing = 1.1f;
 
-        sky.calendarPanel = kit.Card(screen, "SkyCalendarCard", Left, 1185, Width, 690);
+        sky.calendarPanel = kit.Place(kit.Card(frame, "SkyCalendarCard", 0, 0, 0, 0), At(60, 928, 960, 852), At(970, 40, 920, 870));
         BuildCalendar(kit, sky);
         sky.calendarPanel.SetActive(false);
 
@@ -54,30 +61,49 @@ public static partial class AppScene
     private static void BuildCalendar(SceneKit kit, UISky sky)
     {
         var card = sky.calendarPanel;
-        kit.Button(card, "SkyPreviousMonth", "‹", 24, 18, 110, 80, sky.PreviousMonth, Palette.Quiet, size: 54);
-        kit.Button(card, "SkyNextMonth", "›", Width - 134, 18, 110, 80, sky.NextMonth, Palette.Quiet, size: 54);
-        sky.monthLabel = kit.Label(card, "SkyMonth", "", 150, 26, Width - 300, 70, 44, TextAlign.Center, bold: true);
-        sky.calendarMessage = kit.Label(card, "SkyCalendarMessage", "", 30, 640, Width - 60, 44, 30, TextAlign.Center, Palette.MutedText);
+        var (previous, _) = kit.Button(card, "SkyPreviousMonth", "‹", 24, 18, 110, 80, sky.PreviousMonth, Palette.Quiet, size: Typography.Heading);
+        Placement.TopLeft(24, 18, 110, 80).ApplyTo(previous.SceneObject.Rect);
+        var (next, _) = kit.Button(card, "SkyNextMonth", "›", 0, 0, 0, 0, sky.NextMonth, Palette.Quiet, size: Typography.Heading);
+        Placement.TopRight(24, 18, 110, 80).ApplyTo(next.SceneObject.Rect);
+        sky.monthLabel = kit.Label(card, "SkyMonth", "", 0, 0, 0, 0, Typography.Heading, TextAlign.Center, bold: true);
+        Across(26, 70, 150).ApplyTo(sky.monthLabel.SceneObject.Rect);
+        sky.calendarMessage = kit.Label(card, "SkyCalendarMessage", "", 0, 0, 0, 0, Typography.Caption, TextAlign.Center, Palette.MutedText);
+        Across(800, 44, 30).ApplyTo(sky.calendarMessage.SceneObject.Rect);
 
-        const float cellWidth = 124, cellHeight = 86, gridLeft = 26, gridTop = 150;
+        // The week's days and the month's cells keep one size on every canvas, in the middle of the card.
+        var grid = kit.Object("SkyCalendarGrid", card);
+        Placement.TopCentre(104, 7 * DayWidth, 40 + 6 * DayHeight).ApplyTo(grid.Rect);
         string[] weekdays = ["Pzt", "Sal", "Çar", "Per", "Cum", "Cmt", "Paz"];
         for (var c = 0; c < 7; c++)
-            kit.Label(card, $"SkyWeekday{c}", weekdays[c], gridLeft + c * cellWidth, 108, cellWidth, 40, 30, TextAlign.Center, Palette.MutedText);
+            kit.Label(grid, $"SkyWeekday{c}", weekdays[c], c * DayWidth, 0, DayWidth, 40, Typography.Caption, TextAlign.Center, Palette.MutedText);
 
         sky.calendarDays = new Label[CalendarCells];
         sky.calendarMoons = new MoonDisc[CalendarCells];
         sky.calendarMarks = new Label[CalendarCells];
         sky.calendarCells = new Image[CalendarCells];
+        var phaseDay = new Tone(Palette.Gold, Palette.ToneOf(Palette.Highlight).Light);
+        kit.Theme?.Follow(sky, phaseDay, c => sky.phaseDayColor = c);
+        kit.Theme?.Follow(sky, Palette.ToneOf(Palette.Text), c => sky.dayColor = c);
         for (var i = 0; i < CalendarCells; i++)
         {
-            var cell = kit.Object($"SkyDay{i}", card);
-            cell.Rect.TopLeft(gridLeft + i % 7 * cellWidth + 3, gridTop + i / 7 * cellHeight + 3, cellWidth - 6, cellHeight - 6);
-            sky.calendarCells[i] = cell.AddComponent(new Image { Color = Palette.Quiet, CornerRadius = 14, BorderThickness = 3 });
-            sky.calendarDays[i] = kit.Label(cell, $"SkyDay{i}Number", "", 8, 2, 50, 36, 28);
+            var cell = kit.Object($"SkyDay{i}", grid);
+            cell.Rect.TopLeft(i % 7 * DayWidth + 3, 40 + i / 7 * DayHeight + 3, DayWidth - 6, DayHeight - 6);
+            var face = cell.AddComponent(new Image { Color = Palette.Quiet, CornerRadius = 14, BorderThickness = 3 });
+            kit.Theme?.Follow(face, Palette.ToneOf(Palette.Quiet), c => face.Color = c);
+            sky.calendarCells[i] = face;
+            sky.calendarDays[i] = kit.Label(cell, $"SkyDay{i}Number", "", 8, 0, 56, 40, Typography.Caption);
+            // The screen colours the day's number itself: a phase's day stands out.
+            kit.Theme?.Release(sky.calendarDays[i]);
             var moon = kit.Object($"SkyDay{i}Moon", cell);
-            moon.Rect.TopLeft(62, 8, 44, 44);
+            moon.Rect.TopLeft(DayWidth - 54, 4, 40, 40);
             sky.calendarMoons[i] = moon.AddComponent(new MoonDisc { Rows = 22 });
-            sky.calendarMarks[i] = kit.Label(cell, $"SkyDay{i}Phase", "", 0, 54, cellWidth - 6, 26, 20, TextAlign.Center, Palette.Gold);
+            // A phase's name may take two lines; it may use the gutter beside its cell.
+            sky.calendarMarks[i] = kit.Label(cell, $"SkyDay{i}Phase", "", -3, 40, DayWidth, 63, Typography.Caption, TextAlign.Center, Palette.Highlight);
+            sky.calendarMarks[i].LineSpacing = 0.8f;
         }
     }
+
+    /// <summary>A strip across the parent, <paramref name="inset"/> in from both sides, at a fixed top and height.</summary>
+    private static Placement Across(float y, float height, float inset) =>
+        new(Vector2.Zero, new Vector2(1, 0), new Vector2(0.5f, 0), new Vector2(-2 * inset, height), new Vector2(0, y));
 }

@@ -84,6 +84,26 @@ internal sealed class SceneKit(Scene scene, BackgroundTheme? theme = null)
         return card;
     }
 
+    /// <summary>A pill for short notices: the modal's surface, rounded at both ends.</summary>
+    public SceneObject Pill(SceneObject parent, string name)
+    {
+        var pill = Object(name, parent);
+        var face = pill.AddComponent(new Image { CornerRadius = 40 });
+        Follow(face, Palette.ToneOf(Palette.Modal), c => face.Color = c);
+        Follow(face, Palette.ToneOf(Palette.AccentBorder), c => face.BorderColor = c);
+        return pill;
+    }
+
+    /// <summary>A text field on the drop-downs' surface, its hint in the muted colour.</summary>
+    public TextField TextField(SceneObject parent, string name, TextField field)
+    {
+        var added = Object(name, parent).AddComponent(field);
+        Follow(added, Palette.ToneOf(Palette.Field), c => added.BoxColor = c);
+        Follow(added, Palette.ToneOf(Palette.Text), c => added.TextColor = c);
+        Follow(added, Palette.ToneOf(Palette.MutedText), c => added.PlaceholderColor = c);
+        return added;
+    }
+
     /// <summary>
     /// A modal: a veil over the whole canvas that stops the pointer, holding an opaque card in its middle (or
     /// <paramref name="top"/> units below the middle's top edge of the reference). Gives the veil and the card.
@@ -110,6 +130,7 @@ internal sealed class SceneKit(Scene scene, BackgroundTheme? theme = null)
         var scroll = scrollObject.AddComponent(new ScrollView { Padding = 4 });
         var textObject = Object(name + "Text", scrollObject);
         var label = textObject.AddComponent(new Label { FontSize = size, VerticalAlign = VerticalAlign.Top, LineSpacing = 1.08f });
+        Follow(label, Palette.ToneOf(Palette.Text), c => label.Color = c);
         scroll.Content = label;
         return label;
     }

@@ -24,10 +24,14 @@ public sealed partial class BirthChartSection : Component
     public ChartWheelView wheel = null!;
     public Label table = null!;
     /// <summary>The reading area's margins inside its card; the bottom one grows to make room for the section.</summary>
-    public float marginLeft = 40, marginTop = 40, marginRight = 30, marginBottom = 40, marginBottomWithSection = 730;
+    public float marginLeft = 40, marginTop = 40, marginRight = 30, marginBottom = 40;
+
+    /// <summary>Room between the reading and the section, which stands at the card's bottom edge.</summary>
+    public float sectionGap = 16;
 
     private string? shownText;
     private int? shownPlate = -1;
+    private float shownMargin = -1;
 
     public override void Start() => section.SetActive(false);
 
@@ -35,11 +39,19 @@ public sealed partial class BirthChartSection : Component
     {
         var text = controller.fortuneText.Text;
         var place = birthPlace.Chosen;
-        if (ReferenceEquals(text, shownText) && place?.Plate == shownPlate) return;
+        if (!ReferenceEquals(text, shownText) || place?.Plate != shownPlate) Show(text, place);
+        // The section's height follows the window's shape, so the reading's room is checked on every frame.
+        var margin = section.ActiveSelf ? section.Rect.SizeDelta.Y - section.Rect.AnchoredPosition.Y + sectionGap : marginBottom;
+        if (margin == shownMargin) return;
+        shownMargin = margin;
+        readingArea.Rect.Stretch(marginLeft, marginTop, marginRight, margin);
+    }
+
+    private void Show(string text, Province? place)
+    {
         (shownText, shownPlate) = (text, place?.Plate);
         var sky = place is null ? null : SkyOfBirth(text, place);
         section.SetActive(sky is not null);
-        readingArea.Rect.Stretch(marginLeft, marginTop, marginRight, sky is null ? marginBottom : marginBottomWithSection);
         if (sky is null) return;
 
         var asc = sky.Angles!.Value;

@@ -21,6 +21,9 @@ public sealed class ChartWheelView : Widget
 
     public Color AscendantColor { get; set; } = Color.FromRgb(246, 201, 104);
 
+    /// <summary>No letter of the wheel is drawn smaller than this, however small the wheel.</summary>
+    public float SmallestText { get; set; }
+
     // Radii as parts of the outer radius.
     private const float Ring = 0.80f, SignGlyphs = 0.90f, Ticks = 0.76f, BodyGlyphs = 0.62f;
 
@@ -34,7 +37,7 @@ public sealed class ChartWheelView : Widget
         Circle(list, cx, cy, r * Ring, LineColor, 2);
         Circle(list, cx, cy, r * 0.18f, LineColor, 2);
 
-        var signSize = r * 0.14f;
+        var signSize = Math.Max(r * 0.14f, SmallestText);
         for (var sign = 0; sign < 12; sign++)
         {
             var start = wheel.SignStart(sign);
@@ -44,12 +47,12 @@ public sealed class ChartWheelView : Widget
         }
 
         Dotted(list, cx, cy, r * 0.18f, r, 180, AscendantColor, 12);
-        Centred(list, style, "ASC", cx - r * 0.42f, cy - r * 0.07f, r * 0.075f, AscendantColor, bold: true);
+        Centred(list, style, "ASC", cx - r * 0.42f, cy - r * 0.07f, Math.Max(r * 0.075f, SmallestText), AscendantColor, bold: true);
         Dotted(list, cx, cy, r * 0.18f, r * Ring, wheel.MidheavenAngle, LineColor, 9);
         var (mx, my) = ChartWheel.Point(cx, cy, r * 0.3f, wheel.MidheavenAngle + 12);
-        Centred(list, style, "MC", mx, my, r * 0.065f, LineColor, bold: true);
+        Centred(list, style, "MC", mx, my, Math.Max(r * 0.065f, SmallestText), SignColor, bold: true);
 
-        var bodySize = r * 0.15f;
+        var bodySize = Math.Max(r * 0.15f, SmallestText);
         foreach (var body in wheel.Bodies)
         {
             var (tx, ty) = ChartWheel.Point(cx, cy, r * Ticks, body.Angle);

@@ -34,6 +34,7 @@ public sealed class UISky : UIScreen
     public Label[] calendarMarks = [];
     public Image[] calendarCells = [];
     public Color phaseDayColor = Color.FromRgb(246, 201, 104);
+    public Color dayColor = Color.White;
 
     /// <summary>The month the calendar shows.</summary>
     public (int Year, int Month) ShownMonth { get; private set; }
@@ -128,7 +129,7 @@ public sealed class UISky : UIScreen
             calendarCells[cell].BorderColor = day?.Phase is not null ? phaseDayColor : null;
             if (day is not { } d) continue;
             calendarDays[cell].Text = d.Date.Day.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            calendarDays[cell].Color = d.Phase is null ? Color.White : phaseDayColor;
+            calendarDays[cell].Color = d.Phase is null ? dayColor : phaseDayColor;
             calendarMoons[cell].IlluminatedFraction = d.Moon.IlluminatedFraction;
             calendarMoons[cell].IsWaxing = d.Moon.IsWaxing;
             calendarMarks[cell].Text = d.Phase is { } p ? SkyWords.PhaseName(p) : "";

@@ -38,6 +38,16 @@ internal sealed class Backdrop
         return new EngineColor(r, g, b);
     }
 
+    /// <summary>The part of the canvas command <paramref name="at"/> of <paramref name="list"/> may draw on: its clips' overlap, or none when unclipped.</summary>
+    public static RectF? Clip(IReadOnlyList<DrawCommand> list, int at)
+    {
+        var clips = new Stack<RectF>();
+        for (var i = 0; i < at; i++)
+            if (list[i].Kind == DrawKind.ClipBegin) clips.Push(clips.Count > 0 ? clips.Peek().Intersect(list[i].Bounds) : list[i].Bounds);
+            else if (list[i].Kind == DrawKind.ClipEnd && clips.Count > 0) clips.Pop();
+        return clips.Count > 0 ? clips.Peek() : null;
+    }
+
     /// <summary>The WCAG contrast ratio of two opaque colours.</summary>
     public static double Contrast(EngineColor a, EngineColor b)
     {

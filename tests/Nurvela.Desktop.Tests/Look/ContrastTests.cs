@@ -31,6 +31,8 @@ public sealed class ContrastTests
                 if (text.Kind != DrawKind.Text || !canvas.Contains(text.Bounds.Center)) continue;
                 var metrics = text.Bold ? tour.Bold : tour.Regular;
                 var box = new RectF(text.Bounds.X, text.Bounds.Y, metrics.MeasureWidth(text.Text!, text.FontSize), text.FontSize);
+                // A line scrolled out of its view is not drawn at all.
+                if (Backdrop.Clip(list, i) is { } clip && clip.Intersect(box) is var seenPart && seenPart.Width * seenPart.Height <= 0) continue;
                 // The average of what lies under the letters' box, as a reader's eye takes it in.
                 float r = 0, g = 0, b = 0;
                 const int across = 9, down = 3;

@@ -30,6 +30,8 @@ internal sealed class ScreenTour : IDisposable
             "{\"dogumYili\":35,\"dogumAyi\":2,\"dogumGunu\":4,\"dogumSaati\":7,\"dogumDakikasi\":5,\"falTipi\":1,"
             + "\"timeToShowFortune\":null,\"state\":1,\"viewCount\":1,\"backgroundIndex\":"
             + background.ToString(CultureInfo.InvariantCulture) + ",\"burc\":4,\"yukselen\":8}");
+        // With a birth place the birth-chart reading carries its wheel and table.
+        File.WriteAllText(Path.Combine(dataFolder, BirthPlaceStore.FileName), "{\"plate\":34}");
         var log = new CapturedLog();
         var root = AppContext.BaseDirectory;
         Host = new HeadlessHost(dataFolder, new FolderResources(Path.Combine(root, "assets"), log),
@@ -56,7 +58,13 @@ internal sealed class ScreenTour : IDisposable
     public void Walk(Action<Stop> check)
     {
         SceneObject Screen() => Parts.Screens.currentUIScreen!.SceneObject;
-        SceneObject Card(string name) => Host.Find(name);
+        SceneObject Card(string name)
+        {
+            // A stop on a panel that did not open would check nothing the user sees.
+            var card = Host.Find(name);
+            if (!card.ActiveInHierarchy) throw new InvalidOperationException($"{name} is not open.");
+            return card;
+        }
         void Click(string name)
         {
             Host.Click(name);
@@ -92,6 +100,31 @@ internal sealed class ScreenTour : IDisposable
         Host.RunFor(121);
         Click("ShowFortuneButton");
         check(new Stop("birth chart reading", [Screen()]));
+        Click("FortuneBackButton");
+
+        Click("SkyButton");
+        Host.RunFor(1);
+        if (Parts.Screens.currentUIScreen is not UISky) throw new InvalidOperationException("The sky screen did not open.");
+        check(new Stop("sky, events", [Screen()]));
+        Click("SkyCalendarButton");
+        check(new Stop("sky, calendar", [Screen()]));
+        Click("SkyBackButton");
+        Host.RunFor(1);
+
+        Click("ProfileButton");
+        check(new Stop("people", [Card("ProfilesPanelCard")]));
+        Click("ProfileAddButton");
+        check(new Stop("profile form", [Card("ProfileFormPanelCard")]));
+        Click("ProfileCancelButton");
+        Click("ProfilesCloseButton");
+        Click("CompatibilityButton");
+        check(new Stop("compatibility", [Card("CompatibilityPanelCard")]));
+        Click("CompatibilityCloseButton");
+
+        Host.PressBack();
+        Host.RunFor(1);
+        check(new Stop("exit question", [Card("ExitConfirmPanelCard")]));
+        Click("ExitNoButton");
     }
 
     public void Dispose()
