@@ -17,7 +17,7 @@ public static partial class AppScene
             At(680, 460, 340, 88), At(610, 508, 250, 88));
 
         // Upright, the text under the scores; wide, beside them, on a wider and lower card.
-        kit.Place(card, Placement.Centre(0, 0, 940, 1640), Placement.Centre(0, 0, 1640, 900));
+        kit.Place(card, Placement.Centre(0, 0, 940, 1640), Placement.Centre(0, -WideCardRise, 1640, 900));
         kit.Place(kit.Label(card, "CompatibilityHeading", "Burç Uyumu", 0, 0, 0, 0, Typography.Title, TextAlign.Center, bold: true),
             At(60, 36, 820, 90), At(60, 36, 720, 90));
         compatibility.first = kit.Place(kit.Dropdown(card, "CompatibilityFirst", "Birinci", 0, 0, 0), At(60, 140, 400, 118),

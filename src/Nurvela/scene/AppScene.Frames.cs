@@ -15,6 +15,9 @@ public static partial class AppScene
     private static SceneObject Frame(SceneKit kit, SceneObject screen, string name) =>
         kit.Place(kit.Object(name, screen), Placement.TopCentre(0, UprightWidth, UprightHeight), Placement.Centre(0, 0, WideWidth, WideHeight));
 
+    /// <summary>How far a wide panel's card rises from the canvas's middle to stand in the middle of the area above the banner.</summary>
+    private const float WideCardRise = (Canvas.ReferenceWidth - WideHeight) / 2;
+
     private static Placement At(float x, float y, float width, float height) => Placement.TopLeft(x, y, width, height);
 
     /// <summary>The screen's back button, in its top-left corner on every canvas.</summary>

@@ -27,7 +27,7 @@ public static partial class AppScene
 
         // Upright, the people in one column; wide, in two, on a wider and lower card.
         var (panel, card) = kit.Modal(people, "ProfilesPanel", 1180);
-        kit.Place(card, Placement.Centre(0, 0, 940, 1180), Placement.Centre(0, 0, 1640, 830));
+        kit.Place(card, Placement.Centre(0, 0, 940, 1180), Placement.Centre(0, -WideCardRise, 1640, 830));
         panel.GetComponent<Panel>()!.BackAction = profiles.ClosePanel;
         kit.Place(kit.Label(card, "ProfilesTitle", "Kişiler", 0, 0, 0, 0, Typography.Title, TextAlign.Center, bold: true),
             At(60, 40, 820, 90), At(60, 36, 1520, 90));
@@ -67,7 +67,7 @@ public static partial class AppScene
     {
         // Upright, one column; wide, the person's name, date and time on the left, the signs, the place and the buttons on the right.
         var (panel, card) = kit.Modal(parent, "ProfileFormPanel", 1460);
-        kit.Place(card, Placement.Centre(0, 0, 940, 1460), Placement.Centre(0, 0, 1640, 840));
+        kit.Place(card, Placement.Centre(0, 0, 940, 1460), Placement.Centre(0, -WideCardRise, 1640, 840));
         var form = panel.AddComponent(new ProfileForm { gc = gc, profiles = profiles, panel = panel });
         panel.GetComponent<Panel>()!.BackAction = form.Close;
         form.title = kit.Place(kit.Label(card, "ProfileFormTitle", "Yeni Kişi", 0, 0, 0, 0, Typography.Title, TextAlign.Center, bold: true),
