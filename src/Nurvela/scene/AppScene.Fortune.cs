@@ -26,7 +26,7 @@ public static partial class AppScene
         parts = new FortuneParts(sign.AddComponent(new Image { PreserveAspect = true }), signName, period);
 
         // Always active while the app runs, so the back key on the reading returns to the main screen.
-        var detail = kit.Place(kit.Card(frame, "DetailPanel", 0, 0, 0, 0), At(30, 560, 1020, 986), At(700, 110, 1180, 810));
+        var detail = kit.Place(kit.Card(frame, "DetailPanel", 0, 0, 0, 0), At(30, 560, 1020, 986), At(700, 110, 1180, 690));
         detail.Tag = GeneralController.DetailPanelTag;
         var scrollObject = kit.Object("FortuneScroll", detail);
         // The padding keeps the text clear of the scroll bar at the right edge.
@@ -38,8 +38,8 @@ public static partial class AppScene
         scroll.Content = gc.fortuneText;
 
         // The toggle and share share one row, in equal widths; on a birth chart, without the toggle, share stands alone in the middle.
-        var row = kit.Place(kit.Object("FortuneButtons", frame), At(60, 1570, 960, 112), At(60, 700, 600, 112));
-        row.AddComponent(new HorizontalLayout { Spacing = 24, MaxChildWidth = 468 });
+        var row = kit.Place(kit.Object("FortuneButtons", frame), At(60, 1570, 960, 112), At(700, 820, 1180, 112));
+        row.AddComponent(new HorizontalLayout { Spacing = 24, MaxChildWidth = 478 });
         var (toggle, toggleText) = kit.Button(row, "YukseleneBakButton", "Yükselene Bak", 0, 0, 0, 0, gc.YukselenineVeyaBurcunaBak);
         gc.yukseleneBakButton = toggle.SceneObject;
         gc.yukseleneBakButtonText = toggleText;

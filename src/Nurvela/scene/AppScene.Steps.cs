@@ -22,9 +22,9 @@ public static partial class AppScene
         row.Rect.Stretch();
         var stepper = row.AddComponent(new ReadingStepper { gc = gc, row = row, periodLabel = periodLine });
         stepper.previousButton = kit.Place(kit.Button(row, "PreviousReadingButton", "‹ Önceki", 0, 0, 0, 0, stepper.Previous, Palette.Quiet,
-            size: Typography.Caption).Button, At(60, 196, 250, 92), At(60, 226, 140, 92));
+            size: Typography.Caption).Button, At(60, 196, 250, 92), At(60, 830, 290, 92));
         stepper.nextButton = kit.Place(kit.Button(row, "NextReadingButton", "Sonraki ›", 0, 0, 0, 0, stepper.Next, Palette.Quiet,
-            size: Typography.Caption).Button, At(770, 196, 250, 92), At(520, 226, 140, 92));
+            size: Typography.Caption).Button, At(770, 196, 250, 92), At(370, 830, 290, 92));
 
         // Without a greeting the text keeps the card's own insets (clear of the scroll bar at the right).
         var greeting = detail.AddComponent(new ReadingGreeting

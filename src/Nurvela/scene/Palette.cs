@@ -19,7 +19,7 @@ internal static class Palette
     public static readonly Color FieldBorder = Color.FromRgb(160, 138, 255, 190);
     public static readonly Color Card = Color.FromRgb(18, 12, 44, 222);
     public static readonly Color CardBorder = Color.FromRgb(255, 255, 255, 46);
-    public static readonly Color Modal = Color.FromRgb(22, 16, 48, 250);
+    public static readonly Color Modal = Color.FromRgb(22, 16, 48);
     public static readonly Color Veil = Color.FromRgb(6, 4, 16, 170);
     public static readonly Color Text = Color.White;
     public static readonly Color MutedText = Color.FromRgb(216, 208, 252);
@@ -39,7 +39,7 @@ internal static class Palette
         [FieldBorder] = Color.FromRgb(108, 78, 196, 190),
         [Card] = Color.FromRgb(255, 251, 244, 228),
         [CardBorder] = Color.FromRgb(96, 64, 170, 70),
-        [Modal] = Color.FromRgb(253, 250, 244, 250),
+        [Modal] = Color.FromRgb(253, 250, 244),
         [AccentBorder] = Color.FromRgb(112, 80, 220, 160),
         [Text] = InkOnLight,
         [MutedText] = Color.FromRgb(76, 58, 126),

@@ -80,6 +80,8 @@ public sealed class LayoutTests
         var words = label.Text.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries).Length;
         var laid = lines.Sum(l => l.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length);
         if (laid != words) yield return $"{stop}: {label.SceneObject.Name} cuts a word: \"{label.Text}\" in {bounds.Width:F0} units";
+        if (InsideButton(label.SceneObject) && lines.Count > 1)
+            yield return $"{stop}: the caption \"{label.Text}\" of {label.SceneObject.Parent!.Name} takes {lines.Count} lines";
         var height = lines.Count * metrics.LineHeight(label.FontSize) * label.LineSpacing;
         if (height > bounds.Height + 1)
             yield return $"{stop}: {label.SceneObject.Name} needs {height:F0} of {bounds.Height:F0} units for \"{label.Text}\"";

@@ -92,6 +92,8 @@ internal sealed class ScreenTour : IDisposable
         check(new Stop("reading", [Screen()]));
         Click("YukseleneBakButton");
         check(new Stop("reading, ascendant", [Screen()]));
+        Click("YukseleneBakButton");
+        check(new Stop("reading, sun sign again", [Screen()]));
 
         Click("FortuneBackButton");
         Click("DogumHaritasiButton");
