@@ -84,6 +84,8 @@ internal sealed class DesktopSetup : IDisposable
     public PreparedScene Prepare(IClock clock)
     {
         var appLog = log = new DesktopLog(Path.Combine(dataFolder, "nurvela.log"));
+        // Asking the bus and systemd takes a child process and a connection: they run while the fonts are made.
+        var notifications = options.Demo ? null : Task.Run(() => OpenNotifications(appLog, clock));
         var settings = AppSettingsLoader.Load(dataFolder, appLog);
         var browser = new XdgBrowser(appLog);
         var services = new PlatformServices(
@@ -101,7 +103,7 @@ internal sealed class DesktopSetup : IDisposable
         if (options.Demo) DemoScene.Build(scene);
         else
         {
-            var controller = AppScene.Build(scene, OpenNotifications(appLog, clock), settings).Controller;
+            var controller = AppScene.Build(scene, notifications!.GetAwaiter().GetResult(), settings).Controller;
             browser.Failed = reason => scene.MainThread.Post(() => controller.ReportLinkFailure(reason));
         }
         return new PreparedScene(appLog, font, boldFont, scene);
