@@ -10,26 +10,19 @@ public class SignFoldingTests
 {
     public static TheoryData<string, string> Spellings()
     {
-        var data = new TheoryData<string, string>();
         var turkish = CultureInfo.GetCultureInfo("tr-TR");
-        foreach (var sign in BurcHelper.burclar)
+        var cases = BurcHelper.burclar.SelectMany(sign => new[]
         {
-            data.Add(sign, sign);
-            data.Add(sign.ToUpper(turkish), sign);
-            data.Add(sign.ToLower(turkish), sign);
-            data.Add(Ascii(sign), sign);
-            data.Add(Ascii(sign).ToUpperInvariant(), sign);
-        }
-        // Capitals typed on a keyboard without Turkish letters: the dotless I of "IKIZLER" and plain C, G, S, O, U.
-        data.Add("IKIZLER", "İkizler");
-        data.Add("İKİZLER", "İkizler");
-        data.Add("ikizler", "İkizler");
-        data.Add("OGLAK", "Oğlak");
-        data.Add("BASAK", "Başak");
-        data.Add("KOC", "Koç");
-        data.Add("BALIK", "Balık");
-        data.Add("balik", "Balık");
-        data.Add(" Yengeç ", "Yengeç");
+            (sign, sign), (sign.ToUpper(turkish), sign), (sign.ToLower(turkish), sign), (Ascii(sign), sign),
+            (Ascii(sign).ToUpperInvariant(), sign),
+        }).Concat(
+        [
+            // Capitals typed on a keyboard without Turkish letters: the dotless I of "IKIZLER" and plain C, G, S, O, U.
+            ("IKIZLER", "İkizler"), ("İKİZLER", "İkizler"), ("ikizler", "İkizler"), ("OGLAK", "Oğlak"), ("BASAK", "Başak"),
+            ("KOC", "Koç"), ("BALIK", "Balık"), ("balik", "Balık"), (" Yengeç ", "Yengeç"),
+        ]);
+        var data = new TheoryData<string, string>();
+        foreach (var (typed, expected) in cases.Distinct()) data.Add(typed, expected);
         return data;
     }
 
