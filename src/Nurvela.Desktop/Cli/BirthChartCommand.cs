@@ -1,4 +1,4 @@
-using System.CommandLine;
+using Nurvela.Fortune;
 using Nurvela.Sky;
 
 namespace Nurvela.Desktop.Cli;
@@ -6,25 +6,24 @@ namespace Nurvela.Desktop.Cli;
 /// <summary><c>birth-chart</c>: the birth-chart text of a birth date and time, and with a birth place the true sky of that minute.</summary>
 internal static class BirthChartCommand
 {
-    public static Command Create()
+    public static Verb Create()
     {
-        var date = new Option<string>("--date") { Description = "Birth date, YYYY-MM-DD", Required = true };
-        var time = new Option<string>("--time") { Description = "Birth time, HH:MM", Required = true };
-        var place = new Option<string?>("--place") { Description = "Birth province in Türkiye: adds the true positions, ascendant and midheaven" };
-        var json = new Option<bool>("--json") { Description = "Print JSON for scripts" };
+        var date = CliOption.Text("--date", "Birth date, YYYY-MM-DD", required: true);
+        var time = CliOption.Text("--time", "Birth time, HH:MM", required: true);
+        var place = CliOption.Text("--place", "Birth province in Türkiye: adds the true positions, ascendant and midheaven");
+        var json = CliOption.Flag("--json", "Print JSON for scripts");
         var texts = CliOptions.Texts();
-        var command = new Command("birth-chart", "Print the birth-chart reading of a birth date and time") { date, time, place, json, texts };
-        command.SetAction(result =>
+        return new Verb("birth-chart", "Print the birth-chart reading of a birth date and time", [date, time, place, json, texts], result =>
         {
-            var birth = CliInput.Date(result.GetRequiredValue(date), "--date");
-            var (hour, minute) = CliInput.Time(result.GetRequiredValue(time), "--time");
-            var province = result.GetValue(place) is { } name ? SkyInput.Place(name, "--place") : null;
+            var birth = CliInput.Date(result.Required(date), "--date");
+            var (hour, minute) = CliInput.Time(result.Required(time), "--time");
+            var province = result.Text(place) is { } name ? SkyInput.Place(name, "--place") : null;
             var local = province is null ? (LocalTimeConversion?)null : SkyInput.Instant(birth, hour, minute, "--date");
 
-            var data = ReadingTexts.Open(result.GetValue(texts));
+            var data = ReadingTexts.Open(result.Text(texts), SentenceFiles.DogumHaritasi);
             var text = data.Composer.BirthChart(birth.Year, birth.Month, birth.Day, hour, minute);
             var sky = local is { } l ? SkySnapshot.At(l.Utc, province!.Latitude, province.Longitude) : null;
-            if (result.GetValue(json))
+            if (result.Flag(json))
             {
                 SkyReport.Json(w =>
                 {
@@ -46,7 +45,6 @@ internal static class BirthChartCommand
             // A reading that could not be composed printed its message; the exit code says it failed.
             return data.WriteLog(Console.Error) ? 1 : 0;
         });
-        return command;
     }
 
     private static void WriteTrueSky(SkySnapshot sky, LocalTimeConversion local, Province province)

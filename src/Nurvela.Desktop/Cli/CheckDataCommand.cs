@@ -1,4 +1,3 @@
-using System.CommandLine;
 using System.Globalization;
 using Nurvela.Astro;
 using Nurvela.Fortune;
@@ -13,35 +12,29 @@ namespace Nurvela.Desktop.Cli;
 /// </summary>
 internal static class CheckDataCommand
 {
-    public static Command Create()
+    public static Verb Create()
     {
-        var year = new Option<string?>("--year") { Description = "The year whose every day is composed; this year by default", HelpName = "YEAR" };
+        var year = CliOption.Text("--year", "The year whose every day is composed; this year by default", helpName: "YEAR");
         var texts = CliOptions.Texts();
-        var report = new Option<bool>("--report") { Description = "Also show how varied the readings of the year are" };
-        var dictionary = new Option<string?>("--dictionary")
+        var report = CliOption.Flag("--report", "Also show how varied the readings of the year are");
+        var dictionary = CliOption.Text("--dictionary",
+            "Hunspell .dic file (its .aff beside it) instead of the system's tr_TR dictionary", helpName: "FILE");
+        return new Verb("check-data", "Compose every line for every sign and day of a year and report faults",
+            [year, texts, report, dictionary], result =>
         {
-            Description = "Hunspell .dic file (its .aff beside it) instead of the system's tr_TR dictionary",
-            HelpName = "FILE",
-        };
-        var command = new Command("check-data", "Compose every line for every sign and day of a year and report faults")
-        {
-            year, texts, report, dictionary,
-        };
-        command.SetAction(result =>
-        {
-            var checkedYear = result.GetValue(year) is { } text ? CliInput.Year(text, "--year") : DateTime.Today.Year;
+            var checkedYear = result.Text(year) is { } text ? CliInput.Year(text, "--year") : DateTime.Today.Year;
 
-            var folder = result.GetValue(texts) ?? ReadingTexts.DefaultFolder;
+            var folder = result.Text(texts) ?? ReadingTexts.DefaultFolder;
             var data = ReadingTexts.Open(folder);
             // What loading reported (a file that could not be used, an over-long line left out) is a problem too.
             var loadProblems = data.WriteLog(Console.Error);
-            var (inputs, notes) = CheckDataInputs.Gather(folder, result.GetValue(dictionary));
+            var (inputs, notes) = CheckDataInputs.Gather(folder, result.Text(dictionary));
             var c = data.Composer;
             var findings = SentenceCollectionCheck.Run(c, checkedYear, Progress(c, checkedYear), inputs);
 
             foreach (var note in notes) Console.Error.WriteLine($"note: {note}");
             foreach (var finding in findings) Console.Out.WriteLine(finding);
-            if (result.GetValue(report)) WriteReport(c, checkedYear);
+            if (result.Flag(report)) WriteReport(c, checkedYear);
             var counts = string.Create(CultureInfo.InvariantCulture,
                 $"{c.Sentences(FalTipi.Gunluk).Count} daily, {c.Sentences(FalTipi.Haftalik).Count} weekly, "
                 + $"{c.Sentences(FalTipi.Aylik).Count} monthly, {c.Sentences(FalTipi.Yillik).Count} yearly, "
@@ -52,7 +45,6 @@ internal static class CheckDataCommand
                 : $"check-data: {problems} problem(s) in {folder} for {checkedYear} ({counts})");
             return problems == 0 ? 0 : 1;
         });
-        return command;
     }
 
     // A bar for a person at a terminal; for a log, one line with the rate at the end.

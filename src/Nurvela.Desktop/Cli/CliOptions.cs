@@ -1,5 +1,3 @@
-using System.CommandLine;
-
 namespace Nurvela.Desktop.Cli;
 
 /// <summary>The options that several verbs share.</summary>
@@ -9,10 +7,8 @@ internal static class CliOptions
     /// The folder of sentence collections. It was called --data-dir, which elsewhere names the folder of the save
     /// file; the old name still works for now.
     /// </summary>
-    public static Option<string?> Texts() => new("--texts", "--data-dir")
-    {
-        Description = "Folder with the sentence files (gunluk.txt and the rest); the shipped ones by default. "
+    public static CliOption Texts() => CliOption.Text("--texts",
+        "Folder with the sentence files (gunluk.txt and the rest); the shipped ones by default. "
             + "--data-dir is the old name of this option and will be removed",
-        HelpName = "DIR",
-    };
+        helpName: "DIR", aliases: "--data-dir");
 }

@@ -1,47 +1,48 @@
-using System.CommandLine;
 using System.Text;
 
 namespace Nurvela.Desktop.Cli;
 
 /// <summary>
 /// The command-line verbs of the executable, for sentence writers and scripts. They run without a window: nothing
-/// here touches the window host.
+/// here touches the window host. Only the verb asked for is built.
 /// </summary>
 public static class CommandLine
 {
-    public static readonly string[] Verbs = ["reading", "birth-chart", "check-data", "compatibility", "sky", "notify", "install", "uninstall"];
+    private static readonly (string Name, Func<Verb> Create)[] All =
+    [
+        ("reading", ReadingCommand.Create), ("birth-chart", BirthChartCommand.Create), ("check-data", CheckDataCommand.Create),
+        ("compatibility", CompatibilityCommand.Create), ("sky", SkyCommand.Create), ("notify", NotifyCommand.Create),
+        ("install", InstallCommand.Install), ("uninstall", InstallCommand.Uninstall),
+    ];
 
-    public static bool IsVerb(string[] args) => args.Length > 0 && Verbs.Contains(args[0], StringComparer.Ordinal);
+    public static bool IsVerb(string[] args) => args.Length > 0 && Find(args[0]) is not null;
 
     /// <summary>Runs a verb: 0 on success, 1 when check-data reports faults, 2 on wrong input (one line on stderr).</summary>
     public static int Run(string[] args)
     {
         Console.OutputEncoding = new UTF8Encoding(false);
-        var root = new RootCommand("Nurvela: composes readings from the data files")
-        {
-            ReadingCommand.Create(), BirthChartCommand.Create(), CheckDataCommand.Create(), CompatibilityCommand.Create(),
-            SkyCommand.Create(), NotifyCommand.Create(), InstallCommand.Install(), InstallCommand.Uninstall(),
-        };
-        // No response files: "@file" would read any file named on the command line and echo it in errors.
-        var parsed = root.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
-        if (parsed.Errors.Count > 0)
-        {
-            Console.Error.WriteLine($"error: {parsed.Errors[0].Message} (see nurvela {args[0]} --help)");
-            return 2;
-        }
+        var verb = (Find(args[0]) ?? throw new ArgumentException($"'{args[0]}' is no verb", nameof(args)))();
+        var words = args[1..];
         try
         {
-            return parsed.Invoke(new InvocationConfiguration
+            if (words.Any(VerbParser.IsHelp))
             {
-                Output = Console.Out,
-                Error = Console.Error,
-                EnableDefaultExceptionHandler = false,
-            });
+                VerbHelp.Write(Console.Out, verb);
+                return 0;
+            }
+            return verb.Invoke(VerbParser.Parse(verb, words));
         }
         catch (UsageException e)
         {
             Console.Error.WriteLine($"error: {e.Message}");
             return 2;
         }
+    }
+
+    private static Func<Verb>? Find(string name)
+    {
+        foreach (var (verbName, create) in All)
+            if (verbName == name) return create;
+        return null;
     }
 }

@@ -1,4 +1,3 @@
-using System.CommandLine;
 using Nurvela.Astro;
 using Nurvela.Engine.Platform;
 using Nurvela.People;
@@ -8,21 +7,16 @@ namespace Nurvela.Desktop.Cli;
 /// <summary><c>compatibility</c>: the compatibility reading of two signs, as the app's panel shows it.</summary>
 internal static class CompatibilityCommand
 {
-    public static Command Create()
+    public static Verb Create()
     {
-        var signs = new Option<string[]>("--signs")
-        {
-            Description = "The two signs: Koç Terazi (or aries libra)", Required = true, Arity = new ArgumentArity(2, 2),
-            AllowMultipleArgumentsPerToken = true,
-        };
+        var signs = CliOption.Texts("--signs", 2, "The two signs: Koç Terazi (or aries libra)", required: true);
         var texts = CliOptions.Texts();
-        var command = new Command("compatibility", "Print the compatibility reading of two signs") { signs, texts };
-        command.SetAction(result =>
+        return new Verb("compatibility", "Print the compatibility reading of two signs", [signs, texts], result =>
         {
-            var pair = result.GetRequiredValue(signs);
+            var pair = result.Texts(signs);
             var a = BurcHelper.stringdenBurcIndexGetir(CliInput.Sign(pair[0], "--signs"));
             var b = BurcHelper.stringdenBurcIndexGetir(CliInput.Sign(pair[1], "--signs"));
-            var folder = result.GetValue(texts) ?? ReadingTexts.DefaultFolder;
+            var folder = result.Text(texts) ?? ReadingTexts.DefaultFolder;
             if (!Directory.Exists(folder)) throw new UsageException($"data folder not found: {folder}");
             var log = new CapturedLog();
             var compatibility = CompatibilityTexts.Load(new FolderTextAssets(folder, log), log);
@@ -31,6 +25,5 @@ internal static class CompatibilityCommand
             // Without its text the reading is incomplete: the scores printed, the exit code says what is missing.
             return compatibility.Text(a, b) is null ? 1 : 0;
         });
-        return command;
     }
 }

@@ -1,4 +1,3 @@
-using System.CommandLine;
 using Nurvela.Desktop.Platform;
 
 namespace Nurvela.Desktop.Cli;
@@ -6,22 +5,19 @@ namespace Nurvela.Desktop.Cli;
 /// <summary><c>install</c> and <c>uninstall</c>: Nurvela in the desktop's menu, and out of it again.</summary>
 internal static class InstallCommand
 {
-    public static Command Install()
+    public static Verb Install()
     {
-        var command = new Command("install", "Add Nurvela to the desktop's menu: a .desktop entry and the icon in the user's data folder");
-        command.SetAction(_ =>
+        return new Verb("install", "Add Nurvela to the desktop's menu: a .desktop entry and the icon in the user's data folder", [], _ =>
         {
             var (program, arguments) = SelfCommand.Current();
             foreach (var path in Here().Install(program, arguments)) Console.Out.WriteLine("wrote " + path);
             return 0;
         });
-        return command;
     }
 
-    public static Command Uninstall()
+    public static Verb Uninstall()
     {
-        var command = new Command("uninstall", "Remove what 'nurvela install' wrote, and nothing else");
-        command.SetAction(_ =>
+        return new Verb("uninstall", "Remove what 'nurvela install' wrote, and nothing else", [], _ =>
         {
             var (removed, left) = Here().Uninstall();
             foreach (var path in removed) Console.Out.WriteLine("removed " + path);
@@ -29,7 +25,6 @@ internal static class InstallCommand
             if (removed.Count == 0 && left.Count == 0) Console.Out.WriteLine("nothing to remove");
             return left.Count == 0 ? 0 : 1;
         });
-        return command;
     }
 
     private static DesktopInstall Here() => new(DesktopInstall.UserDataHome(), AppIcon.Path);

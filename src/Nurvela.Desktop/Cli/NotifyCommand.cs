@@ -1,4 +1,3 @@
-using System.CommandLine;
 using Nurvela.Desktop.Platform;
 using Nurvela.Engine.Platform;
 
@@ -10,12 +9,11 @@ namespace Nurvela.Desktop.Cli;
 /// </summary>
 internal static class NotifyCommand
 {
-    public static Command Create()
+    public static Verb Create()
     {
-        var title = new Option<string>("--title") { Description = "The notification's title", Required = true };
-        var text = new Option<string>("--text") { Description = "The notification's text", Required = true };
-        var command = new Command("notify", "Show one desktop notification and exit (the scheduled reminders use this)") { title, text };
-        command.SetAction(result =>
+        var title = CliOption.Text("--title", "The notification's title", required: true);
+        var text = CliOption.Text("--text", "The notification's text", required: true);
+        return new Verb("notify", "Show one desktop notification and exit (the scheduled reminders use this)", [title, text], result =>
         {
             var log = new CapturedLog();
             using var notifications = FreedesktopNotifications.Connect(null, AppIcon.Path, log);
@@ -24,10 +22,9 @@ internal static class NotifyCommand
                 Console.Error.WriteLine("nurvela notify: " + problem);
                 return 1;
             }
-            if (notifications.ShowAsync(result.GetRequiredValue(title), result.GetRequiredValue(text)).GetAwaiter().GetResult()) return 0;
+            if (notifications.ShowAsync(result.Required(title), result.Required(text)).GetAwaiter().GetResult()) return 0;
             Console.Error.WriteLine("nurvela notify: the notification server refused the notification");
             return 1;
         });
-        return command;
     }
 }

@@ -22,12 +22,23 @@ internal sealed class ReadingTexts
     /// <summary>The shipped data files: the <c>data</c> folder next to the program.</summary>
     public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "data");
 
-    public static ReadingTexts Open(string? folder)
+    /// <summary>
+    /// The composer of <paramref name="folder"/>'s files, or of only the files named in <paramref name="only"/>: a
+    /// verb that composes one kind of reading need not read the others, and the others stay empty.
+    /// </summary>
+    public static ReadingTexts Open(string? folder, params string[] only)
     {
         folder ??= DefaultFolder;
         if (!Directory.Exists(folder)) throw new UsageException($"data folder not found: {folder}");
         var log = new CapturedLog();
-        return new ReadingTexts(ReadingComposer.Load(new FolderTextAssets(folder, log), log), log);
+        ITextAssets files = new FolderTextAssets(folder, log);
+        if (only.Length > 0) files = new SelectedTextAssets(files, only);
+        return new ReadingTexts(ReadingComposer.Load(files, log), log);
+    }
+
+    private sealed class SelectedTextAssets(ITextAssets all, string[] names) : ITextAssets
+    {
+        public TextAsset? Load(string name) => names.Contains(name, StringComparer.Ordinal) ? all.Load(name) : null;
     }
 
     /// <summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Nurvela.Turkish;
 
 namespace Nurvela.Fortune;
 
@@ -17,8 +18,6 @@ public static class FortuneAssembly
         "Doğum haritası yorumu şu anda hazırlanamıyor: yorum metinleri bulunamadı.";
 
     private const string Greeting = "Sevgili <burclar> ";
-
-    private static readonly TextInfo Turkce = CultureInfo.GetCultureInfo("tr-TR").TextInfo;
 
     /// <summary>
     /// The sign or ascendant text made of <paramref name="baseText"/>: a header line, for a daily reading the greeting
@@ -68,7 +67,7 @@ public static class FortuneAssembly
     // A daily sentence is written to stand alone; behind the greeting its first letter goes to lower case, by the
     // Turkish rules (I to ı, İ to i).
     private static string WithGreeting(string baseText) =>
-        baseText.Length == 0 ? Greeting : Greeting + Turkce.ToLower(baseText[0]) + baseText[1..];
+        baseText.Length == 0 ? Greeting : Greeting + TurkishCase.ToLower(baseText[0]) + baseText[1..];
 
     private static string TwoDigits(int n) => n > 9 ? Decimal(n) : "0" + Decimal(n);
 

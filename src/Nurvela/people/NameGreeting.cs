@@ -1,4 +1,3 @@
-using System.Globalization;
 using Nurvela.Fortune;
 using Nurvela.Turkish;
 
@@ -12,13 +11,11 @@ namespace Nurvela.People;
 /// </summary>
 public sealed record NameGreeting(string Opening, string Closing)
 {
-    private static readonly CultureInfo Turkce = CultureInfo.GetCultureInfo("tr-TR");
-
     /// <summary>The greeting of <paramref name="name"/> for a reading of <paramref name="falTipi"/>.</summary>
     public static NameGreeting For(string name, int falTipi, IEnumerable<EkliKelime> names)
     {
         var typed = ProfileNames.Normalize(name);
-        var record = PersonalNames.IsAcceptable(typed) ? PersonalNames.FindInList(names, typed.ToUpper(Turkce)) : null;
+        var record = PersonalNames.IsAcceptable(typed) ? PersonalNames.FindInList(names, TurkishCase.ToUpper(typed)) : null;
         var what = What(falTipi);
         if (record is null) return new($"{typed} için {what.Plain}", $"{what.Wish}, {typed}.");
         return new($"{record.inHaliniGetir()} {what.Owned}", $"{what.Wish}, {Endearment.Of(record)}.");

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Nurvela.Turkish;
 using System.Text;
 
 namespace Nurvela.Sky;
@@ -10,11 +10,9 @@ namespace Nurvela.Sky;
 /// </summary>
 public static class PlaceNames
 {
-    private static readonly CultureInfo Turkish = CultureInfo.GetCultureInfo("tr-TR");
-
     public static string Fold(string name)
     {
-        var lower = name.Trim().ToLower(Turkish);
+        var lower = TurkishCase.ToLower(name.Trim());
         var folded = new StringBuilder(lower.Length);
         var space = false;
         foreach (var c in lower)

@@ -1,4 +1,3 @@
-using System.Globalization;
 
 namespace Nurvela.Turkish;
 
@@ -9,7 +8,6 @@ namespace Nurvela.Turkish;
 /// </summary>
 public sealed class EkliKelime
 {
-    private static readonly CultureInfo Turkce = CultureInfo.GetCultureInfo("tr-TR");
 
     public string? isim;
     public string? eEki, iEki, inEki, deEki, denEki, baglacDeEki, liEki, lilerEki, cimEki, cigimEki,
@@ -73,7 +71,7 @@ public sealed class EkliKelime
     public string indenHaliniGetir() => isim + "'" + indeEki + "n";
 
     /// <summary><see cref="isim"/> in capitals by Turkish rules: i becomes İ, ı becomes I.</summary>
-    public string upperCaseGetir() => (isim ?? "").ToUpper(Turkce);
+    public string upperCaseGetir() => TurkishCase.ToUpper(isim ?? "");
 
     public string upperCaseIngilizceKarakterliGetir() =>
         upperCaseGetir().Replace("Ğ", "G").Replace("Ç", "C").Replace("Ş", "S").Replace("İ", "I").Replace("Ö", "O").Replace("Ü", "U");

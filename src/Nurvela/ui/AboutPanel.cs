@@ -12,7 +12,8 @@ public sealed class AboutPanel : Component
     [
         "DejaVu Sans yazı tipi: Bitstream Vera ve Arev lisansları (serbest)",
         "raylib ve Raylib-cs: zlib lisansı",
-        "System.CommandLine ve .NET: MIT lisansı",
+        ".NET ve Tmds.DBus.Protocol: MIT lisansı",
+        "WeCantSpell.Hunspell: MPL 1.1, GPL 2.0 veya LGPL 2.1 lisansı",
     ];
 
     public Label versionText = null!;
