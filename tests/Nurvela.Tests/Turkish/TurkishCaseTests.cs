@@ -27,12 +27,15 @@ public class TurkishCaseTests
     {
         var text = new StringBuilder();
         foreach (var c in EveryCharacter()) text.Append(c);
+        var firstPlane = text.ToString();
         // Letters beyond the first plane have case too (Deseret, Osage), and a pair must stay a pair.
-        text.Append("\U00010400\U00010428\U000104B0\U000104D8 ıIiİ");
-        var all = text.ToString();
+        var all = firstPlane + "\U00010400\U00010428\U000104B0\U000104D8 ıIiİ";
 
-        Assert.Equal(Culture.ToLower(all), TurkishCase.ToLower(all));
-        Assert.Equal(Culture.ToUpper(all), TurkishCase.ToUpper(all));
+        foreach (var sample in new[] { firstPlane, all })
+        {
+            Assert.Equal(Culture.ToLower(sample), TurkishCase.ToLower(sample));
+            Assert.Equal(Culture.ToUpper(sample), TurkishCase.ToUpper(sample));
+        }
     }
 
     [Theory]
