@@ -87,8 +87,8 @@ public static partial class AppScene
     /// <summary>The about panel, above the settings: version, licences and the data folder.</summary>
     private static SceneObject BuildAbout(SceneKit kit, SceneObject canvas)
     {
-        var (about, card) = kit.Modal(canvas, "AboutPanel", 920);
-        kit.Place(card, Placement.Centre(0, 0, 940, 920), Placement.Centre(0, 0, 1400, 660));
+        var (about, card) = kit.Modal(canvas, "AboutPanel", 1000);
+        kit.Place(card, Placement.Centre(0, 0, 940, 1000), Placement.Centre(0, 0, 1400, 760));
         SceneObject Text(string name, string text, float size, bool bold, Placement upright, Placement wide, Engine.Graphics.Color? colour = null)
         {
             var label = kit.Label(card, name, text, 0, 0, 0, 0, size, color: colour, bold: bold);
@@ -99,9 +99,9 @@ public static partial class AppScene
         var version = Text("AboutVersionText", "", Typography.Heading, true, At(60, 140, 820, 62), At(60, 130, 1280, 62));
         Text("AboutLicencesTitle", "Lisanslar", Typography.Body, true, At(60, 236, 820, 52), At(60, 224, 620, 52));
         Text("AboutLicencesText", string.Join("\n", AboutPanel.Licences.Select(line => "• " + line)), Typography.Caption + 2, false,
-            At(60, 294, 820, 220), At(60, 282, 620, 200), Palette.MutedText);
-        Text("AboutDataTitle", "Veri klasörü", Typography.Body, true, At(60, 540, 820, 52), At(720, 224, 620, 52));
-        var folder = Text("AboutDataFolderText", "", Typography.Caption + 2, false, At(60, 598, 820, 140), At(720, 282, 620, 200),
+            At(60, 294, 820, 300), At(60, 282, 620, 300), Palette.MutedText);
+        Text("AboutDataTitle", "Veri klasörü", Typography.Body, true, At(60, 620, 820, 52), At(720, 224, 620, 52));
+        var folder = Text("AboutDataFolderText", "", Typography.Caption + 2, false, At(60, 678, 820, 140), At(720, 282, 620, 200),
             Palette.MutedText);
         var (close, _) = kit.Button(card, "AboutCloseButton", "Kapat", 0, 0, 0, 0, () => about.SetActive(false));
         Placement.BottomCentre(50, 460, 112).ApplyTo(close.SceneObject.Rect);

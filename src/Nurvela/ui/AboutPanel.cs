@@ -13,7 +13,7 @@ public sealed class AboutPanel : Component
         "DejaVu Sans yazı tipi: Bitstream Vera ve Arev lisansları (serbest)",
         "raylib ve Raylib-cs: zlib lisansı",
         ".NET ve Tmds.DBus.Protocol: MIT lisansı",
-        "WeCantSpell.Hunspell: MPL 1.1, GPL 2.0 veya LGPL 2.1 lisansı",
+        "WeCantSpell.Hunspell: MPL 1.1, GPL 2.0 ya da LGPL 2.1 lisansı",
     ];
 
     public Label versionText = null!;
