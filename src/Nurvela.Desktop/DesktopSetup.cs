@@ -27,9 +27,7 @@ internal sealed class DesktopSetup : IDisposable
     private DesktopLog? log;
     private FreedesktopNotifications? display;
     private SystemdUserTimers? timers;
-    private DeferredNotifications? notifications;
-    private Task<NotificationCenter>? opening;
-    private IClock? clock;
+    private NotificationOpening? notifications;
 
     private DesktopSetup(DesktopOptions options, string dataFolder, FileStream? instanceLock)
     {
@@ -86,7 +84,6 @@ internal sealed class DesktopSetup : IDisposable
 
     public PreparedScene Prepare(IClock clock)
     {
-        this.clock = clock;
         var appLog = log = new DesktopLog(Path.Combine(dataFolder, "nurvela.log"));
         var settings = AppSettingsLoader.Load(dataFolder, appLog);
         var browser = new XdgBrowser(appLog);
@@ -105,45 +102,14 @@ internal sealed class DesktopSetup : IDisposable
         if (options.Demo) DemoScene.Build(scene);
         else
         {
-            var waiting = notifications = new DeferredNotifications(clock);
+            // Asking the bus and systemd takes a connection and a child process: the window opens without them, and
+            // what the app asks meanwhile waits for the center.
+            var waiting = new DeferredNotifications(clock);
+            notifications = new NotificationOpening(waiting, () => OpenNotifications(appLog, clock), appLog);
             var controller = AppScene.Build(scene, waiting, settings).Controller;
             browser.Failed = reason => scene.MainThread.Post(() => controller.ReportLinkFailure(reason));
         }
-        return new PreparedScene(appLog, font, boldFont, scene, WindowReady: notifications is null ? null : () => StartNotifications(appLog));
-    }
-
-    /// <summary>
-    /// Asks the bus and systemd for the notifications on a worker once the scene is on the window's thread: a child
-    /// process and a connection the start should not wait for. What the app asked meanwhile is handed to the center
-    /// on the same worker.
-    /// </summary>
-    private void StartNotifications(ILog appLog)
-    {
-        var waiting = notifications!;
-        opening = Task.Run(() =>
-        {
-            var center = OpenNotifications(appLog, clock!);
-            waiting.Attach(center);
-            return center;
-        });
-    }
-
-    /// <summary>
-    /// After the last frame: the center being opened is waited for, and a run that ended before it was asked for
-    /// opens it now, so no reminder the app asked for is lost.
-    /// </summary>
-    private void FinishNotifications()
-    {
-        if (notifications is null || log is null || clock is null) return;
-        try
-        {
-            if (opening is not null) opening.GetAwaiter().GetResult();
-            else if (notifications.HasWaiting) notifications.Attach(OpenNotifications(log, clock));
-        }
-        catch (Exception e)
-        {
-            log.Error($"[Notifications] The notification service could not be opened: {e}");
-        }
+        return new PreparedScene(appLog, font, boldFont, scene, WindowReady: notifications is null ? null : notifications.Start);
     }
 
     /// <summary>The desktop's notifications: the session bus's server, and the user's timers where systemd has them.</summary>
@@ -156,7 +122,8 @@ internal sealed class DesktopSetup : IDisposable
 
     public void Dispose()
     {
-        FinishNotifications();
+        // A run too short for the center to have come still hands it the reminders it asked for.
+        notifications?.Finish();
         // Timers asked for in the last moments (leaving a preview, then closing) are made before the process ends.
         timers?.Drain(TimeSpan.FromSeconds(10));
         display?.Dispose();
