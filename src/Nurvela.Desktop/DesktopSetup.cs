@@ -27,6 +27,7 @@ internal sealed class DesktopSetup : IDisposable
     private DesktopLog? log;
     private FreedesktopNotifications? display;
     private SystemdUserTimers? timers;
+    private NotificationOpening? notifications;
 
     private DesktopSetup(DesktopOptions options, string dataFolder, FileStream? instanceLock)
     {
@@ -84,8 +85,6 @@ internal sealed class DesktopSetup : IDisposable
     public PreparedScene Prepare(IClock clock)
     {
         var appLog = log = new DesktopLog(Path.Combine(dataFolder, "nurvela.log"));
-        // Asking the bus and systemd takes a child process and a connection: they run while the fonts are made.
-        var notifications = options.Demo ? null : Task.Run(() => OpenNotifications(appLog, clock));
         var settings = AppSettingsLoader.Load(dataFolder, appLog);
         var browser = new XdgBrowser(appLog);
         var services = new PlatformServices(
@@ -103,10 +102,14 @@ internal sealed class DesktopSetup : IDisposable
         if (options.Demo) DemoScene.Build(scene);
         else
         {
-            var controller = AppScene.Build(scene, notifications!.GetAwaiter().GetResult(), settings).Controller;
+            // Asking the bus and systemd takes a connection and a child process: the window opens without them, and
+            // what the app asks meanwhile waits for the center.
+            var waiting = new DeferredNotifications(clock);
+            notifications = new NotificationOpening(waiting, () => OpenNotifications(appLog, clock), appLog);
+            var controller = AppScene.Build(scene, waiting, settings).Controller;
             browser.Failed = reason => scene.MainThread.Post(() => controller.ReportLinkFailure(reason));
         }
-        return new PreparedScene(appLog, font, boldFont, scene);
+        return new PreparedScene(appLog, font, boldFont, scene, WindowReady: notifications is null ? null : notifications.Start);
     }
 
     /// <summary>The desktop's notifications: the session bus's server, and the user's timers where systemd has them.</summary>
@@ -119,6 +122,8 @@ internal sealed class DesktopSetup : IDisposable
 
     public void Dispose()
     {
+        // A run too short for the center to have come still hands it the reminders it asked for.
+        notifications?.Finish();
         // Timers asked for in the last moments (leaving a preview, then closing) are made before the process ends.
         timers?.Drain(TimeSpan.FromSeconds(10));
         display?.Dispose();

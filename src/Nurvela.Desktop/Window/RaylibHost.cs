@@ -123,11 +123,12 @@ public sealed class RaylibHost
             Raylib.CloseWindow();
             return 1;
         }
-        var (log, font, boldFont, scene) = prepared;
+        var (log, font, boldFont, scene, windowReady) = prepared;
         font.Upload();
         boldFont.Upload();
         var renderer = new RaylibRenderer(font, boldFont, log) { KeepsFrames = GraphicsDriver.IsSoftware() };
 
+        windowReady?.Invoke();
         // The update-and-draw loop.
         var frame = 0;
         var pointer = new PointerShape();

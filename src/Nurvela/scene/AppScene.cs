@@ -74,7 +74,7 @@ public static partial class AppScene
         BuildPlanets(scene);
         BuildExitConfirm(kit, canvas, gc);
         BuildNotice(kit, gc);
-        if (notifications is NotificationCenter center)
+        if (notifications is IDueDelivery center)
             controllers.AddComponent(new NotificationDelivery { center = center, controller = gc });
         controllers.AddComponent(new ReadingPresenter
         {

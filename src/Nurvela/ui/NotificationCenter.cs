@@ -11,7 +11,7 @@ namespace Nurvela.Ui;
 /// folder and the running app delivers them when they fall due (<see cref="DeliverDue"/>). Without a notification
 /// server on the bus, whatever falls due while the app runs is shown inside the window instead.
 /// </summary>
-public sealed class NotificationCenter : INotificationService
+public sealed class NotificationCenter : INotificationService, IDueDelivery
 {
     private readonly IUserTimers? timers;
     private readonly INotificationDisplay display;

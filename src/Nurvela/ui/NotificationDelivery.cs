@@ -6,7 +6,7 @@ namespace Nurvela.Ui;
 /// <summary>Delivers, once per frame, the notifications that this running app has to deliver itself.</summary>
 public sealed class NotificationDelivery : Component
 {
-    public NotificationCenter center = null!;
+    public IDueDelivery center = null!;
     public GeneralController controller = null!;
 
     public override void Update() => center.DeliverDue((_, text) => controller.ShowNotice(text));

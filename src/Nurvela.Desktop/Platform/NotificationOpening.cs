@@ -1,0 +1,33 @@
+using Nurvela.Engine.Platform;
+using Nurvela.Ui;
+
+namespace Nurvela.Desktop.Platform;
+
+/// <summary>
+/// Opens the notification center for <paramref name="waiting"/> on a worker, after the start, and makes sure that
+/// whatever the app asked for reaches it before the process ends.
+/// </summary>
+public sealed class NotificationOpening(DeferredNotifications waiting, Func<NotificationCenter> open, ILog log)
+{
+    private Task? opening;
+
+    /// <summary>Starts opening the center on a worker; it is handed what waits as soon as it is there. Once only.</summary>
+    public void Start() => opening ??= Task.Run(() => waiting.Attach(open()));
+
+    /// <summary>
+    /// Waits for the center being opened; a run that ended before <see cref="Start"/> opens it now when something
+    /// waits for it. A center that cannot be opened is logged, never thrown.
+    /// </summary>
+    public void Finish()
+    {
+        try
+        {
+            if (opening is not null) opening.GetAwaiter().GetResult();
+            else if (waiting.HasWaiting) waiting.Attach(open());
+        }
+        catch (Exception e)
+        {
+            log.Error($"[Notifications] The notification service could not be opened: {e}");
+        }
+    }
+}
