@@ -85,6 +85,11 @@ internal sealed class DesktopSetup : IDisposable
     public PreparedScene Prepare(IClock clock)
     {
         var appLog = log = new DesktopLog(Path.Combine(dataFolder, "nurvela.log"));
+        // The two atlases are rasterised on the CPU, each on a worker of its own, while the scene is built: the scene
+        // needs no font until the window lays it out.
+        var fonts = Path.Combine(BaseDirectory, "assets", "fonts");
+        var font = Task.Run(() => FontAtlas.Prepare(Path.Combine(fonts, "DejaVuSans.ttf"), appLog));
+        var boldFont = Task.Run(() => FontAtlas.Prepare(Path.Combine(fonts, "DejaVuSans-Bold.ttf"), appLog));
         var settings = AppSettingsLoader.Load(dataFolder, appLog);
         var browser = new XdgBrowser(appLog);
         var services = new PlatformServices(
@@ -95,9 +100,6 @@ internal sealed class DesktopSetup : IDisposable
             new FolderResources(Path.Combine(BaseDirectory, "assets"), appLog),
             new FolderTextAssets(Path.Combine(BaseDirectory, "data"), appLog),
             new RaylibClipboard());
-        var fonts = Path.Combine(BaseDirectory, "assets", "fonts");
-        var font = FontAtlas.Prepare(Path.Combine(fonts, "DejaVuSans.ttf"), appLog);
-        var boldFont = FontAtlas.Prepare(Path.Combine(fonts, "DejaVuSans-Bold.ttf"), appLog);
         var scene = new Scene(services, clock);
         if (options.Demo) DemoScene.Build(scene);
         else
@@ -109,7 +111,7 @@ internal sealed class DesktopSetup : IDisposable
             var controller = AppScene.Build(scene, waiting, settings).Controller;
             browser.Failed = reason => scene.MainThread.Post(() => controller.ReportLinkFailure(reason));
         }
-        return new PreparedScene(appLog, font, boldFont, scene, WindowReady: notifications is null ? null : notifications.Start);
+        return new PreparedScene(appLog, font.GetAwaiter().GetResult(), boldFont.GetAwaiter().GetResult(), scene, WindowReady: notifications is null ? null : notifications.Start);
     }
 
     /// <summary>The desktop's notifications: the session bus's server, and the user's timers where systemd has them.</summary>
