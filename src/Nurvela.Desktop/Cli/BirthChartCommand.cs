@@ -43,7 +43,7 @@ internal static class BirthChartCommand
                 if (sky is not null) WriteTrueSky(sky, local!.Value, province!);
             }
             // A reading that could not be composed printed its message; the exit code says it failed.
-            return data.WriteLog(Console.Error) ? 1 : 0;
+            return data.WriteLog(() => Console.Error) ? 1 : 0;
         });
     }
 

@@ -27,7 +27,7 @@ internal static class CheckDataCommand
             var folder = result.Text(texts) ?? ReadingTexts.DefaultFolder;
             var data = ReadingTexts.Open(folder);
             // What loading reported (a file that could not be used, an over-long line left out) is a problem too.
-            var loadProblems = data.WriteLog(Console.Error);
+            var loadProblems = data.WriteLog(() => Console.Error);
             var (inputs, notes) = CheckDataInputs.Gather(folder, result.Text(dictionary));
             var c = data.Composer;
             var findings = SentenceCollectionCheck.Run(c, checkedYear, Progress(c, checkedYear), inputs);

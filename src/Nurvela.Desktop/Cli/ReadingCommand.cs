@@ -36,7 +36,7 @@ internal static class ReadingCommand
             }
             if (greeting is not null) Console.Out.WriteLine("\n" + greeting.Closing);
             // A reading that could not be composed printed its message; the exit code says it failed.
-            return data.WriteLog(Console.Error) ? 1 : 0;
+            return data.WriteLog(() => Console.Error) ? 1 : 0;
         });
     }
 }

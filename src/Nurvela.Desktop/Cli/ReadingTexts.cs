@@ -9,9 +9,9 @@ namespace Nurvela.Desktop.Cli;
 /// </summary>
 internal sealed class ReadingTexts
 {
-    private readonly CapturedLog log;
+    private readonly VerbLog log;
 
-    private ReadingTexts(ReadingComposer composer, CapturedLog log)
+    private ReadingTexts(ReadingComposer composer, VerbLog log)
     {
         Composer = composer;
         this.log = log;
@@ -30,7 +30,7 @@ internal sealed class ReadingTexts
     {
         folder ??= DefaultFolder;
         if (!Directory.Exists(folder)) throw new UsageException($"data folder not found: {folder}");
-        var log = new CapturedLog();
+        var log = new VerbLog();
         ITextAssets files = new FolderTextAssets(folder, log);
         if (only.Length > 0) files = new SelectedTextAssets(files, only);
         return new ReadingTexts(ReadingComposer.Load(files, log), log);
@@ -42,14 +42,47 @@ internal sealed class ReadingTexts
     }
 
     /// <summary>
-    /// Writes what was logged (a missing collection, a file that could not be read) to <paramref name="error"/>;
-    /// true when any of it was an error or a warning, so the verb can exit with a failure.
+    /// Writes what was logged (a missing collection, a file that could not be read) to <paramref name="error"/>,
+    /// which is asked for only when there is something to write; true when any of it was an error or a warning,
+    /// so the verb can exit with a failure.
     /// </summary>
-    public bool WriteLog(TextWriter error)
+    public bool WriteLog(Func<TextWriter> error) => log.WriteTo(error);
+
+    // What loading and composing logged, kept in order; the composer may log from several threads at once.
+    private sealed class VerbLog : ILog
     {
-        var entries = log.Entries;
-        foreach (var (_, message) in entries) error.WriteLine(message);
-        log.Clear();
-        return entries.Any(e => e.Level is LogLevel.Error or LogLevel.Warning);
+        private readonly List<string> messages = [];
+        private readonly Lock gate = new();
+        private bool failed;
+
+        public void Info(string message) => Add(message, problem: false);
+        public void Warning(string message) => Add(message, problem: true);
+        public void Error(string message) => Add(message, problem: true);
+
+        public bool WriteTo(Func<TextWriter> error)
+        {
+            lock (gate)
+            {
+                // The error stream is opened only when needed: a clean run never pays for it.
+                if (messages.Count > 0)
+                {
+                    var writer = error();
+                    foreach (var message in messages) writer.WriteLine(message);
+                }
+                messages.Clear();
+                var result = failed;
+                failed = false;
+                return result;
+            }
+        }
+
+        private void Add(string message, bool problem)
+        {
+            lock (gate)
+            {
+                messages.Add(message);
+                failed |= problem;
+            }
+        }
     }
 }

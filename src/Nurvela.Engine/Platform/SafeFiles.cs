@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Nurvela.Engine.Platform;
 
@@ -72,17 +73,22 @@ public static class SafeFiles
         _ => $"{bytes} bytes",
     };
 
-    // statx's buffer has the same layout on every Linux architecture, unlike struct stat.
-    private static FileKind LinuxKindOf(string path)
+    // statx's buffer has the same layout on every Linux architecture, unlike struct stat. The call takes only
+    // pointers and numbers, so it needs no marshalling stub: it is compiled ahead of time with the rest.
+    private static unsafe FileKind LinuxKindOf(string path)
     {
-        var buffer = new byte[256];
-        const int AtFdCwd = -100, AtSymlinkNoFollow = 0x100, StatxType = 1;
-        if (Statx(AtFdCwd, path, AtSymlinkNoFollow, StatxType, buffer) != 0)
-        {
-            // No file at all, or a path the caller may not look into: treat both as nothing there.
-            return FileKind.Missing;
-        }
-        var mode = BitConverter.ToUInt16(buffer, 28);
+        const int AtFdCwd = -100, AtSymlinkNoFollow = 0x100, StatxType = 1, ModeOffset = 28;
+        var size = Encoding.UTF8.GetMaxByteCount(path.Length) + 1;
+        Span<byte> name = size <= 1024 ? stackalloc byte[size] : new byte[size];
+        name[Encoding.UTF8.GetBytes(path, name)] = 0;
+        Span<byte> buffer = stackalloc byte[256];
+        int result;
+        fixed (byte* pathBytes = name)
+        fixed (byte* statx = buffer)
+            result = Statx(AtFdCwd, pathBytes, AtSymlinkNoFollow, StatxType, statx);
+        // No file at all, or a path the caller may not look into: treat both as nothing there.
+        if (result != 0) return FileKind.Missing;
+        var mode = MemoryMarshal.Read<ushort>(buffer[ModeOffset..]);
         return (mode & 0xF000) switch
         {
             0x8000 => FileKind.Regular,
@@ -93,5 +99,5 @@ public static class SafeFiles
     }
 
     [DllImport("libc", EntryPoint = "statx")]
-    private static extern int Statx(int dirFd, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte[] buffer);
+    private static extern unsafe int Statx(int dirFd, byte* path, int flags, uint mask, byte* buffer);
 }

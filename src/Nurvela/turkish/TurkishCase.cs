@@ -37,11 +37,19 @@ public static class TurkishCase
     // Letters beyond the first plane come as surrogate pairs, which only the invariant casing of a whole text reads.
     private static bool HasPairs(string text) => text.AsSpan().IndexOfAnyInRange('\uD800', '\uDFFF') >= 0;
 
+    // The state is the text alone: a tuple state would be a generic instantiation no precompiled code has.
     private static string Map(string text, bool lower) =>
-        string.Create(text.Length, (text, lower), static (span, s) =>
-        {
-            for (var i = 0; i < span.Length; i++) span[i] = s.lower ? ToLower(s.text[i]) : ToUpper(s.text[i]);
-        });
+        string.Create(text.Length, text, lower ? LowerInto : UpperInto);
+
+    private static readonly System.Buffers.SpanAction<char, string> LowerInto = static (span, text) =>
+    {
+        for (var i = 0; i < span.Length; i++) span[i] = ToLower(text[i]);
+    };
+
+    private static readonly System.Buffers.SpanAction<char, string> UpperInto = static (span, text) =>
+    {
+        for (var i = 0; i < span.Length; i++) span[i] = ToUpper(text[i]);
+    };
 
     // The four letters whose Turkish case differs are put in place first; the invariant casing leaves them there.
     private static string Dotted(string text, char a, char toA, char b, char toB) =>

@@ -27,6 +27,19 @@ public class ReadingPeriodsTests
         Assert.Equal(label, ReadingPeriod.Caption(falTipi, date, default));
     }
 
+    [Theory]
+    [InlineData(1, 1, 1)]
+    [InlineData(999, 9, 5)]
+    [InlineData(2026, 12, 23)]
+    [InlineData(9999, 12, 31)]
+    public void The_day_key_is_the_invariant_date_with_slashes(int year, int month, int day)
+    {
+        var date = D(year, month, day);
+
+        Assert.Equal(date.ToString("dd'/'MM'/'yyyy", System.Globalization.CultureInfo.InvariantCulture),
+            ReadingTypes.All[FalTipi.Gunluk].PeriodKey(date));
+    }
+
     [Fact]
     public void A_week_that_spans_the_year_has_its_own_key()
     {
