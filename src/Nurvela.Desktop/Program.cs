@@ -1,5 +1,6 @@
 using System.Text;
 using Nurvela.Desktop.Cli;
+using Nurvela.Desktop.Platform;
 using Nurvela.Desktop.Window;
 
 namespace Nurvela.Desktop;
@@ -26,6 +27,7 @@ public static class Program
 
     private static int RunWindow(DesktopOptions options)
     {
+        NativeHeap.Tune();
         using var setup = DesktopSetup.Open(options);
         if (setup is null)
         {

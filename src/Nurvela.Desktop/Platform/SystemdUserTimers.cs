@@ -37,6 +37,14 @@ public sealed class SystemdUserTimers : IUserTimers
         return null;
     }
 
+    /// <summary>
+    /// Whether a user manager can be reached at all: <c>systemctl --user</c> finds it through the user's runtime
+    /// folder or the session bus, and with neither named it fails without asking anyone. Looking first spares a
+    /// window started that way a child process, and the memory of the code that starts one.
+    /// </summary>
+    public static bool MayBeReachable(Func<string, string?> environment) =>
+        !string.IsNullOrEmpty(environment("XDG_RUNTIME_DIR")) || !string.IsNullOrEmpty(environment("DBUS_SESSION_BUS_ADDRESS"));
+
     public void Schedule(ScheduledNotification notification, TimeSpan delay) => worker.Post(() =>
     {
         // The timer counts from when it is made, a moment after the app asked: close enough for whole seconds.

@@ -14,6 +14,9 @@ public sealed unsafe class FontAtlas : IFontMetrics, IDisposable
 {
     public const int AtlasSize = 96;
 
+    // Room around each glyph, so that smaller mipmaps do not blend a neighbour into it.
+    private const int GlyphPadding = 4;
+
     // ASCII, the Turkish letters, the circumflexed vowels and the marks the app writes.
     private static readonly int[] CodePoints =
     [
@@ -36,7 +39,7 @@ public sealed unsafe class FontAtlas : IFontMetrics, IDisposable
         baseSize = AtlasSize;
         pendingAtlas = atlas;
         pendingUpload = true;
-        font = new Font { BaseSize = AtlasSize, GlyphCount = count, GlyphPadding = 4, Recs = recs, Glyphs = glyphs };
+        font = new Font { BaseSize = AtlasSize, GlyphCount = count, GlyphPadding = GlyphPadding, Recs = recs, Glyphs = glyphs };
         for (var i = 0; i < count; i++)
             advances[glyphs[i].Value] = glyphs[i].AdvanceX != 0 ? glyphs[i].AdvanceX : recs[i].Width + glyphs[i].OffsetX;
         fallbackAdvance = advances.TryGetValue('?', out var question) ? question : AtlasSize / 2f;
@@ -77,15 +80,26 @@ public sealed unsafe class FontAtlas : IFontMetrics, IDisposable
             return new FontAtlas();
         }
         Rectangle* recs;
-        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, CodePoints.Length, AtlasSize, 4, 0);
+        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, CodePoints.Length, AtlasSize, GlyphPadding, 0);
         // Drawing needs only the atlas and the rectangles: the glyphs' own pictures can go at once.
         for (var i = 0; i < CodePoints.Length; i++)
         {
             Raylib.UnloadImage(glyphs[i].Image);
             glyphs[i].Image = default;
         }
+        CropToGlyphs(ref atlas, recs, CodePoints.Length);
         Raylib.ImageMipmaps(ref atlas);
         return new FontAtlas(glyphs, recs, CodePoints.Length, atlas);
+    }
+
+    // The atlas is a power of two on each side and its rows of glyphs seldom fill it: the empty rows below them
+    // would be memory in the driver for the life of the window, mipmaps included. Glyphs keep their places.
+    private static void CropToGlyphs(ref Image atlas, Rectangle* recs, int count)
+    {
+        var bottom = 0f;
+        for (var i = 0; i < count; i++) bottom = Math.Max(bottom, recs[i].Y + recs[i].Height);
+        var height = Math.Min(atlas.Height, (int)MathF.Ceiling(bottom) + GlyphPadding);
+        if (height < atlas.Height) Raylib.ImageCrop(ref atlas, new Rectangle(0, 0, atlas.Width, height));
     }
 
     /// <summary>Turns the prepared atlas into a texture; needs the window.</summary>

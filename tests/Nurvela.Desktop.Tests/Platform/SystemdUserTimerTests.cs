@@ -65,6 +65,18 @@ public sealed class SystemdUserTimerTests
         Assert.Contains(log.Messages(LogLevel.Info), m => m.Contains("No systemd user manager", StringComparison.Ordinal) && m.Contains("offline", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(null, null, false)]
+    [InlineData("", "", false)]
+    [InlineData("/run/user/1000", null, true)]
+    [InlineData(null, "unix:path=/run/user/1000/bus", true)]
+    public void A_user_manager_is_asked_for_only_where_one_can_be_reached(string? runtimeDir, string? bus, bool asked)
+    {
+        var environment = new Dictionary<string, string?> { ["XDG_RUNTIME_DIR"] = runtimeDir, ["DBUS_SESSION_BUS_ADDRESS"] = bus };
+
+        Assert.Equal(asked, SystemdUserTimers.MayBeReachable(name => environment.GetValueOrDefault(name)));
+    }
+
     /// <summary>
     /// The real user manager where this machine has one: a timer made, listed and cancelled. Where it has none
     /// (containers, CI), detection must say so, so the app keeps its own schedule instead.
