@@ -80,7 +80,10 @@ public sealed unsafe class FontAtlas : IFontMetrics, IDisposable
             return new FontAtlas();
         }
         Rectangle* recs;
-        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, CodePoints.Length, AtlasSize, GlyphPadding, 0);
+        // Skyline packing fits each glyph's own box (a row per font size wastes most of the height of lower-case
+        // letters and marks): the atlas holds its glyphs in about two thirds of the rows.
+        const int SkylinePacking = 1;
+        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, CodePoints.Length, AtlasSize, GlyphPadding, SkylinePacking);
         // Drawing needs only the atlas and the rectangles: the glyphs' own pictures can go at once.
         for (var i = 0; i < CodePoints.Length; i++)
         {
@@ -92,8 +95,8 @@ public sealed unsafe class FontAtlas : IFontMetrics, IDisposable
         return new FontAtlas(glyphs, recs, CodePoints.Length, atlas);
     }
 
-    // The atlas is a power of two on each side and its rows of glyphs seldom fill it: the empty rows below them
-    // would be memory in the driver for the life of the window, mipmaps included. Glyphs keep their places.
+    // The atlas is a power of two on each side and its glyphs seldom fill it: the empty rows below them would be
+    // memory in the driver for the life of the window, mipmaps included. Glyphs keep their places.
     private static void CropToGlyphs(ref Image atlas, Rectangle* recs, int count)
     {
         var bottom = 0f;
