@@ -50,6 +50,13 @@ public sealed class FreedesktopNotifications : INotificationDisplay, IDisposable
             log.Info("[Notifications] " + problem + ".");
             return new FreedesktopNotifications(null, icon, log, problem);
         }
+        return ConnectTo(busAddress, icon, log);
+    }
+
+    // Apart, so that a session without a bus never loads the bus library and the pipelines under it.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static FreedesktopNotifications ConnectTo(string busAddress, string icon, ILog log)
+    {
         var connection = new DBusConnection(busAddress);
         try
         {
