@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Nurvela.Engine.Platform;
 
 namespace Nurvela.Desktop.Platform;
@@ -26,20 +25,15 @@ public readonly record struct WindowPlacement(int X, int Y, int Width, int Heigh
             if (problem is not null) log.Warning($"[WindowPlacement] {problem}; the window opens at its usual size.");
             return null;
         }
-        try
+        if (!PlacementJson.TryRead(bytes, out var placement))
         {
-            using var document = JsonDocument.Parse(bytes);
-            var root = document.RootElement;
-            var placement = new WindowPlacement(Read(root, "x"), Read(root, "y"), Read(root, "width"), Read(root, "height"));
-            if (placement.Width is > 0 and <= LargestSide && placement.Height is > 0 and <= LargestSide
-                && Math.Abs((long)placement.X) <= LargestSide && Math.Abs((long)placement.Y) <= LargestSide)
-                return placement;
-            log.Warning($"[WindowPlacement] {path} holds a size or position out of range; the window opens at its usual size.");
+            log.Warning($"[WindowPlacement] {path} cannot be read (not an object of the four numbers x, y, width and height); the window opens at its usual size.");
+            return null;
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or KeyNotFoundException)
-        {
-            log.Warning($"[WindowPlacement] {path} cannot be read ({e.GetType().Name}); the window opens at its usual size.");
-        }
+        if (placement.Width is > 0 and <= LargestSide && placement.Height is > 0 and <= LargestSide
+            && Math.Abs((long)placement.X) <= LargestSide && Math.Abs((long)placement.Y) <= LargestSide)
+            return placement;
+        log.Warning($"[WindowPlacement] {path} holds a size or position out of range; the window opens at its usual size.");
         return null;
     }
 
@@ -49,17 +43,7 @@ public readonly record struct WindowPlacement(int X, int Y, int Width, int Heigh
         var path = Path.Combine(dataFolder, FileName);
         try
         {
-            using var buffer = new MemoryStream();
-            using (var writer = new Utf8JsonWriter(buffer))
-            {
-                writer.WriteStartObject();
-                writer.WriteNumber("x", X);
-                writer.WriteNumber("y", Y);
-                writer.WriteNumber("width", Width);
-                writer.WriteNumber("height", Height);
-                writer.WriteEndObject();
-            }
-            AtomicFile.Write(path, buffer.ToArray());
+            AtomicFile.Write(path, PlacementJson.Write(this));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -78,6 +62,4 @@ public readonly record struct WindowPlacement(int X, int Y, int Width, int Heigh
         var height = Math.Min(Height, screenHeight);
         return new WindowPlacement(Math.Clamp(X, 0, screenWidth - width), Math.Clamp(Y, 0, screenHeight - height), width, height);
     }
-
-    private static int Read(JsonElement root, string name) => root.GetProperty(name).GetInt32();
 }
