@@ -60,10 +60,13 @@ public sealed class DeferredNotifications(IClock clock) : INotificationService, 
         lock (gate)
         {
             if (Center is not null) return;
-            if (cancelWaiting) center.CancelAll();
-            var now = clock.WallMilliseconds;
-            foreach (var r in waiting)
-                center.Send(TimeSpan.FromMilliseconds(Math.Max(0, r.DueMs - now)), r.Title, r.Text, r.SmallIconColor, r.SmallIcon);
+            center.InOneWrite(() =>
+            {
+                if (cancelWaiting) center.CancelAll();
+                var now = clock.WallMilliseconds;
+                foreach (var r in waiting)
+                    center.Send(TimeSpan.FromMilliseconds(Math.Max(0, r.DueMs - now)), r.Title, r.Text, r.SmallIconColor, r.SmallIcon);
+            });
             waiting.Clear();
             cancelWaiting = false;
             Center = center;

@@ -18,6 +18,8 @@ public sealed class NotificationCenter : INotificationService, IDueDelivery
     private readonly string scheduleFile;
     private readonly ILog log;
     private readonly IClock clock;
+    private int holding;
+    private bool unsaved;
 
     // What this process itself must deliver: the schedule file's entries without a user scheduler; with one but
     // without a notification server, the ones sent in this run, so the window can show them.
@@ -88,9 +90,32 @@ public sealed class NotificationCenter : INotificationService, IDueDelivery
 
     private DateTimeOffset Now => DateTimeOffset.UnixEpoch.AddMilliseconds(clock.WallMilliseconds);
 
+    /// <summary>
+    /// Runs <paramref name="requests"/> (cancels and sends) with the schedule file written once at the end instead
+    /// of after each: every write is flushed to the disk.
+    /// </summary>
+    public void InOneWrite(Action requests)
+    {
+        holding++;
+        try
+        {
+            requests();
+        }
+        finally
+        {
+            if (--holding == 0 && unsaved)
+            {
+                unsaved = false;
+                SaveSchedule();
+            }
+        }
+    }
+
     private void SaveSchedule()
     {
-        if (timers is null) NotificationScheduleFile.Save(scheduleFile, delivered, log);
+        if (timers is not null) return;
+        if (holding > 0) unsaved = true;
+        else NotificationScheduleFile.Save(scheduleFile, delivered, log);
     }
 
     // Unique across processes: two runs within one second still differ in the random part.

@@ -149,4 +149,30 @@ public sealed class NotificationScheduleTests
         Assert.Single(AtomicFile.KeptAside(folder.File(NotificationScheduleFile.FileName)));
         AssertThreeReminders(app, FileEntries(folder.Path));
     }
+    [Fact]
+    public void Requests_made_in_one_write_reach_the_file_at_its_end_even_when_one_of_them_fails()
+    {
+        var folder = Directory.CreateTempSubdirectory("nurvela-batch-").FullName;
+        try
+        {
+            var path = Path.Combine(folder, NotificationScheduleFile.FileName);
+            var center = new NotificationCenter(null, new FakeNotificationDisplay(false), path, new CapturedLog(), new Nurvela.Engine.Time.ManualClock());
+
+            Assert.Throws<InvalidOperationException>(() => center.InOneWrite(() =>
+            {
+                center.CancelAll();
+                center.Send(TimeSpan.FromDays(1), "Nurvela", "Bir.", default, NotificationIcon.Star);
+                center.Send(TimeSpan.FromDays(7), "Nurvela", "İki.", default, NotificationIcon.Star);
+                // Held back until the end of the batch.
+                Assert.False(File.Exists(path));
+                throw new InvalidOperationException("a request failed");
+            }));
+
+            Assert.Equal(["Bir.", "İki."], FileEntries(folder).OrderBy(n => n.Due).Select(n => n.Text));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }
