@@ -47,8 +47,14 @@ public sealed class RaylibRenderer(FontAtlas font, FontAtlas boldFont, ILog log)
     /// </summary>
     public bool KeepsFrames { get; set; }
 
+    /// <summary>Turns a picture file into the decoded picture to upload, scaled to fit the given side; null when unreadable.</summary>
+    internal Func<string, int, Image?> Decoder { get; init; } = Decode;
+
     public void Draw(DrawList list)
     {
+        // A picture decoded since the last frame goes up now, whatever this frame repaints: on a still screen
+        // nothing would draw the command that asks for it, and its arrival makes this frame draw whole.
+        UploadDecoded();
         var commands = list.Commands;
         repaint ??= new RepaintRegion(Reach);
         if (KeepsFrames && repaint.Next(commands, window, textureVersion) is { } dirty)
@@ -182,10 +188,16 @@ public sealed class RaylibRenderer(FontAtlas font, FontAtlas boldFont, ILog log)
         if (sprite.HostTexture is LoadedTexture stale) retired[sprite] = stale.Texture;
         // One picture at a time, in the order they are asked for: decoding holds a picture at its full size
         // for a moment, and a dozen of those at once would be the process's peak of memory.
-        var decoded = decoding.ContinueWith(_ => Decode(path, size), TaskScheduler.Default);
+        var decoded = decoding.ContinueWith(_ => Decoder(path, size), TaskScheduler.Default);
         decoding = decoded;
         sprite.HostTexture = decoded;
         pending.Add(sprite);
+    }
+
+    private void UploadDecoded()
+    {
+        for (var i = pending.Count - 1; i >= 0; i--)
+            if (pending[i].HostTexture is Task<Image?> { IsCompleted: true } done) Upload(pending[i], done.Result);
     }
 
     /// <summary>Waits for every picture still decoding and uploads it; true when there were any.</summary>
@@ -197,7 +209,7 @@ public sealed class RaylibRenderer(FontAtlas font, FontAtlas boldFont, ILog log)
         return any;
     }
 
-    private static unsafe Image? Decode(string path, int largestSide)
+    internal static unsafe Image? Decode(string path, int largestSide)
     {
         var image = Raylib.LoadImage(path);
         if (image.Data is null) return null;
