@@ -132,6 +132,7 @@ public sealed class RaylibHost
         // The update-and-draw loop.
         var frame = 0;
         var pointer = new PointerShape();
+        using var input = new RaylibInput(RawButtonWatch.Open());
         while (!Raylib.WindowShouldClose() && !scene.QuitRequested)
         {
             var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
@@ -139,7 +140,7 @@ public sealed class RaylibHost
             renderer.Fit(width, height);
             // The canvas is the whole safe area on a desktop: nothing covers part of a window.
             scene.Screen = ScreenMetrics.Full(width, height);
-            var drawList = loop.Frame(RaylibInput.Read(renderer));
+            var drawList = loop.Frame(input.Read(renderer));
             pointer.Show(scene.Ui.PointerOverClickable);
             frame++;
             var last = (options.Frames is { } limit && frame >= limit) || Volatile.Read(ref terminate) == 1;

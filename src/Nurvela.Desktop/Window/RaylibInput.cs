@@ -4,9 +4,11 @@ using Raylib_cs;
 namespace Nurvela.Desktop.Window;
 
 /// <summary>Reads one frame's keys, pointer and wheel from raylib into the engine's input snapshot.</summary>
-internal static class RaylibInput
+internal sealed class RaylibInput(RawButtonWatch? server) : IDisposable
 {
-    public static InputState Read(RaylibRenderer renderer)
+    private readonly LostClicks lostClicks = new();
+
+    public InputState Read(RaylibRenderer renderer)
     {
         var keys = new List<Key>();
         var back = false;
@@ -32,25 +34,42 @@ internal static class RaylibInput
             }
         }
         // The queue holds first presses only; a key held down in a text box repeats.
-        foreach (var (held, key) in Repeating)
-            if (Raylib.IsKeyPressedRepeat(held)) keys.Add(key);
+        foreach (var (repeating, key) in Repeating)
+            if (Raylib.IsKeyPressedRepeat(repeating)) keys.Add(key);
         // Characters arrive as Unicode code points after the keyboard layout has made them (ş, İ, é).
         var typed = new System.Text.StringBuilder();
         for (var point = Raylib.GetCharPressed(); point != 0; point = Raylib.GetCharPressed())
             if (System.Text.Rune.IsValid(point)) typed.Append(char.ConvertFromUtf32(point));
+        var held = Raylib.IsMouseButtonDown(MouseButton.Left);
+        var pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
+        var released = Raylib.IsMouseButtonReleased(MouseButton.Left);
+        if (server is not null && lostClicks.Frame(server.Drain().Presses, pressed, held, PointerInWindow()))
+        {
+            // The button went down and up between two polls: the click is delivered whole, press then release.
+            pressed = true;
+            released = true;
+        }
         return new InputState
         {
             BackPressed = back,
             KeysPressed = keys,
             Shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift),
-            PointerHeld = Raylib.IsMouseButtonDown(MouseButton.Left),
-            PointerPressed = Raylib.IsMouseButtonPressed(MouseButton.Left),
-            PointerReleased = Raylib.IsMouseButtonReleased(MouseButton.Left),
+            PointerHeld = held,
+            PointerPressed = pressed,
+            PointerReleased = released,
             PointerPosition = renderer.WindowToCanvas(Raylib.GetMousePosition()),
             Wheel = Raylib.GetMouseWheelMove(),
             Text = typed.ToString(),
         };
     }
+
+    private static bool PointerInWindow()
+    {
+        var at = Raylib.GetMousePosition();
+        return Raylib.IsCursorOnScreen() && at.X >= 0 && at.Y >= 0 && at.X < Raylib.GetScreenWidth() && at.Y < Raylib.GetScreenHeight();
+    }
+
+    public void Dispose() => server?.Dispose();
 
     private static readonly (KeyboardKey Held, Key Key)[] Repeating =
     [

@@ -80,6 +80,10 @@ public sealed class HeadlessHost
         Frame(new InputState { PointerReleased = true, PointerPosition = position });
     }
 
+    /// <summary>Presses and releases the pointer within one frame, as a touchpad's tap arrives.</summary>
+    public void Tap(Vector2 position) =>
+        Frame(new InputState { PointerPressed = true, PointerReleased = true, PointerPosition = position });
+
     public void Drag(Vector2 from, Vector2 to, int steps = 6)
     {
         Frame(new InputState { PointerPressed = true, PointerHeld = true, PointerPosition = from });

@@ -16,8 +16,15 @@ public sealed record InputState
     /// <summary>The primary pointer button went down in this frame.</summary>
     public bool PointerPressed { get; init; }
 
-    /// <summary>The primary pointer button went up in this frame.</summary>
+    /// <summary>
+    /// The primary pointer button went up in this frame. With <see cref="PointerPressed"/> as well, the button
+    /// went down and up again within the frame (a quick tap) when it is not held at the frame's end, and up and
+    /// down again (the second press of a quick double click) when it is.
+    /// </summary>
     public bool PointerReleased { get; init; }
+
+    /// <summary>The frame's presses and releases, as they happened: a press then a release is one whole click.</summary>
+    public bool PointerTapped => PointerPressed && PointerReleased && !PointerHeld;
 
     /// <summary>Pointer position in canvas units; outside the canvas when the pointer is in the letterbox.</summary>
     public Vector2 PointerPosition { get; init; } = new(-1, -1);

@@ -219,6 +219,13 @@ public sealed class UiSystem(Scene scene)
     private void RoutePointer(InputState input)
     {
         var position = input.PointerPosition;
+        if (input.PointerPressed && input.PointerReleased && input.PointerHeld)
+        {
+            // Up, then down again within the frame: the earlier press ends first, and the new one stays held.
+            PointerUp(position);
+            PointerDown(position);
+            return;
+        }
         if (input.PointerPressed) PointerDown(position);
         if (input.PointerHeld && !input.PointerPressed) PointerDrag(position);
         if (input.PointerReleased) PointerUp(position);

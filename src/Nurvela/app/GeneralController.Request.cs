@@ -158,8 +158,13 @@ public sealed partial class GeneralController
         }
 
         // The back key is the screen controller's: it closes panels first and knows the screen in view.
-        if (Scene.Input.PointerHeld) burcYukselenAciklamaPanel.SetActive(false);
+        // A tap (press and release in one frame) counts as a press too, unless it is the tap that just opened it.
+        var input = Scene.Input;
+        if (input.PointerHeld || (input.PointerTapped && aciklamaPaneliAcikti)) burcYukselenAciklamaPanel.SetActive(false);
+        aciklamaPaneliAcikti = burcYukselenAciklamaPanel.ActiveSelf;
     }
+
+    private bool aciklamaPaneliAcikti;
 
     public void YukselenineVeyaBurcunaBak()
     {

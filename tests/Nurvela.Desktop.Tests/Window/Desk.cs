@@ -52,11 +52,14 @@ internal static class Desk
         throw new TimeoutException("The app's window did not appear within " + timeout + ".");
     }
 
+    /// <summary>Presses and releases the primary button at a point, holding it as a hand does.</summary>
+    public static void Click(int x, int y) => Click(x, y, held: true);
+
     /// <summary>
-    /// Presses and releases the primary button at a point, holding it long enough for the app to see it:
-    /// a click whose press and release land in one frame is missed.
+    /// Clicks at a point; not <paramref name="held"/>, the press and release go together, as a touchpad's tap
+    /// sends them, and land in one poll of the window.
     /// </summary>
-    public static void Click(int x, int y)
+    public static void Click(int x, int y, bool held)
     {
         // A move to where the pointer already is sends no motion event, and the window would not learn where it
         // is: come from a few pixels away.
@@ -64,6 +67,11 @@ internal static class Desk
         Thread.Sleep(60);
         Run("xdotool", "mousemove", x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture));
         Thread.Sleep(120);
+        if (!held)
+        {
+            Run("xdotool", "click", "1");
+            return;
+        }
         Run("xdotool", "mousedown", "1");
         Thread.Sleep(120);
         Run("xdotool", "mouseup", "1");

@@ -24,6 +24,20 @@ public sealed class PanelTests
     }
 
     [Fact]
+    public void A_tap_opens_the_sign_table_and_the_next_tap_anywhere_closes_it()
+    {
+        using var app = AppHarness.Create();
+        app.Host.Scene.Ui.Layout();
+
+        app.Host.Tap(app.Host.Find("BurcInfoButton").Rect.WorldRect.Center);
+        app.Host.Frame();
+        Assert.True(app.Active("BurcYukselenAciklamaPanel"));
+        app.Host.Tap(new System.Numerics.Vector2(5, 5));
+
+        Assert.False(app.Active("BurcYukselenAciklamaPanel"));
+    }
+
+    [Fact]
     public void The_settings_open_the_privacy_page_and_close_again()
     {
         using var app = AppHarness.Create();

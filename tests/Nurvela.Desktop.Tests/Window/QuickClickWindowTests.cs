@@ -1,0 +1,25 @@
+namespace Nurvela.Desktop.Tests.Window;
+
+[Collection("Window")]
+public sealed class QuickClickWindowTests
+{
+    [WindowFact]
+    public void Clicks_whose_press_and_release_land_in_one_poll_press_the_button_once_each()
+    {
+        using var app = AppProcess.Start(null, "--frames", "1200");
+        var saved = Path.Combine(app.DataDir, "save.dat");
+        var (left, top) = app.FindWindow(TimeSpan.FromSeconds(30));
+        Thread.Sleep(1000);
+        var (x, y) = SceneLayout.CentreOf("GunlukButton");
+
+        Desk.Click(left + (int)(x * SceneLayout.Scale), top + (int)(y * SceneLayout.Scale), held: false);
+        for (var wait = 0; wait < 40 && !File.Exists(saved); wait++) Thread.Sleep(50);
+        app.Terminate();
+        var (exitCode, output) = app.WaitForExit(TimeSpan.FromSeconds(60));
+
+        Assert.True(exitCode == 0, output);
+        Assert.True(File.Exists(saved), "the quick click was not seen; the app wrote:\n" + output);
+        // One click, one request: the request counter says the press was not delivered twice.
+        Assert.Contains("\"viewCount\":1,", File.ReadAllText(saved));
+    }
+}
