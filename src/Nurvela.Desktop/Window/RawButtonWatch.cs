@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Nurvela.Desktop.Window;
 
 /// <summary>
-/// Counts the left button's presses and releases as the X server itself reports them (XInput 2 raw events on
+/// Counts the left button's presses as the X server itself reports them (XInput 2 raw events on
 /// the root window, which any client may watch). raylib keeps only each button's state between two polls, so a
 /// press and release that arrive together (a touchpad's tap, xdotool's click) leave no trace in it; these counts
 /// let <see cref="LostClicks"/> find such clicks. Without XInput 2 it counts nothing, and nothing changes.
@@ -12,7 +12,6 @@ internal sealed unsafe partial class RawButtonWatch : IDisposable
 {
     private const int GenericEvent = 35;
     private const int RawButtonPress = 15;
-    private const int RawButtonRelease = 16;
     private const int AllMasterDevices = 1;
     private const int LeftButton = 1;
 
@@ -41,7 +40,6 @@ internal sealed unsafe partial class RawButtonWatch : IDisposable
             }
             var bits = stackalloc byte[4];
             bits[RawButtonPress >> 3] |= (byte)(1 << (RawButtonPress & 7));
-            bits[RawButtonRelease >> 3] |= (byte)(1 << (RawButtonRelease & 7));
             var mask = new EventMask { DeviceId = AllMasterDevices, Length = 4, Bits = bits };
             XISelectEvents(display, XDefaultRootWindow(display), &mask, 1);
             XFlush(display);
@@ -53,26 +51,22 @@ internal sealed unsafe partial class RawButtonWatch : IDisposable
         }
     }
 
-    /// <summary>The left button's presses and releases the server reported since the last call; it never waits.</summary>
-    public (int Presses, int Releases) Drain()
+    /// <summary>The left button's presses the server reported since the last call; it never waits.</summary>
+    public int Drain()
     {
-        if (display == IntPtr.Zero) return (0, 0);
-        var (presses, releases) = (0, 0);
+        if (display == IntPtr.Zero) return 0;
+        var presses = 0;
         var raw = stackalloc byte[192];
         while (XPending(display) > 0)
         {
             XNextEvent(display, raw);
             var cookie = (Cookie*)raw;
-            if (cookie->Type != GenericEvent || cookie->Extension != opcode) continue;
-            if (cookie->EventType is not (RawButtonPress or RawButtonRelease) || !XGetEventData(display, cookie)) continue;
-            if (((RawEvent*)cookie->Data)->Detail == LeftButton)
-            {
-                if (cookie->EventType == RawButtonPress) presses++;
-                else releases++;
-            }
+            if (cookie->Head.Type != GenericEvent || cookie->Head.Extension != opcode) continue;
+            if (cookie->Head.EventType != RawButtonPress || !XGetEventData(display, cookie)) continue;
+            if (((RawEvent*)cookie->Data)->Detail == LeftButton) presses++;
             XFreeEventData(display, cookie);
         }
-        return (presses, releases);
+        return presses;
     }
 
     public void Dispose()
@@ -90,9 +84,9 @@ internal sealed unsafe partial class RawButtonWatch : IDisposable
         public byte* Bits;
     }
 
-    /// <summary>The head of a generic event (XGenericEventCookie).</summary>
+    /// <summary>What every generic event starts with.</summary>
     [StructLayout(LayoutKind.Sequential)]
-    private struct Cookie
+    private struct EventHead
     {
         public int Type;
         public nuint Serial;
@@ -100,20 +94,22 @@ internal sealed unsafe partial class RawButtonWatch : IDisposable
         public IntPtr Display;
         public int Extension;
         public int EventType;
+    }
+
+    /// <summary>A generic event as it is queued (XGenericEventCookie): its data is fetched apart.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct Cookie
+    {
+        public EventHead Head;
         public uint CookieId;
         public void* Data;
     }
 
-    /// <summary>The head of XIRawEvent, up to the button's number.</summary>
+    /// <summary>The start of XIRawEvent, up to the button's number.</summary>
     [StructLayout(LayoutKind.Sequential)]
     private struct RawEvent
     {
-        public int Type;
-        public nuint Serial;
-        public int SendEvent;
-        public IntPtr Display;
-        public int Extension;
-        public int EventType;
+        public EventHead Head;
         public nuint Time;
         public int DeviceId;
         public int SourceId;

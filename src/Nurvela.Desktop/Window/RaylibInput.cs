@@ -43,7 +43,7 @@ internal sealed class RaylibInput(RawButtonWatch? server) : IDisposable
         var held = Raylib.IsMouseButtonDown(MouseButton.Left);
         var pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
         var released = Raylib.IsMouseButtonReleased(MouseButton.Left);
-        if (server is not null && lostClicks.Frame(server.Drain().Presses, pressed, held, PointerInWindow()))
+        if (server is not null && lostClicks.Frame(server.Drain(), pressed, held, PointerInWindow()))
         {
             // The button went down and up between two polls: the click is delivered whole, press then release.
             pressed = true;
