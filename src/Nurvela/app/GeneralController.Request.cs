@@ -16,9 +16,18 @@ public sealed partial class GeneralController
     public void PreviewAylik() => PreviewFortune(FalTipi.Aylik);
     public void PreviewYillik() => PreviewFortune(FalTipi.Yillik);
 
+    /// <summary>Said instead of starting a birth chart for a day the chosen month does not have.</summary>
+    public const string NoSuchBirthDay = "Seçtiğiniz doğum günü o ayda yok; doğum haritası için lütfen tarihinizi düzeltin.";
+
     public void PreviewDogumHaritasi()
     {
         CloseDogumHaritasiPanel();
+        // A chart is the sky of one real minute: a date the calendar lacks (31 Şubat) gets no request at all.
+        if (!EnteredBirth.Exists)
+        {
+            ShowNotice(NoSuchBirthDay);
+            return;
+        }
         PreviewFortune(FalTipi.DogumHaritasi);
     }
 
@@ -39,21 +48,23 @@ public sealed partial class GeneralController
 
     public void SetFortune(int falTipi)
     {
-        var request = RecordOrResumeRequest(falTipi);
+        var saved = RecordOrResumeRequest(falTipi);
         SendReadyNotification();
-        var birth = BirthValues(request);
-        var burcAdi = Burclar[request.burc] ?? "";
-        var yukselenAdi = Burclar[request.yukselen] ?? "";
-        ShowPreviewDetails(falTipi, birth, burcAdi, yukselenAdi);
-        ComposeTexts(falTipi, birth, burcAdi, yukselenAdi);
+        // A new record is made from the drop-downs and a resumed one has fitted its lists, so this always reads.
+        if (!TryRequestOf(saved, falTipi, out var request)) request = EnteredRequest(falTipi);
+        ShowPreviewDetails(request);
+        ComposeTexts(request);
         fortuneText.Text = burcYazisi;
         if (ShareController.Exists()) ShareController.Instance!.poetToShare = burcYazisi;
-        RaiseTextsComposed(falTipi, request);
-        FortuneSet?.Invoke(new ShownRequest(falTipi, request.burc, request.yukselen, currentDate, birth));
+        Composed = new ComposedReading(request, burcYazisi, yukselenYazisi);
+        ReadingComposed?.Invoke(Composed);
     }
 
-    /// <summary>Raised once a request's texts are composed, for the screens that show what it covers.</summary>
-    public event Action<ShownRequest>? FortuneSet;
+    /// <summary>The request composed last, with its texts; null before the first.</summary>
+    public ComposedReading? Composed { get; private set; }
+
+    /// <summary>Raised once a request's texts are composed: the pages that show or greet a reading follow this alone.</summary>
+    public event Action<ComposedReading>? ReadingComposed;
 
     /// <summary>
     /// The pending request of save.dat when it can be resumed; otherwise a new one from the drop-downs, saved with
@@ -86,16 +97,11 @@ public sealed partial class GeneralController
         return request;
     }
 
-    /// <summary>The birth date and time the request's positions stand for.</summary>
-    private (int Year, int Month, int Day, int Hour, int Minute) BirthValues(HistoryState request) =>
-        (dogumYiliList[request.dogumYili], dogumAyiList[request.dogumAyi], dogumGunuList[request.dogumGunu],
-            dogumSaatiList[request.dogumSaati], dogumDakikasiList[request.dogumDakikasi]);
-
     /// <summary>The preview's rows: birth date and time for a birth chart, sign and ascendant otherwise.</summary>
-    private void ShowPreviewDetails(int falTipi, (int Year, int Month, int Day, int Hour, int Minute) birth, string burcAdi,
-        string yukselenAdi)
+    private void ShowPreviewDetails(ReadingRequest request)
     {
-        if (falTipi == FalTipi.DogumHaritasi)
+        var birth = request.Birth;
+        if (request.FalTipi == FalTipi.DogumHaritasi)
         {
             burcPreviewLabel.Text = "Doğum Tarihi";
             yukselenPreviewLabel.Text = "Doğum Saati";
@@ -106,21 +112,21 @@ public sealed partial class GeneralController
         {
             burcPreviewLabel.Text = "Burç";
             yukselenPreviewLabel.Text = "Yükselen";
-            burcPreviewText.Text = burcAdi;
-            yukselenPreviewText.Text = yukselenAdi;
+            burcPreviewText.Text = request.Burc.Name;
+            yukselenPreviewText.Text = request.Yukselen.Name;
         }
-        falTipiPreviewText.Text = falTipiList[falTipi];
+        falTipiPreviewText.Text = falTipiList[request.FalTipi];
         kalanSurePreviewText.Text = SecondsText((timeToShowFortune - Scene.Clock.Now).TotalSeconds);
     }
 
     /// <summary>Both texts of the request; a birth chart has no ascendant text and no toggle.</summary>
-    private void ComposeTexts(int falTipi, (int Year, int Month, int Day, int Hour, int Minute) birth, string burcAdi,
-        string yukselenAdi)
+    private void ComposeTexts(ReadingRequest request)
     {
         suAndaYukselenMi = false;
         yukseleneBakButtonText.Text = "Yükselene Bak";
-        if (falTipi == FalTipi.DogumHaritasi)
+        if (request.FalTipi == FalTipi.DogumHaritasi)
         {
+            var birth = request.Birth;
             yukseleneBakButton.SetActive(false);
             burcYazisi = DogumHaritasiHazirla(birth.Year, birth.Month, birth.Day, birth.Hour, birth.Minute);
             yukselenYazisi = "";
@@ -128,8 +134,8 @@ public sealed partial class GeneralController
         else
         {
             yukseleneBakButton.SetActive(true);
-            burcYazisi = FaliHazirla(falTipi, burcAdi, false);
-            yukselenYazisi = FaliHazirla(falTipi, yukselenAdi, true);
+            burcYazisi = FaliHazirla(request.FalTipi, request.Burc.Name, false);
+            yukselenYazisi = FaliHazirla(request.FalTipi, request.Yukselen.Name, true);
         }
     }
 

@@ -66,7 +66,9 @@ public sealed partial class GeneralController
                 SetAsideUnreadable(path, "it does not hold a JSON object");
                 return null;
             }
-            return Utilities.CreateHistoryStateFromJson(document.RootElement);
+            var saved = Utilities.CreateHistoryStateFromJson(document.RootElement);
+            ShiftBirthYear(saved);
+            return saved;
         }
         catch (JsonException e)
         {
@@ -87,11 +89,51 @@ public sealed partial class GeneralController
         try
         {
             AtomicFile.Write(path, StrictUtf8.GetBytes(text));
+            AtomicFile.Write(SaveYearPath, Encoding.ASCII.GetBytes(
+                "{\"year\": " + ListYear.ToString(System.Globalization.CultureInfo.InvariantCulture) + "}\n"));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
         {
             Scene.Log.Error($"[GeneralController] Cannot write the save file {path}: {e.Message}");
         }
+    }
+
+    /// <summary>
+    /// The file beside save.dat naming the year its birth-year position was counted from. The year list starts
+    /// at the current year, so a position saved in one year names another birth year the next; with this record
+    /// the position is moved on as the list moves, and a birth year stays the one the user picked.
+    /// </summary>
+    public string SaveYearPath => DataFolderPath + "/save-year.json";
+
+    /// <summary>The first year of the year list: what position 0 stands for.</summary>
+    private int ListYear => dogumYiliList.Length > 0 ? dogumYiliList[0] : Scene.Clock.Now.Year;
+
+    /// <summary>
+    /// Moves the saved birth-year position by the years the list moved on since it was saved. Without a record
+    /// (a save.dat of an older version) the position is read as it stands.
+    /// </summary>
+    private void ShiftBirthYear(HistoryState saved)
+    {
+        var bytes = SafeFiles.TryReadAll(SaveYearPath, 1024, out var problem);
+        if (bytes is null)
+        {
+            if (problem is not null) Scene.Log.Warning($"[GeneralController] The save file's year record cannot be used ({problem}); the birth year is read as saved.");
+            return;
+        }
+        int year;
+        try
+        {
+            using var document = JsonDocument.Parse(bytes);
+            if (!document.RootElement.TryGetProperty("year", out var value) || !value.TryGetInt32(out year)) throw new JsonException("no whole year in it");
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
+        {
+            Scene.Log.Warning($"[GeneralController] The save file's year record cannot be read ({e.Message}); the birth year is read as saved.");
+            return;
+        }
+        var moved = (long)ListYear - year;
+        if (moved == 0) return;
+        saved.dogumYili = (int)Math.Clamp(saved.dogumYili + moved, int.MinValue, int.MaxValue);
     }
 
     /// <summary>Marks the saved request as done (no due time, state 1). Without a record it creates none.</summary>

@@ -20,7 +20,6 @@ public sealed partial class GeneralController
         var now = Scene.Clock.Now;
         currentDate = now.Date;
         var currentYear = now.Year;
-        ShowMoonPhase();
 
         burcDropdown.AddOptions(Burclar.Select(name => name ?? ""));
         yukselenDropdown.AddOptions(Burclar.Select(name => name ?? ""));
@@ -37,6 +36,7 @@ public sealed partial class GeneralController
         dogumDakikasiDropdown.AddOptions(OptionTexts(dogumDakikasiList));
 
         falTipiList = (string[])FalTipiNames.Clone();
+        WireEntry();
 
         burcYukselenAciklamaPanel.SetActive(false);
         ayarlarPanel.SetActive(false);
@@ -85,13 +85,6 @@ public sealed partial class GeneralController
 
     /// <summary>True when every position of the record points into its list (a hand-edited file may not).</summary>
     public bool SavedPositionsFit(HistoryState saved) => saved.PositionsValid(dogumYiliList.Length, Burclar.Count);
-
-    private void ShowMoonPhase()
-    {
-        var phase = MoonHelper.MoonPhase(currentDate);
-        if (phase >= 0 && phase < moonPhaseSprites.Length) moonImage.Sprite = moonPhaseSprites[phase];
-        else Scene.Log.Error($"[GeneralController] No moon picture for phase {phase}.");
-    }
 
     private static IEnumerable<string> OptionTexts(int[] values) =>
         values.Select(v => v.ToString(CultureInfo.InvariantCulture));

@@ -6,9 +6,6 @@ namespace Nurvela.App;
 /// <summary>What the people features need of a request: hearing that its texts are ready, and showing other ones.</summary>
 public sealed partial class GeneralController
 {
-    /// <summary>Raised once a request's texts are composed, with its reading type and its record.</summary>
-    public event Action<int, HistoryState>? TextsComposed;
-
     /// <summary>A composer over the loaded collections, for readings of another date than the request's.</summary>
     public ReadingComposer ReadingComposer => Composer;
 
@@ -23,6 +20,4 @@ public sealed partial class GeneralController
         fortuneText.Text = suAndaYukselenMi ? yukselenYazisi : burcYazisi;
         if (ShareController.Exists()) ShareController.Instance!.poetToShare = burcYazisi;
     }
-
-    private void RaiseTextsComposed(int falTipi, HistoryState request) => TextsComposed?.Invoke(falTipi, request);
 }

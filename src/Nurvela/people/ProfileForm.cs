@@ -31,6 +31,7 @@ public sealed class ProfileForm : Component
     public SceneObject deleteButton = null!;
 
     private Profile? editing;
+    private int[] years = [];
     private bool proposing;
     private bool burcChosen;
     private bool yukselenChosen;
@@ -40,7 +41,8 @@ public sealed class ProfileForm : Component
     /// <summary>The options are the main screen's, so both pickers offer the same years.</summary>
     public override void Start()
     {
-        yearDropdown.AddOptions(Texts(gc.dogumYiliList));
+        years = gc.dogumYiliList;
+        yearDropdown.AddOptions(Texts(years));
         monthDropdown.AddOptions(Texts(gc.dogumAyiList));
         dayDropdown.AddOptions(Texts(gc.dogumGunuList));
         hourDropdown.AddOptions(Texts(gc.dogumSaatiList));
@@ -48,7 +50,7 @@ public sealed class ProfileForm : Component
         burcDropdown.AddOptions(BurcHelper.burclar);
         yukselenDropdown.AddOptions(BurcHelper.burclar);
         placeDropdown.AddOptions(BirthPlaceChooser.Options);
-        foreach (var birth in new[] { dayDropdown, monthDropdown, yearDropdown, hourDropdown, minuteDropdown })
+        foreach (var birth in new[] { dayDropdown, monthDropdown, yearDropdown, hourDropdown, minuteDropdown, placeDropdown })
             birth.OnValueChanged = _ => Propose();
         burcDropdown.OnValueChanged = _ => burcChosen |= !proposing;
         yukselenDropdown.OnValueChanged = _ => yukselenChosen |= !proposing;
@@ -64,6 +66,7 @@ public sealed class ProfileForm : Component
         nameField.Text = "";
         Set(() =>
         {
+            UseYears(gc.dogumYiliList);
             yearDropdown.Value = gc.dogumYiliDropdown.Value;
             monthDropdown.Value = gc.dogumAyiDropdown.Value;
             dayDropdown.Value = gc.dogumGunuDropdown.Value;
@@ -84,19 +87,22 @@ public sealed class ProfileForm : Component
         nameField.Text = profile.Name;
         Set(() =>
         {
-            var year = Array.IndexOf(gc.dogumYiliList, profile.Year);
-            if (year >= 0) yearDropdown.Value = year;
+            // A person born before the main screen's oldest year keeps their year: the form offers it too.
+            UseYears(Array.IndexOf(gc.dogumYiliList, profile.Year) >= 0 ? gc.dogumYiliList : [.. gc.dogumYiliList, profile.Year]);
+            yearDropdown.Value = Array.IndexOf(years, profile.Year);
             monthDropdown.Value = profile.Month - 1;
             dayDropdown.Value = profile.Day - 1;
             hourDropdown.Value = profile.Hour;
             minuteDropdown.Value = profile.Minute;
-            burcDropdown.Value = BurcHelper.stringdenBurcIndexGetir(profile.Burc);
-            yukselenDropdown.Value = BurcHelper.stringdenBurcIndexGetir(profile.Yukselen);
+            Sign.TryParse(profile.Burc, out var burc);
+            Sign.TryParse(profile.Yukselen, out var yukselen);
+            burcDropdown.Value = burc.Position;
+            yukselenDropdown.Value = yukselen.Position;
             placeDropdown.Value = BirthPlaceChooser.RowOf(profile.BirthPlace);
         });
         var birth = Birth();
-        burcChosen = profile.Burc != ProposedBurc(birth);
-        yukselenChosen = profile.Yukselen != ProposedYukselen(birth);
+        burcChosen = profile.Burc != SignProposal.Burc(birth).Name;
+        yukselenChosen = profile.Yukselen != ProposedYukselen(birth).Name;
         Open(deletable: true);
     }
 
@@ -110,7 +116,7 @@ public sealed class ProfileForm : Component
             return;
         }
         var (year, month, day, hour, minute) = Birth();
-        if (day > DateTime.DaysInMonth(year, month))
+        if (!Birth().Exists)
         {
             message.Text = NoSuchDay;
             return;
@@ -128,8 +134,10 @@ public sealed class ProfileForm : Component
             Yukselen = BurcHelper.burclar[yukselenDropdown.Value],
             BirthPlace = BirthPlaceChooser.NameAt(placeDropdown.Value),
         };
+        // Closing forgets which person was edited, so whether this is a new one is decided first.
+        var isNew = editing is null;
         Close();
-        profiles.Keep(profile, isNew: editing is null);
+        profiles.Keep(profile, isNew);
     }
 
     public void Delete()
@@ -162,8 +170,8 @@ public sealed class ProfileForm : Component
         var birth = Birth();
         Set(() =>
         {
-            if (!burcChosen) burcDropdown.Value = BurcHelper.stringdenBurcIndexGetir(ProposedBurc(birth));
-            if (!yukselenChosen) yukselenDropdown.Value = BurcHelper.stringdenBurcIndexGetir(ProposedYukselen(birth));
+            if (!burcChosen) burcDropdown.Value = SignProposal.Burc(birth).Position;
+            if (!yukselenChosen) yukselenDropdown.Value = ProposedYukselen(birth).Position;
         });
         message.Text = "";
     }
@@ -182,15 +190,20 @@ public sealed class ProfileForm : Component
         }
     }
 
-    private (int Year, int Month, int Day, int Hour, int Minute) Birth() =>
-        (gc.dogumYiliList[yearDropdown.Value], gc.dogumAyiList[monthDropdown.Value], gc.dogumGunuList[dayDropdown.Value],
+    private BirthMoment Birth() =>
+        new(years[yearDropdown.Value], gc.dogumAyiList[monthDropdown.Value], gc.dogumGunuList[dayDropdown.Value],
             gc.dogumSaatiList[hourDropdown.Value], gc.dogumDakikasiList[minuteDropdown.Value]);
 
-    private static string ProposedBurc((int Year, int Month, int Day, int Hour, int Minute) b) =>
-        BurcHelper.burcHesaplaVeDon(b.Year, b.Month, b.Day, b.Hour, b.Minute);
+    /// <summary>The computed ascendant where the form has a birth place, the hour table's otherwise.</summary>
+    private Sign ProposedYukselen(BirthMoment birth) => SignProposal.Yukselen(birth, BirthPlaceChooser.ProvinceAt(placeDropdown.Value));
 
-    private static string ProposedYukselen((int Year, int Month, int Day, int Hour, int Minute) b) =>
-        BurcHelper.yukselenHesaplaVeDon(b.Year, b.Month, b.Day, b.Hour, b.Minute);
+    private void UseYears(int[] offered)
+    {
+        if (ReferenceEquals(offered, years)) return;
+        years = offered;
+        yearDropdown.ClearOptions();
+        yearDropdown.AddOptions(Texts(years));
+    }
 
     private static IEnumerable<string> Texts(int[] values) => values.Select(v => v.ToString(CultureInfo.InvariantCulture));
 }

@@ -102,32 +102,24 @@ public sealed class ProfilesController : Component
         ShowList();
     }
 
-    /// <summary>The person a composed request was made for: the one in use, when the request carries their signs or birth data.</summary>
-    public Profile? ProfileFor(int falTipi, HistoryState request)
+    /// <summary>The person a request was made for: the one in use, when the request carries their signs or, for a birth chart, their birth moment.</summary>
+    public Profile? ProfileFor(ReadingRequest request)
     {
         if (Book.Active is not { } p) return null;
-        if (falTipi == FalTipi.DogumHaritasi)
-            return (At(gc.dogumYiliList, request.dogumYili), At(gc.dogumAyiList, request.dogumAyi), At(gc.dogumGunuList, request.dogumGunu),
-                At(gc.dogumSaatiList, request.dogumSaati), At(gc.dogumDakikasiList, request.dogumDakikasi))
-                == (p.Year, p.Month, p.Day, p.Hour, p.Minute) ? p : null;
-        return Sign(request.burc) == p.Burc && Sign(request.yukselen) == p.Yukselen ? p : null;
+        if (request.FalTipi == FalTipi.DogumHaritasi) return request.Birth == BirthOf(p) ? p : null;
+        return request.Burc.Name == p.Burc && request.Yukselen.Name == p.Yukselen ? p : null;
     }
 
-    /// <summary>Sets the seven drop-downs to the profile's values; a birth year the year list no longer holds leaves the year as it is.</summary>
+    /// <summary>Shows the profile's data on the main screen; a birth year the year list no longer holds leaves the year as it is.</summary>
     public void FillDropdowns(Profile profile)
     {
-        var year = Array.IndexOf(gc.dogumYiliList, profile.Year);
-        if (year >= 0) gc.dogumYiliDropdown.Value = year;
-        else Scene.Log.Warning($"[ProfilesController] The year list has no {profile.Year}; the year drop-down keeps its value.");
-        gc.dogumAyiDropdown.Value = profile.Month - 1;
-        gc.dogumGunuDropdown.Value = profile.Day - 1;
-        gc.dogumSaatiDropdown.Value = profile.Hour;
-        gc.dogumDakikasiDropdown.Value = profile.Minute;
-        gc.burcDropdown.Value = BurcHelper.stringdenBurcIndexGetir(profile.Burc);
-        gc.yukselenDropdown.Value = BurcHelper.stringdenBurcIndexGetir(profile.Yukselen);
-        // A person saved without a place leaves the main screen's place as it is.
-        if (profile.BirthPlace is not null) birthPlace.dropdown.Value = BirthPlaceChooser.RowOf(profile.BirthPlace);
+        Sign.TryParse(profile.Burc, out var burc);
+        Sign.TryParse(profile.Yukselen, out var yukselen);
+        if (!gc.Enter(BirthOf(profile), burc, yukselen, profile.BirthPlace))
+            Scene.Log.Warning($"[ProfilesController] The year list has no {profile.Year}; the year drop-down keeps its value.");
     }
+
+    public static BirthMoment BirthOf(Profile p) => new(p.Year, p.Month, p.Day, p.Hour, p.Minute);
 
     private void Save()
     {
@@ -151,8 +143,4 @@ public sealed class ProfilesController : Component
         listMessage.Text = Book.Profiles.Count == 0 ? NoProfilesText : Book.IsFull ? FullText : "";
         addButton.Interactable = !Book.IsFull;
     }
-
-    private static string Sign(int position) => position >= 0 && position < BurcHelper.burclar.Count ? BurcHelper.burclar[position] : "";
-
-    private static int At(int[] list, int position) => position >= 0 && position < list.Length ? list[position] : -1;
 }

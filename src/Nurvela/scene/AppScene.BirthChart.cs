@@ -22,8 +22,7 @@ public static partial class AppScene
     /// The true sky under a birth-chart reading, at the bottom of the reading's card: the words and the table beside
     /// the wheel, upright below the heading and the words, wide beside the wheel and the words below it, where the card is low.
     /// </summary>
-    private static void BuildBirthChartSection(SceneKit kit, SceneObject detailCard, SceneObject readingArea, GeneralController gc,
-        BirthPlaceChooser birthPlace)
+    private static BirthChartSection BuildBirthChartSection(SceneKit kit, SceneObject detailCard, GeneralController gc)
     {
         var section = kit.Place(kit.Object("BirthChartSection", detailCard), Placement.BottomCentre(24, 972, 604),
             Placement.BottomCentre(24, 1132, 520));
@@ -40,10 +39,6 @@ public static partial class AppScene
             At(470, 76, 662, 420));
         table.VerticalAlign = VerticalAlign.Top;
         table.LineSpacing = 0.9f;
-        detailCard.AddComponent(new BirthChartSection
-        {
-            controller = gc, birthPlace = birthPlace, readingArea = readingArea, section = section, summary = summary, wheel = wheel, table = table,
-            marginLeft = 22, marginTop = 22, marginRight = 8, marginBottom = 22,
-        });
+        return detailCard.AddComponent(new BirthChartSection { controller = gc, section = section, summary = summary, wheel = wheel, table = table });
     }
 }

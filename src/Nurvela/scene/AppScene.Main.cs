@@ -37,7 +37,7 @@ public static partial class AppScene
         gc.moonImage = moon.AddComponent(new Image { PreserveAspect = true });
         var phase = kit.Place(kit.Label(frame, "MoonPhaseText", "", 0, 0, 0, 0, Typography.Body, TextAlign.Center, Palette.Highlight, bold: true),
             At(0, 550, 1080, 52), At(60, 664, 800, 56));
-        frame.AddComponent(new Dateline { dateText = date, moonPhaseText = phase });
+        frame.AddComponent(new Dateline { dateText = date, moonPhaseText = phase, moonImage = gc.moonImage, moonPhaseSprites = gc.moonPhaseSprites });
     }
 
     /// <summary>The birth date and time in one card, the sun sign and ascendant in another.</summary>

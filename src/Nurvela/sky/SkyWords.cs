@@ -27,18 +27,25 @@ public static class SkyWords
     public static string PhaseName(LunarPhase phase) => PhaseNames[(int)phase];
 
     /// <summary>The Moon's phase by its elongation from the Sun: a principal phase within half a day of it, else the span between.</summary>
-    public static string MoonPhaseName(double elongation)
+    public static string MoonPhaseName(double elongation) => MoonPhasePicture(elongation) switch
+    {
+        var principal when principal % 2 == 0 => PhaseNames[principal / 2],
+        1 => "Büyüyen Hilal",
+        3 => "Büyüyen Şişkin Ay",
+        5 => "Küçülen Şişkin Ay",
+        _ => "Küçülen Hilal",
+    };
+
+    /// <summary>
+    /// Which of the eight phase pictures (0 new, 2 first quarter, 4 full, 6 last quarter, the odd ones the spans
+    /// between) shows the Moon of this elongation, by the same bounds as its name.
+    /// </summary>
+    public static int MoonPhasePicture(double elongation)
     {
         var e = Deg.Normalize(elongation);
         var nearest = (int)Math.Round(e / 90) % 4;
-        if (Math.Abs(Deg.Wrap180(e - 90 * nearest)) < PrincipalHalfWidth) return PhaseNames[nearest];
-        return (int)(e / 90) switch
-        {
-            0 => "Büyüyen Hilal",
-            1 => "Büyüyen Şişkin Ay",
-            2 => "Küçülen Şişkin Ay",
-            _ => "Küçülen Hilal",
-        };
+        if (Math.Abs(Deg.Wrap180(e - 90 * nearest)) < PrincipalHalfWidth) return 2 * nearest;
+        return 2 * (int)(e / 90) + 1;
     }
 
     /// <summary>Degrees and minutes into the sign, such as "7°05'".</summary>

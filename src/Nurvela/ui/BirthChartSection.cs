@@ -1,56 +1,40 @@
-using System.Globalization;
 using System.Text;
-using System.Text.RegularExpressions;
 using Nurvela.App;
 using Nurvela.Engine;
 using Nurvela.Engine.Ui;
+using Nurvela.Fortune;
 using Nurvela.Sky;
 
 namespace Nurvela.Ui;
 
 /// <summary>
-/// Below a birth-chart reading, when a birth place is chosen: the Sun, Moon and ascendant in words, the chart
+/// Below a birth-chart reading whose request has a birth place: the Sun, Moon and ascendant in words, the chart
 /// wheel and the planets' table, from the true sky of the birth minute. The reading keeps the top of the card;
-/// without a place, or for any other reading, the card holds the reading alone, as before.
+/// without a place, or for any other reading, the card holds the reading alone.
 /// </summary>
-public sealed partial class BirthChartSection : Component
+public sealed class BirthChartSection : Component
 {
     public GeneralController controller = null!;
-    public BirthPlaceChooser birthPlace = null!;
-    /// <summary>The reading's scroll area, shortened while the section shows.</summary>
-    public SceneObject readingArea = null!;
     public SceneObject section = null!;
     public Label summary = null!;
     public ChartWheelView wheel = null!;
     public Label table = null!;
-    /// <summary>The reading area's margins inside its card; the bottom one grows to make room for the section.</summary>
-    public float marginLeft = 40, marginTop = 40, marginRight = 30, marginBottom = 40;
 
     /// <summary>Room between the reading and the section, which stands at the card's bottom edge.</summary>
     public float sectionGap = 16;
 
-    private string? shownText;
-    private int? shownPlate = -1;
-    private float shownMargin = -1;
+    /// <summary>How far from the card's bottom edge the reading's text must end while the section shows; 0 while it does not.</summary>
+    public float Room => section.ActiveSelf ? section.Rect.SizeDelta.Y - section.Rect.AnchoredPosition.Y + sectionGap : 0;
+
+    public override void Awake() => controller.ReadingComposed += Show;
+
+    public override void OnDestroy() => controller.ReadingComposed -= Show;
 
     public override void Start() => section.SetActive(false);
 
-    public override void Update()
+    private void Show(ComposedReading composed)
     {
-        var text = controller.fortuneText.Text;
-        var place = birthPlace.Chosen;
-        if (!ReferenceEquals(text, shownText) || place?.Plate != shownPlate) Show(text, place);
-        // The section's height follows the window's shape, so the reading's room is checked on every frame.
-        var margin = section.ActiveSelf ? section.Rect.SizeDelta.Y - section.Rect.AnchoredPosition.Y + sectionGap : marginBottom;
-        if (margin == shownMargin) return;
-        shownMargin = margin;
-        readingArea.Rect.Stretch(marginLeft, marginTop, marginRight, margin);
-    }
-
-    private void Show(string text, Province? place)
-    {
-        (shownText, shownPlate) = (text, place?.Plate);
-        var sky = place is null ? null : SkyOfBirth(text, place);
+        var sky = SkyOfBirth(composed.Request);
         section.SetActive(sky is not null);
         if (sky is null) return;
 
@@ -61,24 +45,13 @@ public sealed partial class BirthChartSection : Component
     }
 
     /// <summary>
-    /// The sky of the birth minute for a birth-chart reading, read from its two header lines (the reading is what
-    /// the screen shows, so the wheel always belongs to it); none for any other text or a date outside 1900–2100.
+    /// The sky of the birth minute for a birth-chart request with a place; none for any other request, a day the
+    /// month does not have, or a date outside the sky's years.
     /// </summary>
-    public static SkySnapshot? SkyOfBirth(string reading, Province place)
+    public static SkySnapshot? SkyOfBirth(ReadingRequest request)
     {
-        var m = Header().Match(reading);
-        if (!m.Success) return null;
-        int N(int group) => int.Parse(m.Groups[group].Value, CultureInfo.InvariantCulture);
-        if (N(3) is < SkyTime.FirstYear or > SkyTime.LastYear) return null;
-        DateTime local;
-        try
-        {
-            local = new DateTime(N(3), N(2), N(1), N(4), N(5), 0);
-        }
-        catch (ArgumentOutOfRangeException)
-        {
-            return null;
-        }
+        if (request.FalTipi != FalTipi.DogumHaritasi || request.Place is not { } place || !request.Birth.TryLocal(out var local)
+            || local.Year is < SkyTime.FirstYear or > SkyTime.LastYear) return null;
         return SkySnapshot.At(TurkeyTime.ToUtc(local).Utc, place.Latitude, place.Longitude);
     }
 
@@ -93,7 +66,4 @@ public sealed partial class BirthChartSection : Component
         text.Append($"MC: {Zodiac.SignName(Zodiac.SignOf(a.Midheaven))} {SkyWords.DegreeInSign(a.Midheaven)}");
         return text.ToString();
     }
-
-    [GeneratedRegex(@"^ Doğum Tarihiniz: (\d{2})\.(\d{2})\.(\d+)\n Doğum Saatiniz: (\d{2}):(\d{2})\n", RegexOptions.CultureInvariant)]
-    private static partial Regex Header();
 }

@@ -12,7 +12,10 @@ public sealed class BirthPlaceChooser : Component
     public Dropdown dropdown = null!;
 
     /// <summary>The chosen province, or none.</summary>
-    public Province? Chosen => dropdown.Value is > 0 and var v && v <= Provinces.All.Count ? Provinces.All[v - 1] : null;
+    public Province? Chosen => ProvinceAt(dropdown.Value);
+
+    /// <summary>The province of a row, or null for "no place".</summary>
+    public static Province? ProvinceAt(int row) => row is > 0 && row <= Provinces.All.Count ? Provinces.All[row - 1] : null;
 
     /// <summary>The drop-down's rows: "no place", then the provinces in their order.</summary>
     public static IReadOnlyList<string> Options { get; } = [NoPlace, .. Provinces.All.Select(p => p.Name)];
@@ -22,16 +25,25 @@ public sealed class BirthPlaceChooser : Component
         name is null ? 0 : Provinces.All.ToList().FindIndex(p => string.Equals(p.Name, name, StringComparison.Ordinal)) + 1;
 
     /// <summary>The province name of a row, or null for "no place".</summary>
-    public static string? NameAt(int row) => row is > 0 && row <= Provinces.All.Count ? Provinces.All[row - 1].Name : null;
+    public static string? NameAt(int row) => ProvinceAt(row)?.Name;
 
     // The rows are there before any start-up step, so a person's place can be set from another component's.
     public override void Awake() => dropdown.AddOptions(Options);
+
+    /// <summary>Raised after the user or the app chose another place.</summary>
+    public event Action? Changed;
 
     public override void Start()
     {
         var plate = BirthPlaceStore.Load(Scene.Services.DataFolder.Path, Scene.Log);
         var index = plate is { } p ? Provinces.All.ToList().FindIndex(x => x.Plate == p) : -1;
         dropdown.Value = index + 1;
-        dropdown.OnValueChanged = _ => BirthPlaceStore.Save(Scene.Services.DataFolder.Path, Chosen?.Plate, Scene.Log);
+        // The place came after the birth data: what was proposed from them may change with it.
+        Changed?.Invoke();
+        dropdown.OnValueChanged = _ =>
+        {
+            BirthPlaceStore.Save(Scene.Services.DataFolder.Path, Chosen?.Plate, Scene.Log);
+            Changed?.Invoke();
+        };
     }
 }

@@ -15,11 +15,19 @@ public sealed partial class GeneralController
         burcYukselenAciklamaPanel.SetActive(true);
     }
 
+    /// <summary>Said below the hour table: it is only a guide, and with a place the ascendant is computed.</summary>
+    public const string ApproximateTableNote = "Bu tablo yalnızca yaklaşık bir rehberdir; doğum yerinizi seçerseniz yükseleniniz doğum anınızın gökyüzünden hesaplanır.";
+
     public void ActivateYukselenAciklamaPanel()
     {
-        burcYukselenAciklamaText.Text = YukselenTablosu;
+        burcYukselenAciklamaText.Text = YukselenTablosu + "\n\n" + AscendantNote();
         burcYukselenAciklamaPanel.SetActive(true);
     }
+
+    /// <summary>The computed ascendant where the birth moment and place allow it, the table's caveat otherwise.</summary>
+    private string AscendantNote() => SignProposal.ComputedYukselen(EnteredBirth, EnteredPlace) is { } computed
+        ? $"Bu tablo yalnızca yaklaşık bir rehberdir. Doğum saatinize ve doğum yerinize ({EnteredPlace!.Name}) göre hesaplanan yükseleniniz: {computed.Name}."
+        : ApproximateTableNote;
 
     public void CloseBurcYukselenAciklamaPanel() => burcYukselenAciklamaPanel.SetActive(false);
 

@@ -29,12 +29,12 @@ public sealed class ReadingPresenter : Component
     public Label fortuneSignName = null!;
     public Label fortunePeriod = null!;
 
-    private ShownRequest? request;
+    private ReadingRequest? request;
     private bool showingAscendant;
 
-    public override void Awake() => controller.FortuneSet += Describe;
+    public override void Awake() => controller.ReadingComposed += Describe;
 
-    public override void OnDestroy() => controller.FortuneSet -= Describe;
+    public override void OnDestroy() => controller.ReadingComposed -= Describe;
 
     public override void Update()
     {
@@ -45,34 +45,32 @@ public sealed class ReadingPresenter : Component
         if (request is { } shown && controller.suAndaYukselenMi != showingAscendant) ShowSign(shown);
     }
 
-    private void Describe(ShownRequest shown)
+    private void Describe(ComposedReading composed)
     {
+        var shown = composed.Request;
         request = shown;
-        var period = ReadingPeriod.Caption(shown.FalTipi, shown.Date, shown.Birth);
+        var period = ReadingPeriod.Caption(shown.FalTipi, shown.Date, shown.Birth.Values);
         previewPeriod.Text = period;
         fortunePeriod.Text = period;
         controller.title.Text = ReadingTypes.Find(shown.FalTipi)?.Name ?? "";
         previewSign.Sprite = Picture(SignRead(shown, ascendant: false));
         ShowSign(shown);
         if (ShareController.Exists())
-            ShareController.Instance!.heading = ReadingPeriod.ShareHeading(shown.FalTipi, SignName(shown.Burc), shown.Date, shown.Birth);
+            ShareController.Instance!.heading = ReadingPeriod.ShareHeading(shown.FalTipi, shown.Burc.Name, shown.Date, shown.Birth.Values);
     }
 
-    private void ShowSign(ShownRequest shown)
+    private void ShowSign(ReadingRequest shown)
     {
         showingAscendant = controller.suAndaYukselenMi;
         var sign = SignRead(shown, showingAscendant);
         fortuneSign.Sprite = Picture(sign);
-        fortuneSignName.Text = showingAscendant ? "Yükselen " + SignName(sign) : SignName(sign);
+        fortuneSignName.Text = showingAscendant ? "Yükselen " + sign.Name : sign.Name;
     }
 
     /// <summary>The sign read: the sun sign or the ascendant, and for a birth chart the sun sign of the birth date.</summary>
-    private static int SignRead(ShownRequest shown, bool ascendant) => ReadingTypes.IsPeriodic(shown.FalTipi)
+    private static Sign SignRead(ReadingRequest shown, bool ascendant) => ReadingTypes.IsPeriodic(shown.FalTipi)
         ? ascendant ? shown.Yukselen : shown.Burc
-        : BurcHelper.stringdenBurcIndexGetir(BurcHelper.burcHesaplaVeDon(shown.Birth.Year, shown.Birth.Month, shown.Birth.Day,
-            shown.Birth.Hour, shown.Birth.Minute));
+        : SignProposal.Burc(shown.Birth);
 
-    private Sprite? Picture(int sign) => sign >= 0 && sign < signSprites.Length ? signSprites[sign] : null;
-
-    private static string SignName(int sign) => sign >= 0 && sign < BurcHelper.burclar.Count ? BurcHelper.burclar[sign] : "";
+    private Sprite? Picture(Sign sign) => sign.Position < signSprites.Length ? signSprites[sign.Position] : null;
 }

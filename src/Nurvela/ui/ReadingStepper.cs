@@ -34,7 +34,7 @@ public sealed class ReadingStepper : Component
 
     public override void Awake()
     {
-        gc.TextsComposed += OnTextsComposed;
+        gc.ReadingComposed += OnReadingComposed;
         row.SetActive(false);
     }
 
@@ -42,12 +42,14 @@ public sealed class ReadingStepper : Component
 
     public void Next() => StepBy(1);
 
-    private void OnTextsComposed(int type, HistoryState request)
+    private void OnReadingComposed(ComposedReading composed)
     {
+        var request = composed.Request;
+        var type = request.FalTipi;
         falTipi = type;
-        burc = Name(request.burc);
-        yukselen = Name(request.yukselen);
-        origin = gc.currentDate;
+        burc = request.Burc.Name;
+        yukselen = request.Yukselen.Name;
+        origin = request.Date;
         Steps = 0;
         row.SetActive(ReadingTypes.IsPeriodic(type));
         ShowRow();
@@ -75,6 +77,4 @@ public sealed class ReadingStepper : Component
     }
 
     private DateTime Today => Scene.Clock.Now.Date;
-
-    private static string Name(int position) => position >= 0 && position < BurcHelper.burclar.Count ? BurcHelper.burclar[position] : "";
 }

@@ -22,8 +22,10 @@ public sealed class RequestFlowTests
         Assert.Equal(Enumerable.Range(1, 31).Select(d => d.ToString()), app.Dropdown("DogumGunuDropdown").Options);
         Assert.Equal("5", app.Dropdown("DogumDakikasiDropdown").Options[5]);
         Assert.Equal(["Koç", "Boğa", "İkizler", "Yengeç", "Aslan", "Başak", "Terazi", "Akrep", "Yay", "Oğlak", "Kova", "Balık"], app.Dropdown("BurcDropdown").Options);
-        foreach (var name in new[] { "DogumAyiDropdown", "DogumGunuDropdown", "DogumSaatiDropdown", "DogumDakikasiDropdown", "BurcDropdown", "YukselenDropdown" })
+        foreach (var name in new[] { "DogumAyiDropdown", "DogumGunuDropdown", "DogumSaatiDropdown", "DogumDakikasiDropdown" })
             Assert.Equal(0, app.Dropdown(name).Value);
+        // 1 January at midnight: the signs are proposed from it (no place: the ascendant by the hour table).
+        Assert.Equal(("Oğlak", "Aslan"), (app.Dropdown("BurcDropdown").SelectedText, app.Dropdown("YukselenDropdown").SelectedText));
         Assert.Equal(0, GeneralController.backgroundIndex);
         Assert.False(File.Exists(app.SavePath));
         Assert.Equal([1, 7, 15], app.Notifications.Pending.Select(n => (int)n.Delay.TotalDays));
@@ -192,7 +194,8 @@ public sealed class RequestFlowTests
 
         Assert.Equal("preview", second.CurrentScreen);
         Assert.Equal("Akrep", second.Gc.burcPreviewText.Text);
-        Assert.Equal(0, second.Dropdown("BurcDropdown").Value);
+        // The main screen shows the sign its birth data propose; the resumed request keeps its own.
+        Assert.Equal("Oğlak", second.Dropdown("BurcDropdown").SelectedText);
         Assert.Equal("69 saniye", second.Gc.kalanSurePreviewText.Text);
         Assert.Equal(1, second.Gc.LoadHistoryState()!.viewCount);
         Assert.Contains(second.Notifications.Pending, n => n.Text == "Nurvela hazırdır.");
@@ -232,6 +235,7 @@ public sealed class RequestFlowTests
     public void Sharing_copies_the_sun_sign_text_even_while_the_ascendant_text_is_shown()
     {
         using var app = AppHarness.Create();
+        app.Dropdown("BurcDropdown").Value = 0;
         app.Dropdown("YukselenDropdown").Value = 5;
         app.Click("GunlukButton");
         app.Host.RunFor(120);

@@ -82,7 +82,8 @@ public sealed class SaveFileTests : IDisposable
         gc.SaveHistoryState(Pending());
 
         Assert.Equal(Json(Pending()), File.ReadAllText(SaveFile));
-        Assert.Equal(["save.dat"], Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName));
+        // Beside it only the record of the year its birth-year position counts from.
+        Assert.Equal(["save-year.json", "save.dat"], Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName).Order(StringComparer.Ordinal));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Nurvela.Fortune;
 using Nurvela.Sky;
 using Nurvela.Ui;
 
@@ -119,12 +120,13 @@ public sealed class SkyScreenTests
     {
         using var app = AppHarness.Create();
         var section = app.Host.Find("BirthChartSection");
-        app.Gc.fortuneText.Text = " Doğum Tarihiniz: 05.03.1990\n Doğum Saatiniz: 07:05\nSabırlısınız. ";
+        EnterBirth(app, 1990, 3, 5, 7, 5);
+        app.Gc.SetFortune(FalTipi.DogumHaritasi);
         app.Host.Frame();
         Assert.False(section.ActiveSelf);
 
-        var dropdown = app.Dropdown("DogumYeriDropdown");
-        dropdown.Value = 6;
+        app.Dropdown("DogumYeriDropdown").Value = 6;
+        app.Gc.SetFortune(FalTipi.DogumHaritasi);
         app.Host.Frame();
         Assert.True(section.ActiveSelf);
         var summary = app.Host.Widget<Nurvela.Engine.Ui.Label>("BirthChartSummary").Text;
@@ -134,10 +136,20 @@ public sealed class SkyScreenTests
         // The reading keeps the top of its card, above the section.
         var reading = app.Host.Find("FortuneScroll").Rect.WorldRect;
         Assert.True(reading.Bottom <= section.Rect.WorldRect.Y);
-        Assert.Equal(" Doğum Tarihiniz: 05.03.1990\n Doğum Saatiniz: 07:05\nSabırlısınız. ", app.Gc.fortuneText.Text);
+        Assert.StartsWith(" Doğum Tarihiniz: 05.03.1990\n Doğum Saatiniz: 07:05\n", app.Gc.fortuneText.Text);
 
-        app.Gc.fortuneText.Text = "Burç: Koç\nBugün iyi bir gün.";
+        app.Gc.ClearHistory();
+        app.Gc.SetFortune(FalTipi.Gunluk);
         app.Host.Frame();
         Assert.False(section.ActiveSelf);
+    }
+
+    internal static void EnterBirth(AppHarness app, int year, int month, int day, int hour, int minute)
+    {
+        app.Dropdown("DogumYiliDropdown").Value = Array.IndexOf(app.Gc.dogumYiliList, year);
+        app.Dropdown("DogumAyiDropdown").Value = month - 1;
+        app.Dropdown("DogumGunuDropdown").Value = day - 1;
+        app.Dropdown("DogumSaatiDropdown").Value = hour;
+        app.Dropdown("DogumDakikasiDropdown").Value = minute;
     }
 }

@@ -1,0 +1,138 @@
+using Nurvela.App;
+using Nurvela.Fortune;
+using Nurvela.People;
+using Nurvela.Tests.App;
+
+namespace Nurvela.Tests.People;
+
+/// <summary>Editing a kept person, and the person in use coming back at start: nothing typed is lost or doubled.</summary>
+[Collection("StaticState")]
+public sealed class ProfileEditTests
+{
+    private static ProfileFile Stored(AppHarness app) => new ProfileStore(app.DataFolder, app.Host.Log).Load(DateTime.Now, out _);
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    [InlineData(ProfileBook.MaxProfiles, false)]
+    [InlineData(ProfileBook.MaxProfiles, true)]
+    public void Editing_a_person_keeps_one_record_under_the_same_id(int people, bool change)
+    {
+        string folder;
+        string[] ids;
+        using (var app = AppHarness.Create())
+        {
+            folder = app.DataFolder;
+            for (var i = 0; i < people; i++) ProfileFlowTests.MakeProfile(app, "Kişi" + "ABCDEF"[i], 10 + i, 4, 7);
+            ids = [.. Stored(app).Profiles.Select(p => p.Id)];
+
+            app.Click("ProfileEdit0");
+            if (change) app.Dropdown("ProfileHourDropdown").Value = 19;
+            app.Click("ProfileSaveButton");
+
+            Assert.False(app.Active("ProfileFormPanel"));
+            var stored = Stored(app);
+            Assert.Equal(ids, stored.Profiles.Select(p => p.Id));
+            Assert.Equal(change ? 19 : 7, stored.Profiles[0].Hour);
+        }
+
+        // The next start reads the file whole: no id twice, nobody set aside.
+        using var again = AppHarness.Create(folder);
+        Assert.Equal(ids, Stored(again).Profiles.Select(p => p.Id));
+        Assert.Empty(Directory.GetFiles(folder, "profiles.json.corrupt-*"));
+    }
+
+    [Fact]
+    public void A_person_born_before_the_oldest_listed_year_keeps_their_year_through_an_edit()
+    {
+        using var app = AppHarness.Create();
+        var oldest = app.Gc.dogumYiliList[^1];
+        var file = new ProfileFile
+        {
+            Active = null,
+            Profiles = [new Profile { Id = "p1", Name = "Nine", Year = oldest - 7, Month = 5, Day = 2, Hour = 6, Minute = 0, Burc = "Boğa", Yukselen = "Akrep" }],
+        };
+        Assert.True(new ProfileStore(app.DataFolder, app.Host.Log).Save(file));
+        using var again = AppHarness.Create(app.DataFolder);
+
+        again.Click("ProfileButton");
+        again.Click("ProfileEdit0");
+        Assert.Equal((oldest - 7).ToString(), again.Dropdown("ProfileYearDropdown").SelectedText);
+        again.Click("ProfileSaveButton");
+
+        Assert.Equal(oldest - 7, Stored(again).Profiles.Single().Year);
+    }
+
+    [Fact]
+    public void The_person_in_use_comes_back_at_start_with_their_signs()
+    {
+        string folder;
+        using (var app = AppHarness.Create())
+        {
+            folder = app.DataFolder;
+            ProfileFlowTests.MakeProfile(app, "Ayşe", day: 9, month: 4, hour: 7, minute: 30);
+            app.Click("ProfileEdit0");
+            // Her own choice, not the proposal.
+            app.Dropdown("ProfileBurcDropdown").Value = 7;
+            app.Dropdown("ProfileYukselenDropdown").Value = 10;
+            app.Click("ProfileSaveButton");
+        }
+
+        using var again = AppHarness.Create(folder);
+
+        Assert.Equal(("9", "4", "7", "30"), (again.Dropdown("DogumGunuDropdown").SelectedText, again.Dropdown("DogumAyiDropdown").SelectedText,
+            again.Dropdown("DogumSaatiDropdown").SelectedText, again.Dropdown("DogumDakikasiDropdown").SelectedText));
+        Assert.Equal(("Akrep", "Kova"), (again.Dropdown("BurcDropdown").SelectedText, again.Dropdown("YukselenDropdown").SelectedText));
+        // Changing the birth data on the main screen does not overrule the person's own signs.
+        again.Dropdown("DogumAyiDropdown").Value = 7;
+        Assert.Equal(("Akrep", "Kova"), (again.Dropdown("BurcDropdown").SelectedText, again.Dropdown("YukselenDropdown").SelectedText));
+    }
+
+    [Fact]
+    public void A_person_whose_place_is_no_province_leaves_the_chosen_place_and_its_file_alone()
+    {
+        using var app = AppHarness.Create();
+        app.Dropdown("DogumYeriDropdown").Value = Nurvela.Ui.BirthPlaceChooser.RowOf("Ankara");
+        var file = new ProfileFile
+        {
+            Active = "p1",
+            Profiles = [new Profile { Id = "p1", Name = "Ayşe", Year = 1990, Month = 5, Day = 2, Hour = 6, Minute = 0, Burc = "Boğa", Yukselen = "Akrep", BirthPlace = "Atlantis" }],
+        };
+        Assert.True(new ProfileStore(app.DataFolder, app.Host.Log).Save(file));
+        var placeFile = Path.Combine(app.DataFolder, "dogum-yeri.json");
+        var before = File.ReadAllBytes(placeFile);
+
+        using var again = AppHarness.Create(app.DataFolder);
+
+        Assert.Equal("Ankara", again.Dropdown("DogumYeriDropdown").SelectedText);
+        Assert.Equal(before, File.ReadAllBytes(placeFile));
+    }
+
+    [Fact]
+    public void After_a_greeted_birth_chart_the_next_reading_keeps_the_greeting_clear_of_its_text()
+    {
+        using var app = AppHarness.Create();
+        app.Dropdown("DogumYeriDropdown").Value = Nurvela.Ui.BirthPlaceChooser.RowOf("İzmir");
+        ProfileFlowTests.MakeProfile(app, "Şükrü", day: 5, month: 3, hour: 7, minute: 5);
+        app.Click("ProfilesCloseButton");
+
+        foreach (var type in new[] { FalTipi.DogumHaritasi, FalTipi.Aylik, FalTipi.DogumHaritasi, FalTipi.Gunluk })
+        {
+            app.Gc.ClearHistory();
+            app.Gc.SetFortune(type);
+            app.Gc.ShowFortune(false);
+            app.Settle();
+
+            var text = app.Host.Find("FortuneScroll").Rect.WorldRect;
+            foreach (var line in new[] { "GreetingOpening", "GreetingClosing" })
+            {
+                if (!app.Active(line)) continue;
+                var bounds = app.Host.Find(line).Rect.WorldRect;
+                Assert.True(bounds.Bottom <= text.Y || bounds.Y >= text.Bottom, $"{line} over the text after {type}");
+            }
+            Assert.True(app.Active("GreetingOpening"), $"no greeting for {type}");
+            if (app.Active("BirthChartSection"))
+                Assert.True(text.Bottom <= app.Host.Find("BirthChartSection").Rect.WorldRect.Y, $"the text runs into the chart after {type}");
+        }
+    }
+}
