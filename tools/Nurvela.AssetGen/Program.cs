@@ -64,7 +64,11 @@ if (Wanted("zodiac"))
 if (Wanted("icons"))
 {
     Save(Path.Combine("icons", "star.png"), IconArt.NotificationStar());
-    Save(Path.Combine("icons", "app.png"), IconArt.AppIcon());
+    // The 256-pixel icon is the one the app itself shows; the desktop's icon theme gets every size.
+    foreach (int size in IconArt.AppIconSizes)
+    {
+        Save(Path.Combine("icons", size == 256 ? "app.png" : $"app-{size}.png"), IconArt.AppIcon(size));
+    }
 }
 
 return 0;

@@ -13,7 +13,7 @@ namespace Nurvela.Desktop.Platform;
 public sealed class FreedesktopNotifications : INotificationDisplay, IDisposable
 {
     public const string AppName = "Nurvela";
-    public const string DesktopEntry = "nurvela";
+    public const string DesktopEntry = "app.nurvela.Nurvela";
 
     private const string Service = "org.freedesktop.Notifications";
     private const string ObjectPath = "/org/freedesktop/Notifications";

@@ -67,6 +67,17 @@ public sealed class SystemdUserTimers : IUserTimers
     public void CancelAll() => worker.Post(() =>
         Report(runner.Run("systemctl", ["--user", "stop", UnitPrefix + "*.timer", UnitPrefix + "*.service"]), "cancel the scheduled notifications"));
 
+    /// <summary>
+    /// Stops every unit of ours and forgets those that failed, so none is left in the user's manager: what
+    /// uninstalling asks. Units are matched by the prefix alone, whatever follows it in their names.
+    /// </summary>
+    public void RemoveAll() => worker.Post(() =>
+    {
+        string[] ours = [UnitPrefix + "*.timer", UnitPrefix + "*.service"];
+        Report(runner.Run("systemctl", ["--user", "stop", .. ours]), "stop the scheduled notifications");
+        Report(runner.Run("systemctl", ["--user", "reset-failed", .. ours]), "forget the failed notifications");
+    });
+
     /// <summary>Waits for the commands given so far, as the app does before it exits.</summary>
     public bool Drain(TimeSpan timeout) => worker.Drain(timeout);
 

@@ -35,7 +35,7 @@ public sealed class FreedesktopNotificationTests
         Assert.All(calls, call =>
         {
             Assert.Equal(("Nurvela", "Nurvela"), (call.AppName, call.Title));
-            Assert.Equal("nurvela", call.DesktopEntry);
+            Assert.Equal("app.nurvela.Nurvela", call.DesktopEntry);
             Assert.Equal(AppIcon.Path, call.Icon);
             Assert.True(File.Exists(call.Icon));
         });
@@ -53,7 +53,7 @@ public sealed class FreedesktopNotificationTests
 
         Assert.True(code == 0, error);
         var call = Assert.Single(server.WaitForCalls(1));
-        Assert.Equal(("Nurvela", "Günlük yıldız falına bak.", "nurvela"), (call.Title, call.Text, call.DesktopEntry));
+        Assert.Equal(("Nurvela", "Günlük yıldız falına bak.", "app.nurvela.Nurvela"), (call.Title, call.Text, call.DesktopEntry));
     }
 
     [Fact]

@@ -25,6 +25,8 @@ internal sealed class RecordedSystemd(string state, params string[] otherUnits) 
             {
                 case ("systemctl", ["--user", "is-system-running"]):
                     return new CommandResult(state == "running" ? 0 : 1, state + "\n", "");
+                case ("systemctl", ["--user", "reset-failed", ..]):
+                    return new CommandResult(0, "", "");
                 case ("systemctl", ["--user", "stop", ..]):
                     Units.RemoveWhere(unit => arguments.Skip(2).Any(p => Regex.IsMatch(unit, "^" + Regex.Escape(p).Replace(@"\*", ".*") + "$")));
                     return new CommandResult(0, "", "");

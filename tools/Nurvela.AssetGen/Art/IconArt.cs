@@ -41,10 +41,17 @@ public static class IconArt
         return canvas;
     }
 
-    public static Canvas AppIcon()
+    /// <summary>The sizes the desktop's icon theme asks for, in pixels; the art is drawn at 256 and scaled to each.</summary>
+    public static readonly int[] AppIconSizes = [16, 24, 32, 48, 64, 128, 256, 512];
+
+    /// <summary>
+    /// The app icon at <paramref name="size"/> pixels. Every shape is given at 256 pixels and scaled, so the
+    /// 256-pixel icon is the reference and the other sizes are the same picture drawn again, never resampled.
+    /// </summary>
+    public static Canvas AppIcon(int size)
     {
-        const int size = 256;
-        const float margin = 8f, corner = 54f;
+        float k = size / 256f;
+        float margin = 8f * k, corner = 54f * k;
         var canvas = new Canvas(size, size);
         var background = new Gradient(
             (0f, Rgb.FromHex(0x7446D6)),
@@ -57,13 +64,13 @@ public static class IconArt
         var glowColour = Rgb.FromHex(0xFFC978);
 
         // Shapes, in pixels.
-        (float X, float Y, float R) outer = (114, 138, 74), cut = (146, 112, 63);
-        (float X, float Y, float R) star = (182, 80, 27);
+        (float X, float Y, float R) outer = (114 * k, 138 * k, 74 * k), cut = (146 * k, 112 * k, 63 * k);
+        (float X, float Y, float R) star = (182 * k, 80 * k, 27 * k);
 
         float Square(float px, float py) => Sdf.RoundedRect(px, py, size / 2f, size / 2f, (size / 2f) - margin, (size / 2f) - margin, corner);
         float Crescent(float px, float py) =>
             MathF.Max(Sdf.Circle(px, py, outer.X, outer.Y, outer.R), -Sdf.Circle(px, py, cut.X, cut.Y, cut.R));
-        float Star(float px, float py) => RoundedStar(px, py, star.X, star.Y, star.R, 2.5f);
+        float Star(float px, float py) => RoundedStar(px, py, star.X, star.Y, star.R, 2.5f * k);
 
         // A soft glow around the crescent and the star, grown from their shapes.
         var mask = new float[size * size];
@@ -76,17 +83,18 @@ public static class IconArt
             }
         }
 
-        float[] glow = Canvas.Blur(mask, size, size, 10f);
-        float[] wideGlow = Canvas.Blur(mask, size, size, 28f);
+        float[] glow = Canvas.Blur(mask, size, size, 10f * k);
+        float[] wideGlow = Canvas.Blur(mask, size, size, 28f * k);
 
         var rng = new Rng(0xA99);
         var sparkles = new List<(float X, float Y, float R)>();
         for (int i = 0; i < 18; i++)
         {
-            float sx = rng.Range(margin + 16, size - margin - 16);
-            float sy = rng.Range(margin + 16, size - margin - 16);
-            float sr = 0.5f + (1.1f * rng.NextFloat() * rng.NextFloat());
-            bool clear = Crescent(sx, sy) > 10 && Star(sx, sy) > 10;
+            float sx = rng.Range(margin + (16 * k), size - margin - (16 * k));
+            float sy = rng.Range(margin + (16 * k), size - margin - (16 * k));
+            // A sparkle never shrinks below half a pixel: smaller, it would fall between the pixels' centres.
+            float sr = MathF.Max(0.5f, (0.5f + (1.1f * rng.NextFloat() * rng.NextFloat())) * k);
+            bool clear = Crescent(sx, sy) > 10 * k && Star(sx, sy) > 10 * k;
             if (clear)
             {
                 sparkles.Add((sx, sy, sr));
@@ -107,7 +115,7 @@ public static class IconArt
                 // Violet ground lit from the upper left, darker toward the lower right.
                 float t = MathF2.Clamp01(((px + py) / (2 * size)) * 1.1f);
                 Rgb c = background.At(t);
-                float sheen = MathF.Exp(-(((px - 70) * (px - 70)) + ((py - 60) * (py - 60))) / (2 * 90f * 90f));
+                float sheen = MathF.Exp(-(((px - (70 * k)) * (px - (70 * k))) + ((py - (60 * k)) * (py - (60 * k)))) / (2 * 90f * 90f * k * k));
                 c += Rgb.FromHex(0x8C62F0) * (0.18f * sheen);
                 int i = (y * size) + x;
                 c += glowColour * ((0.45f * glow[i]) + (0.22f * wideGlow[i]));
@@ -120,7 +128,7 @@ public static class IconArt
 
                 // Inner rim light along the top edge gives the tile a little depth.
                 float edge = -Square(px, py);
-                float rim = MathF.Exp(-edge / 2.2f) * MathF2.Clamp01(1.2f - (py / size * 1.6f));
+                float rim = MathF.Exp(-edge / (2.2f * k)) * MathF2.Clamp01(1.2f - (py / size * 1.6f));
                 c += new Rgb(0.75f, 0.65f, 1f) * (0.22f * rim);
 
                 canvas.Set(x, y, c, inSquare);
@@ -131,7 +139,7 @@ public static class IconArt
                     // Gold shaded across the disc, brightest on the upper left.
                     float g = MathF2.Clamp01((((px - outer.X) * 0.55f) + ((py - outer.Y) * 0.85f) + outer.R) / (2 * outer.R));
                     Rgb moon = gold.At(g);
-                    float limb = MathF2.Clamp01(-Sdf.Circle(px, py, outer.X, outer.Y, outer.R) / 6f);
+                    float limb = MathF2.Clamp01(-Sdf.Circle(px, py, outer.X, outer.Y, outer.R) / (6f * k));
                     moon *= 0.9f + (0.1f * limb);
                     canvas.Blend(x, y, moon, crescent * inSquare);
                 }
