@@ -49,6 +49,8 @@ public static class SentenceCollectionCheck
             if (birthChartLines[i].AsSpan().IndexOfAny('<', '>') is var column and >= 0)
                 birthChart.Add(new(SentenceFiles.DogumHaritasi, i + 1,
                     $"angle bracket at column {column + 1}: birth-chart lines are shown as written, without placeholders"));
+        for (var i = 0; i < birthChartLines.Count; i++)
+            birthChart.AddRange(HouseStyle.Colons(SentenceFiles.DogumHaritasi, i + 1, birthChartLines[i]));
         birthChart.AddRange(WritingChecks.AsWritten(SentenceFiles.DogumHaritasi, birthChartLines, spelling));
         findings.AddRange(Sorted(birthChart));
         if (inputs.BirthChartThemes is { } themes)

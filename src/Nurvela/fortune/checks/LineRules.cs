@@ -4,7 +4,8 @@ namespace Nurvela.Fortune.Checks;
 
 /// <summary>
 /// The writing rules a program can see on a single line: its length in words, words that tie a text to one day,
-/// placeholders of times shorter than the reading's period, and phrases that read wrong on a period's last day.
+/// placeholders of times shorter than the reading's period, phrases that read wrong on a period's last day, and the
+/// house style of <see cref="HouseStyle"/>.
 /// </summary>
 public static class LineRules
 {
@@ -33,6 +34,12 @@ public static class LineRules
         if (rules.PeriodEnd)
             foreach (var phrase in phrases.FoundIn(words))
                 yield return new(file, lineNumber, $"\"{phrase}\" reads wrong on the period's last day");
+
+        if (!rules.WeekdayNames)
+            foreach (var day in HouseStyle.Weekdays(words))
+                yield return new(file, lineNumber, $"\"{day}\" names a weekday: {rules.Kind} texts are read on all seven");
+
+        foreach (var finding in HouseStyle.Colons(file, lineNumber, line)) yield return finding;
     }
 
     /// <summary>The family of a placeholder that names a shorter time, or none.</summary>

@@ -3,8 +3,8 @@ using Nurvela.Astro;
 namespace Nurvela.Fortune.Checks;
 
 /// <summary>
-/// The writing rules over whole collections: each line's rules, and the spelling of everything a reader can be
-/// shown from it.
+/// The writing rules over whole collections: each line's rules, what follows its placeholders, how often the
+/// collection speaks to the reader's relationship status, and the spelling of everything a reader can be shown from it.
 /// </summary>
 public static class WritingChecks
 {
@@ -17,13 +17,23 @@ public static class WritingChecks
     {
         var file = SentenceFiles.ForFalTipi(falTipi);
         var rules = TextRules.ForFalTipi(falTipi);
-        var pieces = spelling is null ? null : new ComposedPieces(falTipi, Fills(falTipi, days));
+        var fills = new Lazy<List<PlaceholderWords>>(() => Fills(falTipi, days));
+        var pieces = spelling is null ? null : new ComposedPieces(falTipi, fills.Value);
+        var values = new Dictionary<string, IReadOnlyCollection<string>>(StringComparer.Ordinal);
+        IReadOnlyCollection<string> Values(string placeholder)
+        {
+            if (!values.TryGetValue(placeholder, out var known))
+                values[placeholder] = known = fills.Value.Select(w => Placeholders.Replace(placeholder, w)).ToHashSet(StringComparer.Ordinal);
+            return known;
+        }
         for (var i = 0; i < lines.Count; i++)
         {
             foreach (var finding in LineRules.Check(file, i + 1, lines[i], rules, phrases)) yield return finding;
+            foreach (var finding in PlaceholderJoins.Check(file, i + 1, lines[i], Values)) yield return finding;
             if (pieces is not null)
                 foreach (var finding in Spelling(file, i + 1, pieces.Of(lines[i]), spelling!)) yield return finding;
         }
+        foreach (var finding in HouseStyle.StatusFormula(file, lines)) yield return finding;
     }
 
     /// <summary>
