@@ -4,6 +4,7 @@ using Nurvela.Desktop.Window;
 using Nurvela.Engine;
 using Nurvela.Engine.Platform;
 using Nurvela.Engine.Time;
+using Nurvela.People;
 using Nurvela.Scenes;
 using Nurvela.Ui;
 
@@ -22,18 +23,27 @@ internal sealed class DesktopSetup : IDisposable
 
     private readonly DesktopOptions options;
     private readonly string dataFolder;
-    private readonly FileStream? instanceLock;
+    private readonly InstanceLock instanceLock;
     private readonly bool temporaryFolder;
+    private readonly string? cannotWrite;
     private DesktopLog? log;
     private FreedesktopNotifications? display;
     private SystemdUserTimers? timers;
     private NotificationOpening? notifications;
 
-    private DesktopSetup(DesktopOptions options, string dataFolder, FileStream? instanceLock)
+    /// <summary>Every file the app keeps in its data folder: the start-up sweep removes their leftover temporary files.</summary>
+    public static readonly IReadOnlyList<string> DataFiles =
+    [
+        GeneralController.SaveFileName, GeneralController.SaveYearFileName, AppSettingsLoader.FileName, WindowPlacement.FileName, ProfileStore.FileName,
+        BirthPlaceStore.FileName, NotificationScheduleFile.FileName, LockFileName,
+    ];
+
+    private DesktopSetup(DesktopOptions options, string dataFolder, InstanceLock instanceLock, string? cannotWrite)
     {
         this.options = options;
         this.dataFolder = dataFolder;
         this.instanceLock = instanceLock;
+        this.cannotWrite = cannotWrite;
         // The folder the rules chose could not be made and the session runs in a temporary one: it goes at the end.
         temporaryFolder = dataFolder != DataFolderLocator.Chosen(options.DataDir, Environment.GetEnvironmentVariable);
     }
@@ -41,27 +51,20 @@ internal sealed class DesktopSetup : IDisposable
     /// <summary>
     /// Finds the data folder and takes its lock, which the system releases when the process ends however it
     /// ends; null when another Nurvela holds it. Two windows on one folder would overwrite each other's saves.
+    /// The lock's holder alone removes what an earlier run, ended between a write and its rename, left behind.
     /// </summary>
     public static DesktopSetup? Open(DesktopOptions options)
     {
-        string dataFolder;
-        using (var startLog = new DesktopLog((string?)null)) dataFolder = DataFolderLocator.Locate(options.DataDir, startLog);
-        var lockPath = Path.Combine(dataFolder, LockFileName);
-        try
-        {
-            return new DesktopSetup(options, dataFolder,
-                new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, 1, FileOptions.None));
-        }
-        catch (IOException) when (File.Exists(lockPath))
-        {
-            return null;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // A folder where no lock can be made (read-only) still gets a window; saving will say what fails.
-            Console.Error.WriteLine($"[DesktopSetup] Cannot take the lock {lockPath} ({e.Message}); going on without it.");
-            return new DesktopSetup(options, dataFolder, null);
-        }
+        using var startLog = new DesktopLog((string?)null);
+        var dataFolder = DataFolderLocator.Locate(options.DataDir, startLog);
+        var instanceLock = InstanceLock.Take(dataFolder, LockFileName, DateTime.Now, startLog);
+        if (instanceLock.HeldElsewhere) return null;
+        if (instanceLock.Held && AtomicFile.RemoveLeftovers(dataFolder, DataFiles) is > 0 and var removed)
+            startLog.Info($"[DesktopSetup] Removed {removed} temporary file(s) an earlier run left in {dataFolder}.");
+        var cannotWrite = AtomicFile.CannotWrite(dataFolder, LockFileName);
+        if (cannotWrite is not null)
+            startLog.Warning($"[DesktopSetup] The data folder {dataFolder} cannot be written ({cannotWrite}); nothing changed in this session is saved.");
+        return new DesktopSetup(options, dataFolder, instanceLock, cannotWrite);
     }
 
     public HostOptions HostOptions => new()
@@ -110,6 +113,8 @@ internal sealed class DesktopSetup : IDisposable
             notifications = new NotificationOpening(waiting, () => OpenNotifications(appLog, clock), appLog);
             var controller = AppScene.Build(scene, waiting, settings).Controller;
             browser.Failed = reason => scene.MainThread.Post(() => controller.ReportLinkFailure(reason));
+            if (cannotWrite is not null) scene.MainThread.Post(() => controller.ShowLongNotice(GeneralController.DataFolderReadOnlyNotice));
+            else if (temporaryFolder) scene.MainThread.Post(() => controller.ShowLongNotice(GeneralController.TemporaryDataFolderNotice));
         }
         return new PreparedScene(appLog, font.GetAwaiter().GetResult(), boldFont.GetAwaiter().GetResult(), scene, WindowReady: notifications is null ? null : notifications.Start);
     }
@@ -133,7 +138,7 @@ internal sealed class DesktopSetup : IDisposable
         timers?.Drain(TimeSpan.FromSeconds(10));
         display?.Dispose();
         log?.Dispose();
-        instanceLock?.Dispose();
+        instanceLock.Dispose();
         if (!temporaryFolder) return;
         try
         {

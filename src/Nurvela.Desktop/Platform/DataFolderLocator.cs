@@ -22,7 +22,9 @@ public static class DataFolderLocator
         var folder = Chosen(dataDirArgument, environment);
         try
         {
-            return Directory.CreateDirectory(folder).FullName;
+            // Made the user's alone when it is made here: it will hold people's names and birth dates.
+            AtomicFile.CreateFolder(folder);
+            return Path.GetFullPath(folder);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {

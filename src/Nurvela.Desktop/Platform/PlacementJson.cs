@@ -7,7 +7,7 @@ namespace Nurvela.Desktop.Platform;
 /// The window file's JSON, <c>{"x":120,"y":-40,"width":1280,"height":720}</c>, read and written by hand. The file
 /// must be read before the window can open, and the JSON library's first use alone costs the start more than ten
 /// milliseconds; four whole numbers need none of it. Whitespace is allowed anywhere JSON allows it; anything else
-/// (other members, other kinds of value, escapes, fractions) is not this file, and reads as nothing.
+/// (other members, a member twice, other kinds of value, escapes, fractions) is not this file, and reads as nothing.
 /// </summary>
 internal static class PlacementJson
 {
@@ -24,6 +24,8 @@ internal static class PlacementJson
         {
             if (!TryName(json, ref at, out var member) || !Take(json, ref at, (byte)':') || !TryInteger(json, ref at, out var value))
                 return false;
+            // A member named twice is not a file we wrote.
+            if (values[member] is not null) return false;
             values[member] = value;
         }
         while (Take(json, ref at, (byte)','));

@@ -15,41 +15,31 @@ public readonly record struct WindowPlacement(int X, int Y, int Width, int Heigh
 
     private const int FileLimit = 4096;
 
+    private const string AtUsualSize = "the window opens at its usual size";
+
     /// <summary>The placement saved in <paramref name="dataFolder"/>, or null when there is none that can be used.</summary>
     public static WindowPlacement? Load(string dataFolder, ILog log)
     {
-        var path = Path.Combine(dataFolder, FileName);
-        var bytes = SafeFiles.TryReadAll(path, FileLimit, out var problem);
-        if (bytes is null)
-        {
-            if (problem is not null) log.Warning($"[WindowPlacement] {problem}; the window opens at its usual size.");
-            return null;
-        }
+        var file = Open(dataFolder, log);
+        var now = DateTime.Now;
+        if (file.Read(now, AtUsualSize) is not { } bytes) return null;
         if (!PlacementJson.TryRead(bytes, out var placement))
         {
-            log.Warning($"[WindowPlacement] {path} cannot be read (not an object of the four numbers x, y, width and height); the window opens at its usual size.");
+            file.SetAside(now, "not an object of the four numbers x, y, width and height, each once", AtUsualSize);
             return null;
         }
         if (placement.Width is > 0 and <= LargestSide && placement.Height is > 0 and <= LargestSide
             && Math.Abs((long)placement.X) <= LargestSide && Math.Abs((long)placement.Y) <= LargestSide)
             return placement;
-        log.Warning($"[WindowPlacement] {path} holds a size or position out of range; the window opens at its usual size.");
+        file.SetAside(now, "a size or position out of range", AtUsualSize);
         return null;
     }
 
     /// <summary>Saves this placement in <paramref name="dataFolder"/>; a failure is logged, never thrown.</summary>
-    public void Save(string dataFolder, ILog log)
-    {
-        var path = Path.Combine(dataFolder, FileName);
-        try
-        {
-            AtomicFile.Write(path, PlacementJson.Write(this));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Warning($"[WindowPlacement] Cannot save {path}: {e.Message}");
-        }
-    }
+    public void Save(string dataFolder, ILog log) => Open(dataFolder, log).Write(PlacementJson.Write(this));
+
+    private static DataFile Open(string dataFolder, ILog log) =>
+        new(dataFolder, FileName, FileLimit, log, nameof(WindowPlacement), "the window file");
 
     /// <summary>
     /// This placement made to suit a screen of <paramref name="screenWidth"/> × <paramref name="screenHeight"/>

@@ -11,21 +11,38 @@ public static class AtomicFile
     /// <summary>How many kept-aside copies of one file are kept; older ones are deleted.</summary>
     public const int KeptAsideCopies = 5;
 
+    private const string TemporarySuffix = ".tmp";
+
+    /// <summary>The mode of every file written here: read and written by its owner alone, whatever the umask.</summary>
+    public const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    /// <summary>The mode of a data folder this code creates: the owner's alone.</summary>
+    public const UnixFileMode OwnerOnlyFolder = OwnerOnly | UnixFileMode.UserExecute;
+
     /// <summary>
     /// Replaces <paramref name="path"/> with <paramref name="bytes"/>: they go to a new temporary file of a fresh
     /// name beside it (created, never opened if it exists, so a planted link there is never followed), are flushed
     /// to the disk, and only then renamed over the file. The rename replaces a link at <paramref name="path"/>
-    /// itself rather than writing through it. Throws what the file system throws; the temporary file is removed.
+    /// itself rather than writing through it. The file is created readable by its owner alone (it may hold a
+    /// person's name and birth date), and a missing folder is made the owner's alone too. Throws what the file
+    /// system throws; the temporary file is removed.
     /// </summary>
-    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    public static void Write(string path, ReadOnlySpan<byte> bytes) => Write(path, bytes, OwnerOnly);
+
+    /// <summary>As <see cref="Write(string, ReadOnlySpan{byte})"/>, for a file of another <paramref name="mode"/>.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> bytes, UnixFileMode mode)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        Directory.CreateDirectory(folder);
-        var temporary = Path.Combine(folder, $".{Path.GetFileName(path)}.{Guid.NewGuid():N}.tmp");
+        CreateFolder(folder);
+        var temporary = Path.Combine(folder, $".{Path.GetFileName(path)}.{Guid.NewGuid():N}{TemporarySuffix}");
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None };
+            if (!OperatingSystem.IsWindows()) options.UnixCreateMode = mode;
+            using (var stream = new FileStream(temporary, options))
             {
+                // The umask may take more away than the mode asks (or, on some systems, less): the mode is set as asked.
+                if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(stream.SafeFileHandle, mode);
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
@@ -36,6 +53,66 @@ public static class AtomicFile
             TryDelete(temporary);
             throw;
         }
+    }
+
+    /// <summary>Creates <paramref name="folder"/> when it is missing, the last level readable by its owner alone.</summary>
+    public static void CreateFolder(string folder)
+    {
+        if (Directory.Exists(folder)) return;
+        if (OperatingSystem.IsWindows())
+        {
+            Directory.CreateDirectory(folder);
+            return;
+        }
+        if (Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder))) is { } parent) Directory.CreateDirectory(parent);
+        Directory.CreateDirectory(folder, OwnerOnlyFolder);
+        File.SetUnixFileMode(folder, OwnerOnlyFolder);
+    }
+
+    /// <summary>
+    /// Removes the temporary files <see cref="Write(string, ReadOnlySpan{byte})"/> left in <paramref name="folder"/>
+    /// for the files named <paramref name="names"/> when a run ended between writing and renaming. Only files (or
+    /// links) of exactly that name shape go, never a folder; what cannot go is left. Returns how many went.
+    /// </summary>
+    public static int RemoveLeftovers(string folder, IEnumerable<string> names)
+    {
+        if (!Directory.Exists(folder)) return 0;
+        var removed = 0;
+        foreach (var name in names)
+            foreach (var entry in Directory.EnumerateFileSystemEntries(folder, "." + name + ".*" + TemporarySuffix))
+            {
+                var middle = Path.GetFileName(entry).AsSpan()[(name.Length + 2)..^TemporarySuffix.Length];
+                if (middle.Length != 32 || !Guid.TryParseExact(middle, "N", out _)) continue;
+                if (SafeFiles.KindOf(entry) == FileKind.Directory || !TryDelete(entry)) continue;
+                removed++;
+            }
+        return removed;
+    }
+
+    /// <summary>
+    /// Whether a file can be written in <paramref name="folder"/>, found by creating and removing a temporary file
+    /// of <paramref name="name"/> (a permission says too little: a read-only mount, a full quota). Null when it can,
+    /// else the reason.
+    /// </summary>
+    public static string? CannotWrite(string folder, string name)
+    {
+        var probe = Path.Combine(folder, $".{name}.{Guid.NewGuid():N}{TemporarySuffix}");
+        try
+        {
+            new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return e.Message;
+        }
+    }
+
+    /// <summary>Removes the file (or link) at <paramref name="path"/>; a folder there is left. Throws what the file system throws.</summary>
+    public static void Delete(string path)
+    {
+        if (SafeFiles.KindOf(path) is FileKind.Missing or FileKind.Directory) return;
+        File.Delete(path);
     }
 
     /// <summary>
@@ -84,15 +161,17 @@ public static class AtomicFile
         }
     }
 
-    private static void TryDelete(string file)
+    private static bool TryDelete(string file)
     {
         try
         {
             File.Delete(file);
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // A leftover temporary file is harmless: its name is never used again.
+            return false;
         }
     }
 }

@@ -1,18 +1,18 @@
 using System.Runtime.InteropServices;
-using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Nurvela.Engine.Platform;
 
 /// <summary>
 /// Reading the app's own small files defensively: only a regular file is read (a FIFO would block the reader for
-/// ever, a device such as /dev/zero never end), and never more than a limit of bytes.
+/// ever, a device such as /dev/zero never end, a link loop fail), and never more than a limit of bytes.
 /// </summary>
 public static class SafeFiles
 {
     /// <summary>What <paramref name="path"/> names; a symbolic link is reported as such, not followed.</summary>
     public static FileKind KindOf(string path)
     {
-        if (OperatingSystem.IsLinux()) return LinuxKindOf(path);
+        if (OperatingSystem.IsLinux()) return Libc.KindOf(path, followLink: false, out _);
         var info = new FileInfo(path);
         if (info.LinkTarget is not null) return FileKind.SymbolicLink;
         if (Directory.Exists(path)) return FileKind.Directory;
@@ -22,28 +22,16 @@ public static class SafeFiles
     /// <summary>
     /// The whole content of the regular file at <paramref name="path"/>, followed through a symbolic link, when it
     /// holds at most <paramref name="limit"/> bytes; otherwise null, with <paramref name="problem"/> saying why in
-    /// words that name the file. A missing file gives null and no problem.
+    /// words that name the file. A missing file gives null and no problem. A folder, a pipe, a device, a link that
+    /// leads nowhere or round in a loop is a problem, never opened or waited on; nothing here throws.
     /// </summary>
     public static byte[]? TryReadAll(string path, long limit, out string? problem)
     {
-        problem = null;
-        var kind = KindOf(path);
-        if (kind == FileKind.SymbolicLink && File.ResolveLinkTarget(path, returnFinalTarget: true) is { } target)
-            kind = KindOf(target.FullName);
-        switch (kind)
-        {
-            case FileKind.Missing:
-                return null;
-            case FileKind.Directory:
-                problem = $"{path} is a folder, not a file";
-                return null;
-            case FileKind.Other or FileKind.SymbolicLink:
-                problem = $"{path} is not a regular file (a pipe, a device or a broken link)";
-                return null;
-        }
         try
         {
-            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan);
+            using var handle = OpenRegular(path, out problem);
+            if (handle is null) return null;
+            using var stream = new FileStream(handle, FileAccess.Read, 1);
             var buffer = new MemoryStream();
             var chunk = new byte[64 * 1024];
             int read;
@@ -58,11 +46,63 @@ public static class SafeFiles
             }
             return buffer.ToArray();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             problem = $"{path} cannot be read: {e.Message}";
             return null;
         }
+    }
+
+    /// <summary>Why the thing at <paramref name="path"/> is no regular file to read, or null when it is one or nothing is there.</summary>
+    public static string? Unusable(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            var kind = KindOf(path);
+            return kind switch
+            {
+                FileKind.Directory => $"{path} is a folder, not a file",
+                FileKind.Other => $"{path} is not a regular file (a pipe or a device)",
+                _ => null,
+            };
+        }
+        var own = Libc.KindOf(path, followLink: false, out var error);
+        if (own == FileKind.Missing) return error == Libc.NoSuchFile ? null : $"{path} cannot be looked at: {Marshal.GetPInvokeErrorMessage(error)}";
+        if (own != FileKind.SymbolicLink) return Describe(path, own, "");
+        var target = Libc.KindOf(path, followLink: true, out error);
+        if (target != FileKind.Missing) return Describe(path, target, "a link to ");
+        return error switch
+        {
+            Libc.TooManyLinks => $"{path} is a link that leads round in a loop",
+            Libc.NoSuchFile => $"{path} is a link to nothing",
+            _ => $"{path} is a link that cannot be followed: {Marshal.GetPInvokeErrorMessage(error)}",
+        };
+    }
+
+    private static string? Describe(string path, FileKind kind, string link) => kind switch
+    {
+        FileKind.Directory => $"{path} is {link}a folder, not a file",
+        FileKind.Other => $"{path} is {link}a pipe or a device, not a regular file",
+        _ => null,
+    };
+
+    // Looked at first and opened only when it is a regular file, without waiting, then looked at again: what was
+    // swapped in between is refused as well.
+    private static SafeFileHandle? OpenRegular(string path, out string? problem)
+    {
+        problem = Unusable(path);
+        if (problem is not null || KindOf(path) == FileKind.Missing) return null;
+        if (!OperatingSystem.IsLinux()) return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        var handle = Libc.Open(path, Libc.ReadOnly | Libc.NonBlocking, 0, out var error);
+        if (handle is null)
+        {
+            problem = error == Libc.NoSuchFile ? null : $"{path} cannot be opened: {Marshal.GetPInvokeErrorMessage(error)}";
+            return null;
+        }
+        if (Libc.KindOf(handle) == FileKind.Regular) return handle;
+        handle.Dispose();
+        problem = $"{path} is not a regular file";
+        return null;
     }
 
     /// <summary>A byte count as people write it: 64 KiB, 32 MiB.</summary>
@@ -72,32 +112,4 @@ public static class SafeFiles
         >= 1 << 10 when bytes % (1 << 10) == 0 => $"{bytes >> 10} KiB",
         _ => $"{bytes} bytes",
     };
-
-    // statx's buffer has the same layout on every Linux architecture, unlike struct stat. The call takes only
-    // pointers and numbers, so it needs no marshalling stub: it is compiled ahead of time with the rest.
-    private static unsafe FileKind LinuxKindOf(string path)
-    {
-        const int AtFdCwd = -100, AtSymlinkNoFollow = 0x100, StatxType = 1, ModeOffset = 28;
-        var size = Encoding.UTF8.GetMaxByteCount(path.Length) + 1;
-        Span<byte> name = size <= 1024 ? stackalloc byte[size] : new byte[size];
-        name[Encoding.UTF8.GetBytes(path, name)] = 0;
-        Span<byte> buffer = stackalloc byte[256];
-        int result;
-        fixed (byte* pathBytes = name)
-        fixed (byte* statx = buffer)
-            result = Statx(AtFdCwd, pathBytes, AtSymlinkNoFollow, StatxType, statx);
-        // No file at all, or a path the caller may not look into: treat both as nothing there.
-        if (result != 0) return FileKind.Missing;
-        var mode = MemoryMarshal.Read<ushort>(buffer[ModeOffset..]);
-        return (mode & 0xF000) switch
-        {
-            0x8000 => FileKind.Regular,
-            0x4000 => FileKind.Directory,
-            0xA000 => FileKind.SymbolicLink,
-            _ => FileKind.Other,
-        };
-    }
-
-    [DllImport("libc", EntryPoint = "statx")]
-    private static extern unsafe int Statx(int dirFd, byte* path, int flags, uint mask, byte* buffer);
 }

@@ -7,8 +7,8 @@ namespace Nurvela.App;
 /// <summary>
 /// Reads <see cref="AppSettings"/>: the record's defaults, each replaced by the same member of the user's
 /// settings.json in the data folder. A member that cannot be used (a wrong type, text that is not valid
-/// Unicode) is reported by name and keeps its default; a file that cannot be used at all is reported and
-/// skipped. Values are never written to the log: the file holds ad identifiers.
+/// Unicode) is reported by name and keeps its default; a file that cannot be used at all (not JSON, a member
+/// named twice, in any case) is reported and skipped. The file is the user's: it is never moved or written. Values are never written to the log: the file holds ad identifiers.
 /// </summary>
 public static class AppSettingsLoader
 {
@@ -37,25 +37,14 @@ public static class AppSettingsLoader
             if (problem is not null) log.Warning($"[AppSettings] The settings file cannot be used ({problem}); it is ignored.");
             return new AppSettings();
         }
-        JsonNode? root;
-        try
+        using var document = StrictJson.Parse(bytes, DocumentOptions, StringComparer.OrdinalIgnoreCase, out problem);
+        if (document is null)
         {
-            root = JsonNode.Parse(bytes.AsSpan().StartsWith((ReadOnlySpan<byte>)[0xEF, 0xBB, 0xBF]) ? bytes.AsSpan(3) : bytes,
-                NodeOptions, DocumentOptions);
-        }
-        catch (JsonException e)
-        {
-            // The exception's text may quote part of a value; the position is enough to find it.
-            log.Warning($"[AppSettings] The settings file {userFile} is malformed (line {e.LineNumber + 1}); it is ignored.");
+            // Only the position or the member's name: the file's values are never logged.
+            log.Warning($"[AppSettings] The settings file {userFile} cannot be used ({problem}); it is ignored and the defaults are used.");
             return new AppSettings();
         }
-        catch (ArgumentException)
-        {
-            // Two members whose names differ only in case.
-            log.Warning($"[AppSettings] The settings file {userFile} names a member twice; it is ignored.");
-            return new AppSettings();
-        }
-        if (root is not JsonObject members)
+        if (document.RootElement.ValueKind != JsonValueKind.Object || JsonObject.Create(document.RootElement, NodeOptions) is not { } members)
         {
             log.Warning($"[AppSettings] The settings file {userFile} does not hold a JSON object; it is ignored.");
             return new AppSettings();

@@ -6,75 +6,59 @@ namespace Nurvela.App;
 
 public sealed partial class GeneralController
 {
+    public const string SaveFileName = "save.dat";
+
+    private const string WithoutSavedRequest = "continuing without a saved request";
+
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    private DataFile? saveFile;
 
     /// <summary>
     /// save.dat in the default persistent data folder: the one a run without a chosen folder uses. A static
     /// cannot know which scene asks, so the file operations use <see cref="SaveFilePath"/>, in the data folder
     /// of this controller's scene; in an ordinary run the two are the same file.
     /// </summary>
-    public static string SaveDataPath => PersistentDataFolder.Default + "/save.dat";
+    public static string SaveDataPath => PersistentDataFolder.Default + "/" + SaveFileName;
 
     /// <summary>save.dat in the data folder this controller's scene was built with.</summary>
-    public string SaveFilePath => DataFolderPath + "/save.dat";
+    public string SaveFilePath => SaveFile.Path;
 
     /// <summary>The largest save.dat read: the record is a few hundred bytes, anything far larger is not ours.</summary>
     public const int SaveFileLimit = 64 * 1024;
 
-    private string DataFolderPath => Scene.Services.DataFolder.Path;
+    private DataFile SaveFile => saveFile ??=
+        new DataFile(Scene.Services.DataFolder.Path, SaveFileName, SaveFileLimit, Scene.Log, nameof(GeneralController), "the save file");
 
     /// <summary>
-    /// The saved record, or null when there is none. A save.dat that cannot be read or is not a JSON object
-    /// counts as none: it is reported and, when it is a file or a folder of its own, kept aside under a time-stamped
-    /// name (the newest five are kept); it never throws. Only a regular file is read, and at most
-    /// <see cref="SaveFileLimit"/> bytes of it: a pipe or a device there is reported and passed over.
+    /// The saved record, or null when there is none. A save.dat that cannot be read, is not a JSON object or names
+    /// a member twice counts as none: it is reported and, when it is a file or a folder of its own, kept aside
+    /// under a time-stamped name (the newest five are kept); it never throws. Only a regular file is read, and at
+    /// most <see cref="SaveFileLimit"/> bytes of it: a pipe, a device or a broken link there is reported and passed over.
     /// </summary>
     public HistoryState? LoadHistoryState()
     {
-        var path = SaveFilePath;
-        var kind = SafeFiles.KindOf(path);
-        if (kind == FileKind.Directory)
-        {
-            SetAsideUnreadable(path, "it is a folder");
-            return null;
-        }
-        var bytes = SafeFiles.TryReadAll(path, SaveFileLimit, out var problem);
-        if (bytes is null)
-        {
-            if (problem is null) return null;
-            if (kind == FileKind.Regular) SetAsideUnreadable(path, problem);
-            else Scene.Log.Warning($"[GeneralController] The save file cannot be used ({problem}); continuing without a saved request.");
-            return null;
-        }
-
-        string text;
+        var now = Scene.Clock.Now;
+        if (SaveFile.Read(now, WithoutSavedRequest) is not { } bytes) return null;
         try
         {
-            text = StrictUtf8.GetString(bytes);
+            // Valid UTF-8 only: a record with a damaged byte is not the one that was written.
+            StrictUtf8.GetCharCount(bytes);
         }
         catch (DecoderFallbackException e)
         {
-            SetAsideUnreadable(path, e.Message);
+            SaveFile.SetAside(now, e.Message, WithoutSavedRequest);
             return null;
         }
-
-        try
+        using var document = StrictJson.Parse(bytes, default, StringComparer.Ordinal, out var problem);
+        if (document is null || document.RootElement.ValueKind != JsonValueKind.Object)
         {
-            using var document = JsonDocument.Parse(text);
-            if (document.RootElement.ValueKind != JsonValueKind.Object)
-            {
-                SetAsideUnreadable(path, "it does not hold a JSON object");
-                return null;
-            }
-            var saved = Utilities.CreateHistoryStateFromJson(document.RootElement);
-            ShiftBirthYear(saved);
-            return saved;
-        }
-        catch (JsonException e)
-        {
-            SetAsideUnreadable(path, e.Message);
+            SaveFile.SetAside(now, problem ?? "it does not hold a JSON object", WithoutSavedRequest);
             return null;
         }
+        var saved = Utilities.CreateHistoryStateFromJson(document.RootElement);
+        ShiftBirthYear(saved);
+        return saved;
     }
 
     /// <summary>
@@ -85,17 +69,8 @@ public sealed partial class GeneralController
     public void SaveHistoryState(HistoryState historyState)
     {
         var text = Utilities.ConvertToJsonString(Utilities.ConvertHistoryStateToJson(historyState));
-        var path = SaveFilePath;
-        try
-        {
-            AtomicFile.Write(path, StrictUtf8.GetBytes(text));
-            AtomicFile.Write(SaveYearPath, Encoding.ASCII.GetBytes(
-                "{\"year\": " + ListYear.ToString(System.Globalization.CultureInfo.InvariantCulture) + "}\n"));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
-        {
-            Scene.Log.Error($"[GeneralController] Cannot write the save file {path}: {e.Message}");
-        }
+        if (SaveFile.Write(StrictUtf8.GetBytes(text)))
+            SaveYearFile.Write(Encoding.ASCII.GetBytes("{\"year\": " + ListYear.ToString(System.Globalization.CultureInfo.InvariantCulture) + "}\n"));
     }
 
     /// <summary>
@@ -103,7 +78,14 @@ public sealed partial class GeneralController
     /// at the current year, so a position saved in one year names another birth year the next; with this record
     /// the position is moved on as the list moves, and a birth year stays the one the user picked.
     /// </summary>
-    public string SaveYearPath => DataFolderPath + "/save-year.json";
+    public string SaveYearPath => SaveYearFile.Path;
+
+    public const string SaveYearFileName = "save-year.json";
+
+    private DataFile? saveYearFile;
+
+    private DataFile SaveYearFile => saveYearFile ??=
+        new DataFile(Scene.Services.DataFolder.Path, SaveYearFileName, 1024, Scene.Log, nameof(GeneralController), "the save file's year record");
 
     /// <summary>The first year of the year list: what position 0 stands for.</summary>
     private int ListYear => dogumYiliList.Length > 0 ? dogumYiliList[0] : Scene.Clock.Now.Year;
@@ -114,21 +96,13 @@ public sealed partial class GeneralController
     /// </summary>
     private void ShiftBirthYear(HistoryState saved)
     {
-        var bytes = SafeFiles.TryReadAll(SaveYearPath, 1024, out var problem);
-        if (bytes is null)
+        const string AsSaved = "the birth year is read as saved";
+        using var document = SaveYearFile.ReadJson(Scene.Clock.Now, AsSaved);
+        if (document is null) return;
+        if (document.RootElement.ValueKind != JsonValueKind.Object || !document.RootElement.TryGetProperty("year", out var value)
+            || value.ValueKind != JsonValueKind.Number || !value.TryGetInt32(out var year))
         {
-            if (problem is not null) Scene.Log.Warning($"[GeneralController] The save file's year record cannot be used ({problem}); the birth year is read as saved.");
-            return;
-        }
-        int year;
-        try
-        {
-            using var document = JsonDocument.Parse(bytes);
-            if (!document.RootElement.TryGetProperty("year", out var value) || !value.TryGetInt32(out year)) throw new JsonException("no whole year in it");
-        }
-        catch (Exception e) when (e is JsonException or InvalidOperationException)
-        {
-            Scene.Log.Warning($"[GeneralController] The save file's year record cannot be read ({e.Message}); the birth year is read as saved.");
+            SaveYearFile.SetAside(Scene.Clock.Now, "no whole year in it", AsSaved);
             return;
         }
         var moved = (long)ListYear - year;
@@ -144,19 +118,5 @@ public sealed partial class GeneralController
         historyState.timeToShowFortune = null;
         historyState.state = 1;
         SaveHistoryState(historyState);
-    }
-
-    private void SetAsideUnreadable(string path, string reason)
-    {
-        try
-        {
-            var aside = AtomicFile.KeepAside(path, Scene.Clock.Now);
-            Scene.Log.Warning($"[GeneralController] The save file {path} cannot be read ({reason}); continuing without a saved request and keeping it as {aside}.");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Scene.Log.Warning($"[GeneralController] The save file {path} cannot be read ({reason}); continuing without a saved request.");
-            Scene.Log.Error($"[GeneralController] Cannot keep the unreadable save file {path} aside: {e.Message}");
-        }
     }
 }

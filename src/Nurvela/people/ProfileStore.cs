@@ -1,15 +1,18 @@
+using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using Nurvela.Astro;
 using Nurvela.Engine.Platform;
+using Nurvela.Sky;
 
 namespace Nurvela.People;
 
 /// <summary>
 /// profiles.json in the data folder. It is written whole and atomically on every change. A file that cannot be
-/// read, is not our JSON, or holds a profile that makes no sense (a name the form would refuse, a day the
-/// calendar has not, a sign that is none) is moved aside under a time-stamped name and the app goes on with no
-/// profiles; nothing of it is lost, and it is never overwritten unseen.
+/// read, is not our JSON, or holds a profile that makes no sense (no name or one the form would refuse, a value
+/// of the wrong kind, a day the calendar has not, a sign that is none, a place that is no province) is moved
+/// aside under a time-stamped name and the app goes on with no profiles; nothing of it is lost, and it is never
+/// overwritten unseen.
 /// </summary>
 public sealed class ProfileStore(string dataFolder, ILog log)
 {
@@ -27,113 +30,117 @@ public sealed class ProfileStore(string dataFolder, ILog log)
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     });
 
-    // A damaged file that could not be moved aside stays where it is, and is never written over.
-    private bool damagedInPlace;
+    /// <summary>The oldest birth year read, counted back from the current year: older than anyone the list could have held.</summary>
+    public const int OldestAge = 150;
 
-    public string Path { get; } = System.IO.Path.Combine(dataFolder, FileName);
+    private const string WithNoProfiles = "starting with no profiles";
+
+    private readonly DataFile file = new(dataFolder, FileName, FileLimit, log, nameof(ProfileStore), "the people file");
+
+    public string Path => file.Path;
+
+    /// <summary>
+    /// What the last <see cref="Load"/> found wrong, in Turkish for the people screen, naming the person where it
+    /// was one person; null when nothing was.
+    /// </summary>
+    public string? Notice { get; private set; }
 
     /// <summary>
     /// The saved profiles; an empty file's worth when there are none. <paramref name="setAside"/> names where a
-    /// damaged file went (null when there was nothing wrong), so the app can say so once.
+    /// damaged file went (null when there was nothing wrong), so the app can say so once. A file that fails any
+    /// check is never loaded in part: one person that cannot be used keeps the whole file aside. A file of more
+    /// people than the app keeps gives the first <see cref="ProfileBook.MaxProfiles"/>, and the whole is kept aside.
     /// </summary>
     public ProfileFile Load(DateTime now, out string? setAside)
     {
         setAside = null;
-        var kind = SafeFiles.KindOf(Path);
-        if (kind == FileKind.Missing) return new ProfileFile();
-        string? problem;
-        if (kind == FileKind.Directory) problem = "it is a folder";
-        else if (SafeFiles.TryReadAll(Path, FileLimit, out problem) is { } bytes && Parse(bytes, out problem) is { } file) return file;
-        if (kind is FileKind.Regular or FileKind.Directory) setAside = KeepAside(now, problem ?? "it cannot be read");
-        else log.Warning($"[ProfileStore] {Path} cannot be used ({problem}); starting with no profiles.");
-        return new ProfileFile();
+        Notice = null;
+        using var document = file.ReadJson(now, WithNoProfiles);
+        var (loaded, fault) = document is null ? (null, null) : Parse(document, now);
+        if (loaded is not null && fault is null) return loaded;
+        if (fault is not null) file.SetAside(now, fault.Log, loaded is null ? WithNoProfiles : fault.Consequence);
+        setAside = file.KeptAs ?? (file.DamagedInPlace ? Path : null);
+        if (setAside is not null) Notice = fault?.Notice ?? DamagedNotice;
+        return loaded ?? new ProfileFile();
     }
 
-    /// <summary>Writes <paramref name="file"/>; false, with the reason logged, when the disk would not take it.</summary>
-    public bool Save(ProfileFile file)
-    {
-        if (damagedInPlace)
-        {
-            log.Error($"[ProfileStore] {Path} is damaged and could not be moved aside; it is not overwritten.");
-            return false;
-        }
-        try
-        {
-            AtomicFile.Write(Path, JsonSerializer.SerializeToUtf8Bytes(file, Json.ProfileFile));
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
-        {
-            log.Error($"[ProfileStore] Cannot write {Path}: {e.Message}");
-            return false;
-        }
-    }
+    /// <summary>Writes <paramref name="profiles"/>; false, with the reason logged, when the disk would not take it.</summary>
+    public bool Save(ProfileFile profiles) => file.Write(JsonSerializer.SerializeToUtf8Bytes(profiles, Json.ProfileFile));
 
-    private static ProfileFile? Parse(byte[] bytes, out string? problem)
+    /// <summary>What is wrong with one person or the whole file: for the log, and for the people screen.</summary>
+    private sealed record Fault(string Log, string Notice, string Consequence = WithNoProfiles);
+
+    private static (ProfileFile? File, Fault? Fault) Parse(JsonDocument document, DateTime now)
     {
-        problem = null;
-        ProfileFile? file;
+        var root = document.RootElement;
+        if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty("profiles", out var list) || list.ValueKind != JsonValueKind.Array)
+            return (null, new Fault("it holds no profile list", DamagedNotice));
+        ProfileFile? read;
         try
         {
-            file = JsonSerializer.Deserialize(bytes, Json.ProfileFile);
+            read = root.Deserialize(Json.ProfileFile);
         }
         catch (JsonException e)
         {
-            problem = $"not valid JSON (line {(e.LineNumber ?? 0) + 1})";
-            return null;
+            var person = e.Path is { } at && at.StartsWith("$.profiles[", StringComparison.Ordinal)
+                && int.TryParse(at.AsSpan(11, at.IndexOf(']') - 11), NumberStyles.None, CultureInfo.InvariantCulture, out var index)
+                ? Person(list, index) : ((string Log, string Notice)?)null;
+            return (null, person is null
+                ? new Fault($"a value at {e.Path} is of the wrong kind", DamagedNotice)
+                : new Fault($"profile {person.Value.Log} has a value of the wrong kind at {e.Path}", PersonNotice(person.Value.Notice, "bilgilerinden biri yanlış türde")));
         }
-        if (file is null || file.Profiles is null)
-        {
-            problem = "it holds no profile list";
-            return null;
-        }
+        if (read?.Profiles is null) return (null, new Fault("it holds no profile list", DamagedNotice));
         var ids = new HashSet<string>(StringComparer.Ordinal);
-        foreach (Profile? profile in file.Profiles)
+        for (var i = 0; i < read.Profiles.Count; i++)
         {
-            if (profile is null)
-            {
-                problem = "a profile is empty";
-                return null;
-            }
-            problem = Fault(profile);
-            if (problem is not null) return null;
+            var (logName, noticeName) = Person(list, i);
+            if (read.Profiles[i] is not { } profile) return (null, new Fault($"profile {logName} is empty", PersonNotice(noticeName, "boş")));
+            if (Problem(profile, now) is { } problem)
+                return (null, new Fault($"profile {logName} {problem.Log}", PersonNotice(noticeName, problem.Notice)));
             if (!ids.Add(profile.Id))
-            {
-                problem = $"two profiles share the id {profile.Id}";
-                return null;
-            }
+                return (null, new Fault($"two profiles share the id {profile.Id}", DamagedNotice));
         }
         // A pointer to a profile that is gone only means none is in use.
-        return file.Active is { } active && !ids.Contains(active) ? file with { Active = null } : file;
+        if (read.Active is { } active && !ids.Contains(active)) read = read with { Active = null };
+        if (read.Profiles.Count <= ProfileBook.MaxProfiles) return (read, null);
+        var kept = read.Profiles.Take(ProfileBook.MaxProfiles).ToList();
+        var trimmed = read with { Profiles = kept, Active = kept.Exists(p => p.Id == read.Active) ? read.Active : null };
+        return (trimmed, new Fault($"it holds {read.Profiles.Count} profiles, more than the {ProfileBook.MaxProfiles} the app keeps",
+            $"Kişi listenizde {read.Profiles.Count} kişi vardı; uygulama en fazla {ProfileBook.MaxProfiles} kişi tutar. İlk {ProfileBook.MaxProfiles} kişi açıldı, dosyanın tamamı ayrı bir adla saklandı.",
+            $"using the first {ProfileBook.MaxProfiles}"));
     }
 
-    /// <summary>What makes no sense in <paramref name="p"/>, or null.</summary>
-    public static string? Fault(Profile p)
+    public const string DamagedNotice = "Kişi listeniz okunamadı; bozuk dosya ayrı bir adla saklandı. Kişi listesi boş açıldı.";
+
+    private static string PersonNotice(string person, string what) =>
+        $"Kişi listenizdeki {person} {what}; liste açılmadı, dosya ayrı bir adla saklandı. Kişi listesi boş açıldı.";
+
+    /// <summary>How the person at <paramref name="index"/> is named in the log and on the screen: by name where the file gives one.</summary>
+    private static (string Log, string Notice) Person(JsonElement list, int index)
     {
-        if (string.IsNullOrEmpty(p.Id)) return "a profile has no id";
+        var position = (index + 1).ToString(CultureInfo.InvariantCulture);
+        if (index < list.GetArrayLength() && list[index] is { ValueKind: JsonValueKind.Object } person
+            && person.TryGetProperty("name", out var name) && name.ValueKind == JsonValueKind.String && name.GetString() is { Length: > 0 } text)
+            return ($"\"{text}\" (number {position})", $"“{text}”");
+        return ($"number {position}", position + ". kişi");
+    }
+
+    /// <summary>What makes no sense in <paramref name="p"/> at <paramref name="now"/>, or null.</summary>
+    private static (string Log, string Notice)? Problem(Profile p, DateTime now)
+    {
+        if (string.IsNullOrEmpty(p.Id)) return ("has no id", "kimliksiz");
+        if (string.IsNullOrEmpty(p.Name)) return ("has no name", "adsız");
         if (ProfileNames.Check(p.Name) != NameProblem.None || ProfileNames.Normalize(p.Name) != p.Name)
-            return $"profile {p.Id} has a name the app does not accept";
-        if (p.Year is < 1 or > 9999 || p.Month is < 1 or > 12 || p.Day < 1 || p.Day > DateTime.DaysInMonth(p.Year, p.Month))
-            return $"profile {p.Id} has a birth date that does not exist";
-        if (p.Hour is < 0 or > 23 || p.Minute is < 0 or > 59) return $"profile {p.Id} has a birth time that does not exist";
+            return ("has a name the app does not accept", "adı uygulamanın kabul etmediği bir ad");
+        if (p.Year < now.Year - OldestAge || p.Year > now.Year)
+            return ($"has the birth year {p.Year}, outside {now.Year - OldestAge} to {now.Year}", $"doğum yılı ({p.Year}) geçerli aralığın dışında");
+        if (p.Month is < 1 or > 12 || p.Day < 1 || p.Day > DateTime.DaysInMonth(p.Year, p.Month))
+            return ("has a birth date that does not exist", "doğum tarihi takvimde yok");
+        if (p.Hour is < 0 or > 23 || p.Minute is < 0 or > 59) return ("has a birth time that does not exist", "doğum saati geçersiz");
         if (!BurcHelper.burclar.Contains(p.Burc) || !BurcHelper.burclar.Contains(p.Yukselen))
-            return $"profile {p.Id} names a sign that is not one of the twelve";
+            return ("names a sign that is not one of the twelve", "burcu ya da yükseleni on iki burçtan biri değil");
+        if (p.BirthPlace is { } place && !Provinces.All.Any(province => string.Equals(province.Name, place, StringComparison.Ordinal)))
+            return ($"has the birth place \"{place}\", which is not one of the provinces", $"doğum yeri ({place}) illerden biri değil");
         return null;
-    }
-
-    private string? KeepAside(DateTime now, string reason)
-    {
-        try
-        {
-            var aside = AtomicFile.KeepAside(Path, now);
-            log.Warning($"[ProfileStore] {Path} cannot be used ({reason}); starting with no profiles and keeping it as {aside}.");
-            return aside;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Error($"[ProfileStore] {Path} cannot be used ({reason}) and cannot be kept aside: {e.Message}");
-            damagedInPlace = true;
-            return Path;
-        }
     }
 }

@@ -14,7 +14,7 @@ namespace Nurvela.People;
 /// </summary>
 public sealed class ProfilesController : Component
 {
-    public const string DamagedNotice = "Kişi listeniz okunamadı; bozuk dosya ayrı bir adla saklandı. Kişi listesi boş açıldı.";
+    public const string DamagedNotice = ProfileStore.DamagedNotice;
     public const string SaveFailedNotice = "Kişi listesi kaydedilemedi; değişiklikler yalnızca bu oturumda geçerli.";
     public const string NoProfilesText = "Henüz kimseyi eklemediniz. Kendiniz ve sevdikleriniz için birer kişi ekleyin; burç ve yükselen doğum bilgilerinden önerilir.";
     public static readonly string FullText = $"En fazla {ProfileBook.MaxProfiles} kişi kaydedilebilir. Yeni biri için önce birini silin.";
@@ -48,7 +48,7 @@ public sealed class ProfilesController : Component
         if (Book.Active is { } active) FillDropdowns(active);
         ShowButton();
         // A damaged file is moved aside, so the next start finds none and says nothing.
-        if (setAside is not null) notice.Show(DamagedNotice);
+        if (setAside is not null) notice.Show(store.Notice ?? DamagedNotice);
     }
 
     public void OpenPanel()

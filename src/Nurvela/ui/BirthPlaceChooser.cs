@@ -35,14 +35,15 @@ public sealed class BirthPlaceChooser : Component
 
     public override void Start()
     {
-        var plate = BirthPlaceStore.Load(Scene.Services.DataFolder.Path, Scene.Log);
+        var store = new BirthPlaceStore(Scene.Services.DataFolder.Path, Scene.Log);
+        var plate = store.Load(Scene.Clock.Now);
         var index = plate is { } p ? Provinces.All.ToList().FindIndex(x => x.Plate == p) : -1;
         dropdown.Value = index + 1;
         // The place came after the birth data: what was proposed from them may change with it.
         Changed?.Invoke();
         dropdown.OnValueChanged = _ =>
         {
-            BirthPlaceStore.Save(Scene.Services.DataFolder.Path, Chosen?.Plate, Scene.Log);
+            store.Save(Chosen?.Plate);
             Changed?.Invoke();
         };
     }

@@ -1,61 +1,43 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using Nurvela.Engine.Platform;
+using Nurvela.Sky;
 
 namespace Nurvela.Ui;
 
 /// <summary>
-/// The chosen birth place, in dogum-yeri.json beside save.dat: {"plate": 34}. Written like the save file, to a
-/// temporary file that is flushed and then renamed over the old one, so a crash leaves one whole record.
+/// The chosen birth place, in dogum-yeri.json beside save.dat: {"plate": 34}, kept like every file of ours. A file
+/// that holds anything else (a plate as text, a plate no province has, a member twice) is kept aside and no place
+/// is chosen; the next choice writes a new one.
 /// </summary>
-public static class BirthPlaceStore
+public sealed class BirthPlaceStore(string folder, ILog log)
 {
     public const string FileName = "dogum-yeri.json";
 
-    /// <summary>The saved plate number, or none when nothing (readable) is saved.</summary>
-    public static int? Load(string folder, ILog log)
+    /// <summary>The largest file read: ours is a dozen bytes.</summary>
+    public const int FileLimit = 4096;
+
+    private const string WithNoPlace = "no birth place is chosen";
+
+    private readonly DataFile file = new(folder, FileName, FileLimit, log, nameof(BirthPlaceStore), "the birth place file");
+
+    /// <summary>The saved plate number of one of the provinces, or none when nothing usable is saved.</summary>
+    public int? Load(DateTime now)
     {
-        var path = Path.Combine(folder, FileName);
-        if (!File.Exists(path)) return null;
-        try
-        {
-            using var doc = JsonDocument.Parse(File.ReadAllText(path, Encoding.UTF8));
-            if (doc.RootElement.ValueKind == JsonValueKind.Object && doc.RootElement.TryGetProperty("plate", out var plate)
-                && plate.TryGetInt32(out var value))
-                return value;
-            log.Warning($"[BirthPlaceStore] {path} holds no plate number; no birth place is chosen.");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
-        {
-            log.Warning($"[BirthPlaceStore] Cannot read {path}: {e.Message}; no birth place is chosen.");
-        }
+        using var document = file.ReadJson(now, WithNoPlace);
+        if (document is null) return null;
+        if (document.RootElement is { ValueKind: JsonValueKind.Object } root && root.TryGetProperty("plate", out var plate)
+            && plate.ValueKind == JsonValueKind.Number && plate.TryGetInt32(out var value) && Provinces.All.Any(p => p.Plate == value))
+            return value;
+        file.SetAside(now, "it holds no plate number of a province", WithNoPlace);
         return null;
     }
 
     /// <summary>Saves the plate number, or removes the file for none. A failure is logged and the session goes on.</summary>
-    public static void Save(string folder, int? plate, ILog log)
+    public void Save(int? plate)
     {
-        var path = Path.Combine(folder, FileName);
-        var temporary = path + ".tmp";
-        try
-        {
-            if (plate is null)
-            {
-                if (File.Exists(path)) File.Delete(path);
-                return;
-            }
-            Directory.CreateDirectory(folder);
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(Encoding.UTF8.GetBytes($"{{\"plate\":{plate.Value}}}"));
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temporary, path, overwrite: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Error($"[BirthPlaceStore] Cannot write {path}: {e.Message}");
-            try { File.Delete(temporary); } catch (IOException) { }
-        }
+        if (plate is null) file.Delete();
+        else file.Write(Encoding.UTF8.GetBytes("{\"plate\":" + plate.Value.ToString(CultureInfo.InvariantCulture) + "}"));
     }
 }

@@ -9,7 +9,19 @@ public sealed partial class GeneralController
 
     public const string LinkFailedPrefix = "Bağlantı açılamadı: ";
 
+    public const string DataFolderReadOnlyNotice =
+        "Veri klasörüne yazılamıyor: bu oturumda yaptığınız değişiklikler kaydedilmeyecek. Kayıtlı bilgileriniz olduğu gibi duruyor.";
+
+    public const string TemporaryDataFolderNotice =
+        "Veri klasörü oluşturulamadı: bu oturumda kaydedilenler uygulama kapanınca silinecek.";
+
+    /// <summary>How long a notice about the app's own state stays: long enough to be read twice.</summary>
+    public const float LongNoticeSeconds = 12f;
+
     public void ShowNotice(string text) => noticeToast.Show(text);
+
+    /// <summary>A notice the user must not miss: it stays <see cref="LongNoticeSeconds"/>.</summary>
+    public void ShowLongNotice(string text) => noticeToast.Show(text, LongNoticeSeconds);
 
     /// <summary>Says briefly in the window that a web address could not be opened, and why.</summary>
     public void ReportLinkFailure(string reason) => ShowNotice(LinkFailedPrefix + reason + ".");

@@ -18,30 +18,34 @@ public static class NotificationScheduleFile
     /// <summary>The entries of the file; none when it is absent. An unusable file is reported and kept aside.</summary>
     public static List<ScheduledNotification> Load(string path, ILog log, DateTime now)
     {
-        var bytes = SafeFiles.TryReadAll(path, FileLimit, out var problem);
-        if (bytes is null)
-        {
-            if (problem is not null) SetAside(path, problem, log, now);
-            return [];
-        }
+        var file = Open(path, log);
+        using var document = file.ReadJson(now, StartingNew);
+        if (document is null) return [];
         try
         {
-            using var document = JsonDocument.Parse(bytes);
             var entries = new List<ScheduledNotification>();
             foreach (var entry in document.RootElement.GetProperty("notifications").EnumerateArray())
             {
-                var due = DateTimeOffset.Parse(entry.GetProperty("due").GetString()!, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind);
-                entries.Add(new ScheduledNotification(entry.GetProperty("name").GetString()!, due,
-                    entry.GetProperty("title").GetString()!, entry.GetProperty("text").GetString()!));
+                var due = DateTimeOffset.Parse(Text(entry, "due"), CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind);
+                entries.Add(new ScheduledNotification(Text(entry, "name"), due, Text(entry, "title"), Text(entry, "text")));
             }
             return entries;
         }
-        catch (Exception e) when (e is JsonException or KeyNotFoundException or InvalidOperationException or FormatException or ArgumentNullException)
+        catch (Exception e) when (e is KeyNotFoundException or InvalidOperationException or FormatException)
         {
-            SetAside(path, e.Message, log, now);
+            file.SetAside(now, e.Message, StartingNew);
             return [];
         }
     }
+
+    private const string StartingNew = "starting a new one";
+
+    private static DataFile Open(string path, ILog log) =>
+        new(Path.GetDirectoryName(Path.GetFullPath(path))!, Path.GetFileName(path), FileLimit, log, "Notifications", "the notification schedule");
+
+    // A member that is missing, or not text, makes the whole entry unusable.
+    private static string Text(JsonElement entry, string member) =>
+        entry.GetProperty(member).GetString() ?? throw new FormatException($"the member {member} of an entry is null");
 
     /// <summary>Replaces the file with <paramref name="entries"/>; a failed write is logged and the run goes on.</summary>
     public static void Save(string path, IEnumerable<ScheduledNotification> entries, ILog log)
@@ -68,26 +72,6 @@ public static class NotificationScheduleFile
             writer.WriteEndArray();
             writer.WriteEndObject();
         }
-        try
-        {
-            AtomicFile.Write(path, buffer.ToArray());
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
-        {
-            log.Error($"[Notifications] Cannot write the notification schedule {path}: {e.Message}");
-        }
-    }
-
-    private static void SetAside(string path, string reason, ILog log, DateTime now)
-    {
-        try
-        {
-            var aside = AtomicFile.KeepAside(path, now);
-            log.Warning($"[Notifications] The notification schedule {path} cannot be read ({reason}); starting a new one and keeping it as {aside}.");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Warning($"[Notifications] The notification schedule {path} cannot be read ({reason}); starting a new one.");
-        }
+        Open(path, log).Write(buffer.ToArray());
     }
 }

@@ -12,12 +12,15 @@ public sealed class Toast : Component
 
     public override void Awake() => SceneObject.SetActive(false);
 
-    public void Show(string message)
+    public void Show(string message) => Show(message, seconds);
+
+    /// <summary>Shows <paramref name="message"/> for <paramref name="forSeconds"/> instead of the usual time.</summary>
+    public void Show(string message, float forSeconds)
     {
         text.Text = message;
         SceneObject.SetActive(true);
         StopAllRoutines();
-        StartRoutine(HideLater());
+        StartRoutine(HideLater(forSeconds));
     }
 
     public void Hide()
@@ -26,9 +29,9 @@ public sealed class Toast : Component
         SceneObject.SetActive(false);
     }
 
-    private IEnumerator<object?> HideLater()
+    private IEnumerator<object?> HideLater(float forSeconds)
     {
-        yield return new WaitSeconds(seconds);
+        yield return new WaitSeconds(forSeconds);
         SceneObject.SetActive(false);
     }
 }

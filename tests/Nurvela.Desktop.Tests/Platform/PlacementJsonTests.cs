@@ -33,7 +33,6 @@ public sealed class PlacementJsonTests
 
     [Theory]
     [InlineData(" {\n\t\"height\" : 600 ,\r\n \"width\":800, \"y\": -2, \"x\":1 }\n", true)]
-    [InlineData("""{"x":1,"y":2,"width":800,"height":600,"x":5}""", true)]
     [InlineData("""{"x":-0,"y":2,"width":800,"height":600}""", true)]
     [InlineData("", false)]
     [InlineData("{}", false)]
@@ -48,6 +47,7 @@ public sealed class PlacementJsonTests
     [InlineData("""{"x":1,"y":2,"width":800,"height":"600"}""", false)]
     [InlineData("""{"x":1,"y":2,"width":800,"hei\u0067ht":600}""", false)]
     [InlineData("""{"x":1,"y":2,"width":800,"height":600,"z":0}""", false)]
+    [InlineData("""{"x":1,"y":2,"width":800,"height":600,"x":5}""", false)]
     [InlineData("""{"x":1,"y":2,"width":800,"height""", false)]
     public void Reads_exactly_the_json_objects_of_four_whole_numbers(string json, bool readable)
     {
@@ -55,7 +55,7 @@ public sealed class PlacementJsonTests
 
         Assert.Equal(readable, read);
         if (!readable) return;
-        // Where it reads, it reads what the JSON library reads (the last of a repeated member).
+        // Where it reads, it reads what the JSON library reads.
         using var document = JsonDocument.Parse(json);
         int Last(string name) => document.RootElement.EnumerateObject().Last(p => p.NameEquals(name)).Value.GetInt32();
         Assert.Equal(new WindowPlacement(Last("x"), Last("y"), Last("width"), Last("height")), placement);
