@@ -57,7 +57,7 @@ public static class SentenceCollectionCheck
             findings.AddRange(BirthChartThemes.Check(birthChartLines.Count, themes));
         if (inputs.Uyum is { } uyum)
             findings.AddRange(Sorted([.. CommonFindings(CheckFiles.Uyum, uyum), .. PairTexts.Check(uyum),
-                .. WritingChecks.AsWritten(CheckFiles.Uyum, uyum, spelling)]));
+                .. WritingChecks.AsWritten(CheckFiles.Uyum, PairTexts.Texts(uyum), spelling)]));
 
         var names = data.PersonalNames.Select(k => k.isim ?? "").ToList();
         var nameFindings = CommonFindings(SentenceFiles.Isimler, names);
@@ -68,7 +68,7 @@ public static class SentenceCollectionCheck
         findings.AddRange(Sorted(nameFindings));
 
         var collections = ReadingTypes.All.Select(t => (t.File, data.Sentences(t.Id))).ToList();
-        if (inputs.Uyum is { } pairs) collections.Add((CheckFiles.Uyum, pairs));
+        if (inputs.Uyum is { } pairs) collections.Add((CheckFiles.Uyum, PairTexts.Texts(pairs)));
         findings.AddRange(SpellingConsistency.Check(collections));
         return findings;
     }

@@ -63,7 +63,7 @@ public sealed class CompatibilityPanel : Component
     {
         if (signs.Count == 0) return;
         var (a, b) = Pair;
-        var scores = Compatibility.Scores(a, b);
+        var scores = texts?.Scores(a, b) ?? Compatibility.Scores(a, b);
         title.Text = Compatibility.Title(a, b);
         love.Text = $"Aşk\n%{scores.Love}";
         friendship.Text = $"Arkadaşlık\n%{scores.Friendship}";

@@ -4,8 +4,9 @@ using Nurvela.Fortune;
 namespace Nurvela.People;
 
 /// <summary>
-/// The texts of uyum.txt, one line per unordered pair of signs in <see cref="Compatibility.PairIndex"/> order.
-/// The file may be missing (the app then gives the scores with a note instead of the text); it is read once.
+/// The texts of uyum.txt, one line per unordered pair of signs in <see cref="Compatibility.PairIndex"/> order, each
+/// with the pair's scores written before it (<see cref="CompatibilityLine"/>). The file may be missing (the app then
+/// gives the scores worked out from the elements with a note instead of the text); it is read once.
 /// </summary>
 public sealed class CompatibilityTexts
 {
@@ -15,8 +16,13 @@ public sealed class CompatibilityTexts
     public const string MissingMessage = "Bu burç ikilisinin uyum yorumu henüz hazır değil; puanlar burçların elementlerine ve niteliklerine göre hesaplandı.";
 
     private readonly IReadOnlyList<string> lines;
+    private readonly CompatibilityLine[] parsed;
 
-    public CompatibilityTexts(IReadOnlyList<string> lines) => this.lines = lines;
+    public CompatibilityTexts(IReadOnlyList<string> lines)
+    {
+        this.lines = lines;
+        parsed = [.. lines.Select(CompatibilityLine.Parse)];
+    }
 
     public IReadOnlyList<string> Lines => lines;
 
@@ -31,6 +37,9 @@ public sealed class CompatibilityTexts
         var lines = TextLines.Read(asset.Bytes).ToArray();
         if (lines.Length != Compatibility.PairCount)
             log.Warning($"[Compatibility] {File} has {lines.Length} lines, not {Compatibility.PairCount}: one per pair of signs.");
+        var unscored = lines.Count(line => CompatibilityLine.Parse(line).Scores is null);
+        if (unscored > 0)
+            log.Warning($"[Compatibility] {unscored} line(s) of {File} carry no scores; those pairs show the scores of their elements.");
         return new(lines);
     }
 
@@ -38,13 +47,23 @@ public sealed class CompatibilityTexts
     public string? Text(int a, int b)
     {
         var index = Compatibility.PairIndex(a, b);
-        return index < lines.Count && !string.IsNullOrWhiteSpace(lines[index]) ? lines[index] : null;
+        return index < parsed.Length && !string.IsNullOrWhiteSpace(parsed[index].Text) ? parsed[index].Text : null;
+    }
+
+    /// <summary>
+    /// The scores written with the pair's text; for a pair without them, those worked out from the two signs'
+    /// elements and modalities.
+    /// </summary>
+    public CompatibilityScores Scores(int a, int b)
+    {
+        var index = Compatibility.PairIndex(a, b);
+        return index < parsed.Length && parsed[index].Scores is { } written ? written : Compatibility.Scores(a, b);
     }
 
     /// <summary>The whole reading as text: the title, the three scores, and the pair's text or the missing note.</summary>
     public string Reading(int a, int b)
     {
-        var s = Compatibility.Scores(a, b);
+        var s = Scores(a, b);
         return $"{Compatibility.Title(a, b)}\nAşk: {s.Love}/100\nArkadaşlık: {s.Friendship}/100\nİş: {s.Work}/100\n\n"
             + (Text(a, b) ?? MissingMessage);
     }

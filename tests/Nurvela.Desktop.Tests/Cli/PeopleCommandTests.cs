@@ -47,13 +47,13 @@ public class PeopleCommandTests
     public void Compatibility_prints_the_scores_and_the_pairs_text()
     {
         var files = CleanFiles();
-        files[CompatibilityTexts.File] = string.Concat(Enumerable.Range(0, Compatibility.PairCount).Select(i => $"Metin {i}.\n"));
+        files[CompatibilityTexts.File] = string.Concat(Enumerable.Range(0, Compatibility.PairCount).Select(i => $"{i} 50 {100 - i} | Metin {i}.\n"));
         var folder = DataFolder(files);
 
         var (code, output, error) = Run("compatibility", "--signs", "koc", "Terazi", "--data-dir", folder);
 
         Assert.Equal((0, ""), (code, error));
-        Assert.Equal("Koç ile Terazi uyumu\nAşk: 73/100\nArkadaşlık: 68/100\nİş: 56/100\n\nMetin 6.\n", output);
+        Assert.Equal("Koç ile Terazi uyumu\nAşk: 6/100\nArkadaşlık: 50/100\nİş: 94/100\n\nMetin 6.\n", output);
         Assert.Equal(output.Replace("Koç ile Terazi", "Terazi ile Koç"), Run("compatibility", "--signs", "libra", "aries", "--data-dir", folder).Out);
     }
 

@@ -76,14 +76,16 @@ public class WritingRulesTests
     [Fact]
     public void Compatibility_texts_need_78_plain_lines_in_range()
     {
-        var good = "Uyumlu iki burç" + string.Concat(Enumerable.Repeat(" söz", 100));
-        var lines = Enumerable.Repeat(good, 77).Append("Kısa <burc>.").ToList();
+        var good = "70 80 60 | Uyumlu iki burç" + string.Concat(Enumerable.Repeat(" söz", 100));
+        var lines = Enumerable.Repeat(good, 76).Append("Uyumlu iki burç" + string.Concat(Enumerable.Repeat(" söz", 100)))
+            .Append("70 80 60 | Kısa <burc>.").ToList();
         Assert.Equal(
-            ["uyum.txt:78: angle bracket at column 6: compatibility texts are shown as written, without placeholders",
+            ["uyum.txt:77: no scores: a line starts with the pair's love, friendship and work scores, each 0 to 100, and \" | \" before its text (\"72 84 58 | …\")",
+             "uyum.txt:78: angle bracket at column 17: compatibility texts are shown as written, without placeholders",
              "uyum.txt:78: 2 words: compatibility lines take 80 to 140"],
             PairTexts.Check(lines).Select(f => f.ToString()));
-        Assert.Equal(["uyum.txt: 77 lines, not 78: one for each pair of signs, Koç–Koç to Balık–Balık"],
-            PairTexts.Check(lines.Take(77).ToList()).Select(f => f.ToString()));
+        Assert.Equal(["uyum.txt: 76 lines, not 78: one for each pair of signs, Koç–Koç to Balık–Balık"],
+            PairTexts.Check(lines.Take(76).ToList()).Select(f => f.ToString()));
     }
 
     [Theory]

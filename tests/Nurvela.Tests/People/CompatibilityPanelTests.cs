@@ -20,7 +20,8 @@ public sealed class CompatibilityPanelTests
 
         Assert.True(app.Active("CompatibilityPanel"));
         Assert.Equal("Koç ile Terazi uyumu", Label(app, "CompatibilityTitle"));
-        Assert.Equal(("Aşk\n%73", "Arkadaşlık\n%68", "İş\n%56"),
+        // The fixture's scores are the pair's line number, plus 10 and plus 20.
+        Assert.Equal(("Aşk\n%6", "Arkadaşlık\n%16", "İş\n%26"),
             (Label(app, "CompatibilityLove"), Label(app, "CompatibilityFriendship"), Label(app, "CompatibilityWork")));
         Assert.Equal("Deneme metni: Koç ile Terazi.", Label(app, "CompatibilityText"));
 

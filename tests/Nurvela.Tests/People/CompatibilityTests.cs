@@ -38,7 +38,61 @@ public class CompatibilityTests
             Assert.Equal(text, texts.Text(b, a));
             var (first, second) = (BurcHelper.burclar[Math.Min(a, b)], BurcHelper.burclar[Math.Max(a, b)]);
             Assert.Equal($"Deneme metni: {first} ile {second}.", text);
+            // The fixture writes the pair's own line number into its scores: they travel with the pair's text.
+            var k = Compatibility.PairIndex(a, b);
+            Assert.Equal(new CompatibilityScores(k, k + 10, k + 20), texts.Scores(a, b));
         }
+    }
+
+    [Fact]
+    public void The_shipped_pairs_carry_their_scores_symmetric_varied_and_with_their_texts()
+    {
+        var log = new CapturedLog();
+        var texts = CompatibilityTexts.Load(new FolderTextAssets(Path.Combine(AppContext.BaseDirectory, "data"), log), log);
+
+        Assert.Empty(log.Entries);
+        Assert.Equal(Compatibility.PairCount, texts.Lines.Count);
+        foreach (var (a, b) in AllPairs())
+        {
+            var line = CompatibilityLine.Parse(texts.Lines[Compatibility.PairIndex(a, b)]);
+            Assert.NotNull(line.Scores);
+            Assert.Equal(line.Scores, texts.Scores(a, b));
+            Assert.Equal(texts.Scores(a, b), texts.Scores(b, a));
+            Assert.StartsWith($"{Compatibility.Title(a, b)}\nAşk: {line.Scores!.Value.Love}/100\n", texts.Reading(a, b));
+            Assert.EndsWith(line.Text, texts.Reading(a, b));
+        }
+        var sets = AllPairs().Where(p => p.A <= p.B).Select(p => texts.Scores(p.A, p.B)).ToList();
+        Assert.True(sets.Distinct().Count() >= 70, $"{sets.Distinct().Count()} different score sets for 78 pairs");
+        // The six pairs of opposite signs are six different stories.
+        Assert.Equal(6, Enumerable.Range(0, 6).Select(a => texts.Scores(a, a + 6)).Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData("72 84 58 | Metin.", 72, 84, 58, "Metin.")]
+    [InlineData("0 100 7 | Metin | ikinci.", 0, 100, 7, "Metin | ikinci.")]
+    [InlineData("Metin.", null, null, null, "Metin.")]
+    [InlineData("72 84 | Metin.", null, null, null, "72 84 | Metin.")]
+    [InlineData("72 84 101 | Metin.", null, null, null, "72 84 101 | Metin.")]
+    [InlineData("72 8a 58 | Metin.", null, null, null, "72 8a 58 | Metin.")]
+    [InlineData("72 -4 58 | Metin.", null, null, null, "72 -4 58 | Metin.")]
+    [InlineData("72  84 58 | Metin.", null, null, null, "72  84 58 | Metin.")]
+    public void A_line_gives_its_scores_only_when_three_of_them_lead_it(string raw, int? love, int? friendship, int? work, string text)
+    {
+        var line = CompatibilityLine.Parse(raw);
+
+        Assert.Equal(love is null ? null : new CompatibilityScores(love.Value, friendship!.Value, work!.Value), line.Scores);
+        Assert.Equal(text, line.Text);
+    }
+
+    [Fact]
+    public void A_line_without_scores_shows_the_scores_of_the_elements_and_is_logged()
+    {
+        var log = new CapturedLog();
+        var texts = CompatibilityTexts.Load(new MemoryTextAssets().Add("uyum.txt", "Birinci.\n"u8.ToArray()), log);
+
+        Assert.Equal("Birinci.", texts.Text(0, 0));
+        Assert.Equal(Compatibility.Scores(0, 0), texts.Scores(0, 0));
+        Assert.Contains(log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("carry no scores"));
     }
 
     [Fact]
