@@ -15,6 +15,7 @@ public static class Program
         ["fortune"] = FortuneBench.Run,
         ["sky"] = InProcessRun.Run<SkyBenchmarks>,
         ["idle"] = IdleBench.Run,
+        ["verbs"] = Cli.VerbBench.Run,
         ["bare-window"] = args =>
         {
             var frames = args.Length > 0 ? int.Parse(args[0], System.Globalization.CultureInfo.InvariantCulture) : 1;

@@ -11,7 +11,7 @@ public static class Program
     {
         Console.OutputEncoding = Encoding.UTF8;
         if (CommandLine.IsVerb(args)) return CommandLine.Run(args);
-        if (args.Length > 0 && args.All(arg => arg is "--help" or "-h"))
+        if (args.Length > 0 && Array.TrueForAll(args, arg => arg is "--help" or "-h"))
         {
             Console.WriteLine(DesktopOptions.Usage);
             return 0;

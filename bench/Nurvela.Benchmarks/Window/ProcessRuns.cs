@@ -36,12 +36,13 @@ internal static class ProcessRuns
     }
 
     /// <summary>The run's wall time, peak memory and CPU time, or null when it exited with an error or a signal.</summary>
-    private static (double Ms, long PeakKb, double CpuMs)? RunOnce(string[] command)
+    public static (double Ms, long PeakKb, double CpuMs)? RunOnce(string[] command, IReadOnlyDictionary<string, string>? environment = null)
     {
         var peakFile = Path.GetTempFileName();
         var start = new ProcessStartInfo("/usr/bin/time") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var arg in new[] { "-f", "%M %U %S", "-o", peakFile }.Concat(command)) start.ArgumentList.Add(arg);
         start.Environment["LP_NUM_THREADS"] = "2";
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>()) start.Environment[name] = value;
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(start)!;
         process.StandardOutput.ReadToEnd();
@@ -60,7 +61,7 @@ internal static class ProcessRuns
         return (elapsed, peak, cpu);
     }
 
-    private static double Median(List<double> values)
+    public static double Median(List<double> values)
     {
         if (values.Count == 0) return double.NaN;
         var sorted = values.Order().ToArray();

@@ -23,20 +23,7 @@ internal static class BirthChartCommand
             var data = ReadingTexts.Open(result.Text(texts), SentenceFiles.DogumHaritasi);
             var text = data.Composer.BirthChart(birth.Year, birth.Month, birth.Day, hour, minute);
             var sky = local is { } l ? SkySnapshot.At(l.Utc, province!.Latitude, province.Longitude) : null;
-            if (result.Flag(json))
-            {
-                SkyReport.Json(w =>
-                {
-                    w.WriteStartObject();
-                    w.WriteString("reading", text);
-                    if (sky is not null)
-                    {
-                        w.WritePropertyName("sky");
-                        SkyReport.WriteJson(w, sky, local!.Value, province);
-                    }
-                    w.WriteEndObject();
-                });
-            }
+            if (result.Flag(json)) WriteJson(text, sky, local, province);
             else
             {
                 Console.Out.WriteLine(text);
@@ -46,6 +33,20 @@ internal static class BirthChartCommand
             return data.WriteLog(() => Console.Error) ? 1 : 0;
         });
     }
+
+    // A method of its own: the JSON writer's delegate in the verb's body would load the JSON library for the plain text too.
+    private static void WriteJson(string text, SkySnapshot? sky, LocalTimeConversion? local, Province? province) =>
+        SkyReport.Json(w =>
+        {
+            w.WriteStartObject();
+            w.WriteString("reading", text);
+            if (sky is not null)
+            {
+                w.WritePropertyName("sky");
+                SkyReport.WriteJson(w, sky, local!.Value, province);
+            }
+            w.WriteEndObject();
+        });
 
     private static void WriteTrueSky(SkySnapshot sky, LocalTimeConversion local, Province province)
     {

@@ -43,5 +43,12 @@ internal sealed class CliOption
     /// <summary>An option that is on when given (<c>--json</c>, or <c>--json=false</c> to say it is off).</summary>
     public static CliOption Flag(string name, string description) => new(name, [], description, 0, false, null);
 
-    public bool IsCalled(string token) => token == Name || Aliases.Contains(token, StringComparer.Ordinal);
+    public bool IsCalled(string token)
+    {
+        // A loop, not a query: the query library would be loaded for this alone on a short verb's path.
+        if (token == Name) return true;
+        foreach (var alias in Aliases)
+            if (alias == token) return true;
+        return false;
+    }
 }

@@ -25,7 +25,7 @@ public static class CommandLine
         var words = args[1..];
         try
         {
-            if (words.Any(VerbParser.IsHelp))
+            if (Array.Exists(words, VerbParser.IsHelp))
             {
                 VerbHelp.Write(Console.Out, verb);
                 return 0;

@@ -38,7 +38,7 @@ internal sealed class ReadingTexts
 
     private sealed class SelectedTextAssets(ITextAssets all, string[] names) : ITextAssets
     {
-        public TextAsset? Load(string name) => names.Contains(name, StringComparer.Ordinal) ? all.Load(name) : null;
+        public TextAsset? Load(string name) => Array.IndexOf(names, name) >= 0 ? all.Load(name) : null;
     }
 
     /// <summary>

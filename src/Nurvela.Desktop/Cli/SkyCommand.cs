@@ -22,7 +22,7 @@ internal static class SkyCommand
             var province = result.Text(place) is { } name ? SkyInput.Place(name, "--place") : null;
             var local = Local(result.Text(date), result.Text(time));
             var sky = province is null ? SkySnapshot.At(local.Utc) : SkySnapshot.At(local.Utc, province.Latitude, province.Longitude);
-            if (result.Flag(json)) SkyReport.Json(w => SkyReport.WriteJson(w, sky, local, province));
+            if (result.Flag(json)) SkyReport.PrintJson(sky, local, province);
             else SkyReport.WriteText(Console.Out, sky, local, province);
             return 0;
         });
@@ -44,7 +44,7 @@ internal static class SkyCommand
         var fromUtc = TurkeyTime.ToUtc(first).Utc;
         var toUtc = TurkeyTime.ToUtc(first.AddDays(days)).Utc;
         var found = SkyEvents.Between(fromUtc, toUtc);
-        if (json) SkyReport.Json(w => SkyReport.WriteEventsJson(w, fromUtc, toUtc, found));
+        if (json) SkyReport.PrintEventsJson(fromUtc, toUtc, found);
         else SkyReport.WriteEventsText(Console.Out, found);
         return 0;
     }

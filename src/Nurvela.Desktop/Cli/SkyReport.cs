@@ -7,17 +7,16 @@ namespace Nurvela.Desktop.Cli;
 /// <summary>The computed sky written for people (Turkish, one body a line) or for scripts (JSON).</summary>
 internal static class SkyReport
 {
-    private static readonly JsonWriterOptions Indented = new() { Indented = true, Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
-
     public static void WriteText(TextWriter output, SkySnapshot sky, LocalTimeConversion local, Province? place)
     {
-        output.WriteLine($"Gökyüzü: {SkyWords.DayAndMonth(local.LocalUsed)} {local.LocalUsed.Year} {Clock(local.LocalUsed)} Türkiye saati "
-            + $"(UTC {sky.Utc.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture)})" + (place is null ? "" : $", {place.Name}"));
+        output.WriteLine($"Gökyüzü: {SkyWords.DayAndMonth(local.LocalUsed)} {local.LocalUsed.Year} {PlainText.Clock(local.LocalUsed)} Türkiye saati "
+            + $"(UTC {PlainText.Minute(sky.Utc)})" + (place is null ? "" : $", {place.Name}"));
         if (local.Note.Length > 0) output.WriteLine(local.Note);
         foreach (var b in sky.Bodies)
         {
             var mark = b.IsRetrograde ? " " + SkyWords.RetrogradeMark : "";
-            output.WriteLine($"{SkyWords.BodyName(b.Body),-8}{Zodiac.SignName(b.Sign),-8}{SkyWords.DegreeInSign(b.Longitude),7}{mark}");
+            output.WriteLine(PlainText.Left(SkyWords.BodyName(b.Body), 8) + PlainText.Left(Zodiac.SignName(b.Sign), 8)
+                + PlainText.Right(SkyWords.DegreeInSign(b.Longitude), 7) + mark);
         }
         output.WriteLine($"Ay: {SkyWords.MoonPhaseName(sky.Moon.Elongation)}, %{Math.Round(sky.Moon.IlluminatedFraction * 100)} aydınlık, "
             + (sky.Moon.IsWaxing ? "büyüyen" : "küçülen"));
@@ -77,7 +76,7 @@ internal static class SkyReport
     public static void WriteEventsText(TextWriter output, IEnumerable<SkyEvent> events)
     {
         foreach (var e in events)
-            output.WriteLine($"{TurkeyTime.FromUtc(e.Utc).ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture)}  {SkyWords.EventLine(e)}");
+            output.WriteLine($"{PlainText.Minute(TurkeyTime.FromUtc(e.Utc))}  {SkyWords.EventLine(e)}");
     }
 
     public static void WriteEventsJson(Utf8JsonWriter json, DateTime fromUtc, DateTime toUtc, IEnumerable<SkyEvent> events)
@@ -114,15 +113,23 @@ internal static class SkyReport
         json.WriteEndObject();
     }
 
+    // The verbs call these rather than make the writing delegates themselves: a delegate over a JSON type in a verb
+    // would load the JSON library for the plain text as well.
+    public static void PrintJson(SkySnapshot sky, LocalTimeConversion local, Province? place) => Json(w => WriteJson(w, sky, local, place));
+
+    public static void PrintEventsJson(DateTime fromUtc, DateTime toUtc, IReadOnlyList<SkyEvent> found) =>
+        Json(w => WriteEventsJson(w, fromUtc, toUtc, found));
+
     /// <summary>Runs <paramref name="write"/> on an indented JSON writer over standard output, then a line feed.</summary>
     public static void Json(Action<Utf8JsonWriter> write)
     {
+        // Made here, not kept in a field: a field of a JSON type would load the library wherever this class is used.
+        var indented = new JsonWriterOptions { Indented = true, Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
         using var stream = new MemoryStream();
-        using (var json = new Utf8JsonWriter(stream, Indented)) write(json);
+        using (var json = new Utf8JsonWriter(stream, indented)) write(json);
         Console.Out.WriteLine(System.Text.Encoding.UTF8.GetString(stream.ToArray()));
     }
 
     private static string Key(SkyBody body) => body.ToString().ToLowerInvariant();
 
-    private static string Clock(DateTime t) => t.ToString("HH:mm", CultureInfo.InvariantCulture);
 }

@@ -10,7 +10,7 @@ internal static class VerbParser
 {
     private static readonly string[] HelpWords = ["--help", "-h", "-?"];
 
-    public static bool IsHelp(string word) => HelpWords.Contains(word, StringComparer.Ordinal);
+    public static bool IsHelp(string word) => Array.IndexOf(HelpWords, word) >= 0;
 
     /// <exception cref="UsageException">The words do not fit the verb's options.</exception>
     public static VerbArguments Parse(Verb verb, IReadOnlyList<string> words)

@@ -12,8 +12,10 @@ public static class Provinces
     {
         using var stream = typeof(Provinces).Assembly.GetManifestResourceStream("Nurvela.data.iller.txt")
             ?? throw new InvalidOperationException("The province list is missing from the assembly.");
-        using var reader = new StreamReader(stream);
-        return Parse(reader.ReadToEnd());
+        // Read whole and decoded at once: a stream reader's first use costs a short command more than the list.
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return Parse(System.Text.Encoding.UTF8.GetString(bytes));
     });
 
     /// <summary>The 81 provinces in plate order.</summary>
@@ -31,8 +33,8 @@ public static class Provinces
             var fields = line.Split(';');
             if (fields.Length != 4
                 || !int.TryParse(fields[0], NumberStyles.None, CultureInfo.InvariantCulture, out var plate)
-                || !double.TryParse(fields[2], NumberStyles.Float, CultureInfo.InvariantCulture, out var latitude)
-                || !double.TryParse(fields[3], NumberStyles.Float, CultureInfo.InvariantCulture, out var longitude)
+                || !TryDegrees(fields[2], out var latitude)
+                || !TryDegrees(fields[3], out var longitude)
                 || fields[1].Trim().Length == 0 || Math.Abs(latitude) > 90 || Math.Abs(longitude) > 180)
                 throw new FormatException($"iller.txt:{lineNumber}: expected plate;name;latitude;longitude, found '{line}'");
             provinces.Add(new Province(plate, fields[1].Trim(), latitude, longitude));
@@ -40,11 +42,45 @@ public static class Provinces
         return provinces;
     }
 
+    // Degrees as the list writes them: an optional minus, digits, and at most six decimals after a point. Read by
+    // hand, exactly: the digits make a whole number that a power of ten divides with one rounding, as the runtime's
+    // parser would round. (The runtime's parser is generic code whose first use cost the sky verb more than reading
+    // the whole list.)
+    private static readonly double[] PowersOfTen = [1, 10, 100, 1e3, 1e4, 1e5, 1e6];
+
+    private static bool TryDegrees(ReadOnlySpan<char> text, out double degrees)
+    {
+        degrees = 0;
+        text = text.Trim();
+        var negative = text is ['-', ..];
+        if (negative) text = text[1..];
+        long whole = 0;
+        var digits = 0;
+        var decimals = -1;
+        foreach (var c in text)
+        {
+            if (c == '.' && decimals < 0)
+            {
+                decimals = 0;
+                continue;
+            }
+            if (!char.IsAsciiDigit(c) || digits == 9 || decimals == 6) return false;
+            whole = whole * 10 + (c - '0');
+            digits++;
+            if (decimals >= 0) decimals++;
+        }
+        if (digits == 0) return false;
+        degrees = whole / PowersOfTen[Math.Max(0, decimals)] * (negative ? -1 : 1);
+        return true;
+    }
+
     /// <summary>The province of that name, whatever its case and Turkish letters; none when no name matches.</summary>
     public static Province? Find(string name)
     {
         var key = PlaceNames.Fold(name);
-        return All.FirstOrDefault(p => string.Equals(PlaceNames.Fold(p.Name), key, StringComparison.Ordinal));
+        foreach (var province in All)
+            if (string.Equals(PlaceNames.Fold(province.Name), key, StringComparison.Ordinal)) return province;
+        return null;
     }
 
     /// <summary>

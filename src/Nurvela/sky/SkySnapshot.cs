@@ -27,9 +27,11 @@ public sealed record SkySnapshot(DateTime Utc, IReadOnlyList<BodyPlace> Bodies, 
 
         var bodies = new BodyPlace[9];
         var positions = new EclipticPosition[9];
-        foreach (var body in Enum.GetValues<SkyBody>())
+        // The bodies are numbered in order from zero (a loop over the enum's values would compile generic code at
+        // run time on every start).
+        for (var i = 0; i <= (int)SkyBody.Neptune; i++)
         {
-            var i = (int)body;
+            var body = (SkyBody)i;
             positions[i] = now.Apparent(body);
             var travelled = Deg.Wrap180(after.Apparent(body).Longitude - before.Apparent(body).Longitude);
             bodies[i] = new BodyPlace(body, positions[i].Longitude, travelled / (2 * SpeedStep));

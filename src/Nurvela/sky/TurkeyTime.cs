@@ -12,37 +12,46 @@ public static class TurkeyTime
     public static LocalTimeConversion ToUtc(DateTime local)
     {
         var wall = DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
-        var instants = Instants(wall);
-        if (instants.Count == 0)
+        var count = Instants(wall, out var earliest);
+        if (count == 0)
         {
             // Clocks jumped forward over this time: take the first whole minute after it that the clocks showed.
             wall = new DateTime(wall.Year, wall.Month, wall.Day, wall.Hour, wall.Minute, 0);
             do wall = wall.AddMinutes(1);
-            while ((instants = Instants(wall)).Count == 0);
-            return Conversion(instants[0], wall, LocalTimeAdjustment.MovedPastGap);
+            while (Instants(wall, out earliest) == 0);
+            return Conversion(earliest, wall, LocalTimeAdjustment.MovedPastGap);
         }
-        return Conversion(instants[0], wall, instants.Count > 1 ? LocalTimeAdjustment.FirstOfTwo : LocalTimeAdjustment.None);
+        return Conversion(earliest, wall, count > 1 ? LocalTimeAdjustment.FirstOfTwo : LocalTimeAdjustment.None);
     }
 
     /// <summary>The Turkish clock time of an instant.</summary>
     public static DateTime FromUtc(DateTime utc) =>
         TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Zone.Value);
 
-    // The UTC instants the clocks showed this wall time at, earliest first. .NET models this zone's old summer
-    // times as changes of its base offset, for which IsInvalidTime and IsAmbiguousTime answer false, so the
-    // answer is worked out from the offsets of UTC instants, which are right. Transitions lie months apart, so
-    // the offsets half a day either side are the only candidates.
-    private static List<DateTime> Instants(DateTime wall)
+    // How many UTC instants the clocks showed this wall time at (none, one, or two), and the earliest of them.
+    // .NET models this zone's old summer times as changes of its base offset, for which IsInvalidTime and
+    // IsAmbiguousTime answer false, so the answer is worked out from the offsets of UTC instants, which are right.
+    // Transitions lie months apart, so the offsets half a day either side are the only candidates. Plain code, not a
+    // query: the query's generic code over dates has no precompiled form, so every run of a verb compiled it.
+    private static int Instants(DateTime wall, out DateTime earliest)
     {
         var zone = Zone.Value;
         var asUtc = DateTime.SpecifyKind(wall, DateTimeKind.Utc);
-        return new[] { zone.GetUtcOffset(asUtc.AddHours(-12)), zone.GetUtcOffset(asUtc.AddHours(12)) }
-            .Distinct()
-            .Select(offset => (Utc: asUtc - offset, Offset: offset))
-            .Where(c => zone.GetUtcOffset(c.Utc) == c.Offset)
-            .Select(c => c.Utc)
-            .Order()
-            .ToList();
+        var before = zone.GetUtcOffset(asUtc.AddHours(-12));
+        var after = zone.GetUtcOffset(asUtc.AddHours(12));
+        var count = 0;
+        earliest = default;
+        if (zone.GetUtcOffset(asUtc - before) == before)
+        {
+            earliest = asUtc - before;
+            count++;
+        }
+        if (after != before && zone.GetUtcOffset(asUtc - after) == after)
+        {
+            if (count == 0 || asUtc - after < earliest) earliest = asUtc - after;
+            count++;
+        }
+        return count;
     }
 
     private static LocalTimeConversion Conversion(DateTime utc, DateTime wall, LocalTimeAdjustment adjustment) =>

@@ -13,7 +13,7 @@ public class AlmanacTests
         DateTime.ParseExact(text, "yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal);
 
     private static SkyEvent Nearest(IEnumerable<SkyEvent> events, DateTime instant) =>
-        events.MinBy(e => Math.Abs((e.Utc - instant).TotalMinutes));
+        events.MinBy(e => Math.Abs((e.Utc - instant).TotalMinutes))!;
 
     [Theory]
     // U.S. Naval Observatory, Astronomical Applications Department, "Phases of the Moon, 2024" (UT).

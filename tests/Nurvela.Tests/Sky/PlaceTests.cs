@@ -56,10 +56,29 @@ public class PlaceTests
     }
 
     [Theory]
+    [InlineData("37.00", "35.32")]
+    [InlineData("41.01", "28.98")]
+    [InlineData("-0.5", "179.999999")]
+    [InlineData("7", "-12.345678")]
+    [InlineData(" 38.7 ", "0.1")]
+    public void Coordinates_read_exactly_as_the_runtime_reads_them(string latitude, string longitude)
+    {
+        var province = Assert.Single(Provinces.Parse($"1;Adana;{latitude};{longitude}\n"));
+
+        Assert.Equal(double.Parse(latitude, System.Globalization.CultureInfo.InvariantCulture), province.Latitude);
+        Assert.Equal(double.Parse(longitude, System.Globalization.CultureInfo.InvariantCulture), province.Longitude);
+    }
+
+    [Theory]
     [InlineData("1;Adana;37.00")]
     [InlineData("x;Adana;37.00;35.32")]
     [InlineData("1;;37.00;35.32")]
     [InlineData("1;Adana;97.00;35.32")]
+    [InlineData("1;Adana;37,00;35.32")]
+    [InlineData("1;Adana;3.7e1;35.32")]
+    [InlineData("1;Adana;37.0.0;35.32")]
+    [InlineData("1;Adana;-;35.32")]
+    [InlineData("1;Adana;37.1234567;35.32")]
     public void A_malformed_line_names_its_line(string line)
     {
         var error = Assert.Throws<FormatException>(() => Provinces.Parse("# başlık\n" + line + "\n"));
