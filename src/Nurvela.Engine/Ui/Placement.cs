@@ -25,6 +25,10 @@ public readonly record struct Placement(Vector2 AnchorMin, Vector2 AnchorMax, Ve
     public static Placement BottomCentre(float bottom, float width, float height, float x = 0) =>
         new(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(width, height), new Vector2(x, -bottom));
 
+    /// <summary>A fixed-size rectangle with its bottom-left corner <paramref name="x"/> in from the parent's left edge and <paramref name="bottom"/> above its bottom.</summary>
+    public static Placement BottomLeft(float x, float bottom, float width, float height) =>
+        new(new Vector2(0, 1), new Vector2(0, 1), new Vector2(0, 1), new Vector2(width, height), new Vector2(x, -bottom));
+
     /// <summary>A strip across the parent's whole width, <paramref name="height"/> tall, at its top or its bottom.</summary>
     public static Placement Strip(float height, bool bottom) => bottom
         ? new(new Vector2(0, 1), Vector2.One, new Vector2(0.5f, 1), new Vector2(0, height), Vector2.Zero)

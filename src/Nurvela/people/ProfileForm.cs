@@ -66,12 +66,7 @@ public sealed class ProfileForm : Component
         nameField.Text = "";
         Set(() =>
         {
-            UseYears(gc.dogumYiliList);
-            yearDropdown.Value = gc.dogumYiliDropdown.Value;
-            monthDropdown.Value = gc.dogumAyiDropdown.Value;
-            dayDropdown.Value = gc.dogumGunuDropdown.Value;
-            hourDropdown.Value = gc.dogumSaatiDropdown.Value;
-            minuteDropdown.Value = gc.dogumDakikasiDropdown.Value;
+            ShowBirth(gc.EnteredBirth);
             placeDropdown.Value = birthPlace.dropdown.Value;
         });
         (burcChosen, yukselenChosen) = (false, false);
@@ -87,13 +82,7 @@ public sealed class ProfileForm : Component
         nameField.Text = profile.Name;
         Set(() =>
         {
-            // A person born before the main screen's oldest year keeps their year: the form offers it too.
-            UseYears(Array.IndexOf(gc.dogumYiliList, profile.Year) >= 0 ? gc.dogumYiliList : [.. gc.dogumYiliList, profile.Year]);
-            yearDropdown.Value = Array.IndexOf(years, profile.Year);
-            monthDropdown.Value = profile.Month - 1;
-            dayDropdown.Value = profile.Day - 1;
-            hourDropdown.Value = profile.Hour;
-            minuteDropdown.Value = profile.Minute;
+            ShowBirth(ProfilesController.BirthOf(profile));
             Sign.TryParse(profile.Burc, out var burc);
             Sign.TryParse(profile.Yukselen, out var yukselen);
             burcDropdown.Value = burc.Position;
@@ -197,12 +186,21 @@ public sealed class ProfileForm : Component
     /// <summary>The computed ascendant where the form has a birth place, the hour table's otherwise.</summary>
     private Sign ProposedYukselen(BirthMoment birth) => SignProposal.Yukselen(birth, BirthPlaceChooser.ProvinceAt(placeDropdown.Value));
 
-    private void UseYears(int[] offered)
+    /// <summary>Shows a birth moment; a year before the main screen's oldest is offered too, so a person keeps their year.</summary>
+    private void ShowBirth(BirthMoment birth)
     {
-        if (ReferenceEquals(offered, years)) return;
-        years = offered;
-        yearDropdown.ClearOptions();
-        yearDropdown.AddOptions(Texts(years));
+        var offered = Array.IndexOf(gc.dogumYiliList, birth.Year) >= 0 ? gc.dogumYiliList : [.. gc.dogumYiliList, birth.Year];
+        if (!ReferenceEquals(offered, years))
+        {
+            years = offered;
+            yearDropdown.ClearOptions();
+            yearDropdown.AddOptions(Texts(years));
+        }
+        yearDropdown.Value = Array.IndexOf(years, birth.Year);
+        monthDropdown.Value = birth.Month - 1;
+        dayDropdown.Value = birth.Day - 1;
+        hourDropdown.Value = birth.Hour;
+        minuteDropdown.Value = birth.Minute;
     }
 
     private static IEnumerable<string> Texts(int[] values) => values.Select(v => v.ToString(CultureInfo.InvariantCulture));

@@ -12,11 +12,15 @@ public static partial class AppScene
         BuildSettings(kit, canvas, gc);
 
         var (info, infoCard) = kit.Modal(canvas, "BurcYukselenAciklamaPanel", 1000);
-        kit.Place(infoCard, Placement.Centre(0, 0, 940, 1040), Placement.Centre(0, 0, 1240, 980));
+        kit.Place(infoCard, Placement.Centre(0, 0, 940, 1300), Placement.Centre(0, 0, 1240, 980));
         gc.burcYukselenAciklamaText = kit.Label(infoCard, "BurcYukselenAciklamaText", "", 0, 0, 0, 0, Typography.Body);
         Placement.Stretch(60, 50, 60, 190).ApplyTo(gc.burcYukselenAciklamaText.SceneObject.Rect);
         gc.burcYukselenAciklamaText.VerticalAlign = VerticalAlign.Top;
         gc.burcYukselenAciklamaText.LineSpacing = 1.05f;
+        // Below the table upright, beside its short lines on a wide card, where there is no room below.
+        gc.burcYukselenNotText = kit.Place(kit.Label(infoCard, "BurcYukselenNotText", "", 0, 0, 0, 0, Typography.Body, color: Palette.Highlight),
+            At(60, 900, 820, 220), At(640, 200, 540, 420));
+        gc.burcYukselenNotText.VerticalAlign = VerticalAlign.Top;
         var (close, _) = kit.Button(infoCard, "BurcYukselenAciklamaCloseButton", "Kapat", 0, 0, 0, 0, gc.CloseBurcYukselenAciklamaPanel);
         Placement.BottomCentre(50, 460, 112).ApplyTo(close.SceneObject.Rect);
         gc.burcYukselenAciklamaPanel = info;

@@ -33,8 +33,8 @@ public static partial class AppScene
             plainInsets = (22, 22, 8, 22), greetedInsets = (22, 130, 8, 130),
         });
         greeting.opening = kit.Label(detail, "GreetingOpening", "", 40, 30, 900, 90, Typography.Heading, TextAlign.Left, Palette.Gold, bold: true);
-        // The closing line keeps to the card's bottom edge, which lies higher on a wide page.
-        greeting.closing = kit.Place(kit.Label(detail, "GreetingClosing", "", 0, 0, 0, 0, Typography.Body, TextAlign.Left, Palette.Gold),
-            At(40, 866, 900, 90), At(40, 690, 900, 90));
+        // The closing line keeps to the card's bottom edge, whatever the card's height.
+        greeting.closing = kit.Label(detail, "GreetingClosing", "", 0, 0, 0, 0, Typography.Body, TextAlign.Left, Palette.Gold);
+        Placement.BottomLeft(40, 24, 900, 90).ApplyTo(greeting.closing.SceneObject.Rect);
     }
 }

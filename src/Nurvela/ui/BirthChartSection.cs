@@ -26,11 +26,14 @@ public sealed class BirthChartSection : Component
     /// <summary>How far from the card's bottom edge the reading's text must end while the section shows; 0 while it does not.</summary>
     public float Room => section.ActiveSelf ? section.Rect.SizeDelta.Y - section.Rect.AnchoredPosition.Y + sectionGap : 0;
 
-    public override void Awake() => controller.ReadingComposed += Show;
+    // Hidden before any start-up step: a request resumed at start may be composed before this one's would run.
+    public override void Awake()
+    {
+        section.SetActive(false);
+        controller.ReadingComposed += Show;
+    }
 
     public override void OnDestroy() => controller.ReadingComposed -= Show;
-
-    public override void Start() => section.SetActive(false);
 
     private void Show(ComposedReading composed)
     {

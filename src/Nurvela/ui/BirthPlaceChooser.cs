@@ -27,19 +27,19 @@ public sealed class BirthPlaceChooser : Component
     /// <summary>The province name of a row, or null for "no place".</summary>
     public static string? NameAt(int row) => ProvinceAt(row)?.Name;
 
-    // The rows are there before any start-up step, so a person's place can be set from another component's.
-    public override void Awake() => dropdown.AddOptions(Options);
-
     /// <summary>Raised after the user or the app chose another place.</summary>
     public event Action? Changed;
 
-    public override void Start()
+    // The rows and the saved place are there before any start-up step, so a person's place can be set from another
+    // component's, and a request resumed at start knows its place.
+    public override void Awake()
     {
+        dropdown.AddOptions(Options);
         var store = new BirthPlaceStore(Scene.Services.DataFolder.Path, Scene.Log);
         var plate = store.Load(Scene.Clock.Now);
         var index = plate is { } p ? Provinces.All.ToList().FindIndex(x => x.Plate == p) : -1;
         dropdown.Value = index + 1;
-        // The place came after the birth data: what was proposed from them may change with it.
+        // The place may come after the birth data: what was proposed from them may change with it.
         Changed?.Invoke();
         dropdown.OnValueChanged = _ =>
         {

@@ -1,3 +1,4 @@
+using Nurvela.Engine.Ui;
 using Nurvela.Ui;
 using Nurvela.Engine.Routines;
 
@@ -9,9 +10,13 @@ public sealed partial class GeneralController
 
     public const string YukselenTablosu = "Yükseleninizi bilmiyorsanız doğum saatiniz için Türkiye saatine göre aşağıdaki tabloya göre girebilirsiniz:\n23:00 - 00:59 -- Aslan\n01:00 - 02:59 -- Başak\n03:00 - 04:59 -- Terazi\n05:00 - 06:59 -- Akrep\n07:00 - 08:59 -- Yay\n09:00 - 10:59 -- Oğlak\n11:00 - 12:59 -- Kova\n13:00 - 14:59 -- Balık\n15:00 - 16:59 -- Koç\n17:00 - 18:59 -- Boğa\n19:00 - 20:59 -- İkizler\n21:00 - 22:59 -- Yengeç";
 
+    /// <summary>The line below the hour table; none in a scene without it.</summary>
+    public Label? burcYukselenNotText;
+
     public void ActivateBurcAciklamaPanel()
     {
         burcYukselenAciklamaText.Text = BurcTablosu;
+        if (burcYukselenNotText is not null) burcYukselenNotText.Text = "";
         burcYukselenAciklamaPanel.SetActive(true);
     }
 
@@ -20,7 +25,8 @@ public sealed partial class GeneralController
 
     public void ActivateYukselenAciklamaPanel()
     {
-        burcYukselenAciklamaText.Text = YukselenTablosu + "\n\n" + AscendantNote();
+        burcYukselenAciklamaText.Text = YukselenTablosu;
+        if (burcYukselenNotText is not null) burcYukselenNotText.Text = AscendantNote();
         burcYukselenAciklamaPanel.SetActive(true);
     }
 

@@ -48,12 +48,30 @@ public sealed class EntryTests
         app.Click("ProfilesCloseButton");
 
         app.Gc.ActivateYukselenAciklamaPanel();
-        Assert.EndsWith($"hesaplanan yükseleniniz: {computed}.", app.Gc.burcYukselenAciklamaText.Text);
+        Assert.EndsWith($"hesaplanan yükseleniniz: {computed}.", app.Gc.burcYukselenNotText!.Text);
         app.Gc.CloseBurcYukselenAciklamaPanel();
 
         app.Gc.SetFortune(FalTipi.DogumHaritasi);
         app.Host.Frame();
         Assert.EndsWith($"yükseleniniz {computed}'da.", app.Host.Widget<Label>("BirthChartSummary").Text);
+    }
+
+    [Fact]
+    public void A_birth_chart_resumed_at_start_has_the_chosen_place_and_its_chart()
+    {
+        string folder;
+        using (var app = AppHarness.Create())
+        {
+            folder = app.DataFolder;
+            app.Dropdown("DogumYeriDropdown").Value = BirthPlaceChooser.RowOf("İzmir");
+            SkyScreenTests.EnterBirth(app, 1990, 3, 5, 7, 5);
+            app.Gc.SetFortune(FalTipi.DogumHaritasi);
+        }
+
+        using var again = AppHarness.Create(folder, AppHarness.Start.AddSeconds(130));
+        again.Settle();
+        Assert.Equal("İzmir", again.Gc.Composed?.Request.Place?.Name);
+        Assert.True(again.Host.Find("BirthChartSection").ActiveSelf);
     }
 
     [Fact]

@@ -20,8 +20,8 @@ public sealed class PanelTests
 
         app.Gc.CloseDogumHaritasiPanel();
         app.Click("YukselenInfoButton");
-        Assert.StartsWith(GeneralController.YukselenTablosu + "\n\n", app.Gc.burcYukselenAciklamaText.Text);
-        Assert.EndsWith(GeneralController.ApproximateTableNote, app.Gc.burcYukselenAciklamaText.Text);
+        Assert.EndsWith("21:00 - 22:59 -- Yengeç", app.Gc.burcYukselenAciklamaText.Text);
+        Assert.Equal(GeneralController.ApproximateTableNote, app.Gc.burcYukselenNotText!.Text);
     }
 
     [Fact]
