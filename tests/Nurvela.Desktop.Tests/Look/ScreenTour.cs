@@ -25,7 +25,7 @@ internal sealed class ScreenTour : IDisposable
 
     private ScreenTour(int width, int height, int background)
     {
-        ResetStatics();
+        StaticState.Reset();
         File.WriteAllText(Path.Combine(dataFolder, "save.dat"),
             "{\"dogumYili\":35,\"dogumAyi\":2,\"dogumGunu\":4,\"dogumSaati\":7,\"dogumDakikasi\":5,\"falTipi\":1,"
             + "\"timeToShowFortune\":null,\"state\":1,\"viewCount\":1,\"backgroundIndex\":"
@@ -134,17 +134,8 @@ internal sealed class ScreenTour : IDisposable
         Host.Scene.End();
         Regular.Dispose();
         Bold.Dispose();
-        ResetStatics();
+        StaticState.Reset();
         Directory.Delete(dataFolder, recursive: true);
     }
 
-    private static void ResetStatics()
-    {
-        UIScreenController.ResetInstance();
-        ShareController.ResetInstance();
-        AdsController.ResetInstance();
-        AdsController.ADD_REQUEST_ATTEMPT = 5;
-        GeneralController.backgroundIndex = 0;
-        Destroyer.instance = null;
-    }
 }

@@ -13,7 +13,7 @@ internal sealed class HeadlessApp : IDisposable
 {
     public HeadlessApp(Func<HeadlessHost, INotificationService> notifications)
     {
-        ResetStatics();
+        StaticState.Reset();
         DataFolder = ScratchFolder.Create("nurvela-desktop-app-");
         var log = new CapturedLog();
         Host = new HeadlessHost(DataFolder,
@@ -35,14 +35,6 @@ internal sealed class HeadlessApp : IDisposable
         Host.RunFor(1);
     }
 
-    public void Dispose() => ResetStatics();
+    public void Dispose() => StaticState.Reset();
 
-    private static void ResetStatics()
-    {
-        UIScreenController.ResetInstance();
-        ShareController.ResetInstance();
-        AdsController.ResetInstance();
-        AdsController.ADD_REQUEST_ATTEMPT = 5;
-        GeneralController.backgroundIndex = 0;
-    }
 }

@@ -20,7 +20,7 @@ public sealed class AdsControllerTests : IDisposable
 
     public AdsControllerTests()
     {
-        AppHarness.ResetStatics();
+        StaticState.Reset();
         var canvas = host.Scene.CreateObject("Canvas");
         canvas.AddComponent<Canvas>();
         var buttonObject = host.Scene.CreateObject("RewardedButton", canvas);
@@ -28,7 +28,7 @@ public sealed class AdsControllerTests : IDisposable
         face = buttonObject.AddComponent(new Image());
     }
 
-    public void Dispose() => AppHarness.ResetStatics();
+    public void Dispose() => StaticState.Reset();
 
     private AdsController Start(bool banners = true, bool interstitials = true, bool rewarded = true, string unitIds = "unit")
     {

@@ -116,7 +116,7 @@ public sealed class HouseAdNetworkTests
     [Fact]
     public void A_missing_creative_picture_is_a_placeholder_named_in_the_log()
     {
-        var empty = AppHarness.ScratchFolder("nurvela-noart-");
+        var empty = ScratchFolder.Create("nurvela-noart-");
         var host = new HeadlessHost(resources: new FolderResources(empty, new CapturedLog()));
         var emblem = host.Services.Resources.Load("ads/velmora");
         host.Scene.CreateObject("Ads").AddComponent(new HouseAdNetwork

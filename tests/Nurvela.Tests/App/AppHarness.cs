@@ -42,7 +42,7 @@ internal sealed class AppHarness : IDisposable
         bool houseAds = false, Action<Engine.Scene>? beforeStart = null, Func<HeadlessHost, INotificationService>? notifications = null,
         Action<MemoryTextAssets>? moreTexts = null)
     {
-        ResetStatics();
+        StaticState.Reset();
         dataFolder ??= OwnFolder();
         if (saveFile is not null) File.WriteAllText(Path.Combine(dataFolder, "save.dat"), saveFile);
         var resources = new MemoryResources()
@@ -65,50 +65,11 @@ internal sealed class AppHarness : IDisposable
         return new AppHarness(host, parts, service, dataFolder);
     }
 
-    private static readonly List<string> Folders = [];
-
     /// <summary>
     /// A fresh data folder, removed when the test run ends: a test may build the app again on it after the first
     /// harness is gone, to see what survives a restart.
     /// </summary>
-    private static string OwnFolder() => ScratchFolder("nurvela-app-");
-
-    /// <summary>A fresh temporary folder, removed when the test run ends.</summary>
-    public static string ScratchFolder(string prefix)
-    {
-        var folder = Directory.CreateTempSubdirectory(prefix).FullName;
-        lock (Folders)
-        {
-            if (Folders.Count == 0) AppDomain.CurrentDomain.ProcessExit += (_, _) => RemoveFolders();
-            Folders.Add(folder);
-        }
-        return folder;
-    }
-
-    private static void RemoveFolders()
-    {
-        lock (Folders)
-            foreach (var folder in Folders)
-            {
-                try
-                {
-                    Directory.Delete(folder, recursive: true);
-                }
-                catch (IOException)
-                {
-                }
-            }
-    }
-
-    public static void ResetStatics()
-    {
-        UIScreenController.ResetInstance();
-        ShareController.ResetInstance();
-        AdsController.ResetInstance();
-        AdsController.ADD_REQUEST_ATTEMPT = 5;
-        GeneralController.backgroundIndex = 0;
-        Destroyer.instance = null;
-    }
+    private static string OwnFolder() => ScratchFolder.Create("nurvela-app-");
 
     public string CurrentScreen => Screens.currentUIScreen?.id ?? "";
 
@@ -144,7 +105,7 @@ internal sealed class AppHarness : IDisposable
 
     public bool Active(string name) => Host.Find(name).ActiveInHierarchy;
 
-    public void Dispose() => ResetStatics();
+    public void Dispose() => StaticState.Reset();
 
     private static byte[] Lines(params string[] lines) => Encoding.UTF8.GetBytes(string.Join("\n", lines) + "\n");
 }

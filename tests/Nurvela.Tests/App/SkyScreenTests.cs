@@ -108,7 +108,7 @@ public sealed class SkyScreenTests
     [Fact]
     public void An_unreadable_birth_place_file_is_logged_and_no_place_is_chosen()
     {
-        var folder = AppHarness.ScratchFolder("nurvela-app-");
+        var folder = ScratchFolder.Create("nurvela-app-");
         File.WriteAllText(Path.Combine(folder, BirthPlaceStore.FileName), "{not json");
         using var app = AppHarness.Create(folder);
         Assert.Equal(BirthPlaceChooser.NoPlace, app.Dropdown("DogumYeriDropdown").SelectedText);

@@ -19,9 +19,9 @@ public sealed class BannerStripTests : IDisposable
 
     private readonly HeadlessHost host = new();
 
-    public BannerStripTests() => AppHarness.ResetStatics();
+    public BannerStripTests() => StaticState.Reset();
 
-    public void Dispose() => AppHarness.ResetStatics();
+    public void Dispose() => StaticState.Reset();
 
     private (UIScreen Screen, RecordingAds Ads) Build(BannerPosition position, bool bannersOn = true)
     {

@@ -15,9 +15,9 @@ public sealed class DestroyerTests : IDisposable
 
     private readonly HeadlessHost host = new();
 
-    public DestroyerTests() => AppHarness.ResetStatics();
+    public DestroyerTests() => StaticState.Reset();
 
-    public void Dispose() => AppHarness.ResetStatics();
+    public void Dispose() => StaticState.Reset();
 
     private (Destroyer Spawner, SceneObject Planet, Body2D Body) Build(params string[] pictures)
     {

@@ -97,6 +97,26 @@ public sealed class NotificationScheduleTests
     }
 
     [Fact]
+    public void With_a_user_scheduler_and_a_server_each_notification_arrives_once_through_its_timer()
+    {
+        using var folder = new TempFolder();
+        var display = new FakeNotificationDisplay(true);
+        var timers = new FakeUserTimers();
+        using var app = Start(folder.Path, display, timers);
+
+        app.Click("GunlukButton");
+        app.Host.RunFor(121);
+        app.Host.Clock.Advance(TimeSpan.FromDays(16));
+        app.Host.Frame();
+
+        // The timers show them (through the notify verb) even while the app runs: the app itself shows none again.
+        Assert.Empty(display.Shown);
+        Assert.Equal(timers.Timers.Count, timers.Timers.Select(n => n.Name).Distinct().Count());
+        Assert.Single(timers.Timers, n => n.Text == "Nurvela hazırdır.");
+        Assert.Equal(Reminders, timers.Timers.Where(n => n.Text != "Nurvela hazırdır.").OrderBy(n => n.Due).Select(n => n.Text));
+    }
+
+    [Fact]
     public void The_running_app_delivers_what_falls_due_to_the_server_and_takes_it_off_the_file()
     {
         using var folder = new TempFolder();

@@ -46,10 +46,19 @@ public sealed class HouseAdNetwork : Component, IAdNetwork
                     Scene.Log.Warning($"[HouseAds] The picture {picture.Name} of the creative {creative.Name} is missing; a placeholder stands in.");
     }
 
+    // Runs every frame, so it allocates nothing.
     public override void Update()
     {
-        foreach (var (slot, position) in new[] { (topSlot, BannerPosition.Top), (bottomSlot, BannerPosition.Bottom) })
-            slot?.Present(banners.LastOrDefault(b => b.Position == position && b.IsVisible)?.Creative);
+        topSlot?.Present(Shown(BannerPosition.Top));
+        bottomSlot?.Present(Shown(BannerPosition.Bottom));
+    }
+
+    /// <summary>The creative of the newest visible banner at <paramref name="position"/>.</summary>
+    private HouseCreative? Shown(BannerPosition position)
+    {
+        for (var i = banners.Count - 1; i >= 0; i--)
+            if (banners[i].Position == position && banners[i].IsVisible) return banners[i].Creative;
+        return null;
     }
 
     public override void OnDestroy() => ended = true;
@@ -80,7 +89,9 @@ public sealed class HouseAdNetwork : Component, IAdNetwork
     /// </summary>
     internal void Load(Action<bool> finished)
     {
-        var wait = TimeSpan.FromSeconds(shortestLoadSeconds + Random.Shared.NextDouble() * Math.Max(0, longestLoadSeconds - shortestLoadSeconds));
+        // The scene's random service, so a test can fix the delays.
+        var share = Scene.Services.Random.Range(0, 1001) / 1000.0;
+        var wait = TimeSpan.FromSeconds(shortestLoadSeconds + share * Math.Max(0, longestLoadSeconds - shortestLoadSeconds));
         var decide = outcome ?? (() => !failLoads);
         var pause = delay;
         Task.Run(async () =>

@@ -1,4 +1,4 @@
-namespace Nurvela.Desktop.Tests;
+namespace Nurvela.TestSupport;
 
 /// <summary>Temporary folders for the tests, removed when the test run ends (a test may still read one late).</summary>
 internal static class ScratchFolder
