@@ -13,9 +13,10 @@ public static class HouseStyle
     /// <summary>Words said to the reader's relationship status; a line with any of them uses the formula.</summary>
     public static readonly PeriodEndPhrases StatusPhrases = new([
         "ilişkiniz varsa", "ilişki içindeyseniz", "ilişkideyseniz", "beraberliğiniz varsa", "hayatınızda biri varsa",
-        "sevgiliniz varsa", "partneriniz varsa", "evliyseniz", "yalnızsanız", "bekârsanız", "bekarsanız",
-        "biriyle değilseniz", "gönlünüz boşsa", "gönlünüz birine bağlıysa", "kalbiniz boşsa", "kalbiniz boştaysa",
-        "kalbiniz birine bağlıysa", "ilişkisi olanlar*", "yalnız olanlar*", "bekâr olanlar*",
+        "sevgiliniz varsa", "partneriniz varsa", "sevdiğiniz biri varsa", "bir ilişki yaşıyorsanız", "evliyseniz",
+        "birlikteyseniz", "yalnızsanız", "bekârsanız", "bekarsanız", "biriyle değilseniz", "biriyle birlikte değilseniz",
+        "gönlünüz boşsa", "gönlünüz şimdilik boşsa", "gönlünüz birine bağlıysa", "kalbiniz boşsa", "kalbiniz boştaysa",
+        "kalbiniz şimdilik boşsa", "kalbiniz birine bağlıysa", "ilişkisi olanlar*", "yalnız olanlar*", "bekâr olanlar*",
     ]);
 
     // Names that keep their capital after a colon, beside the signs and months and any word with an apostrophe.
