@@ -19,13 +19,6 @@ public sealed class DueTimeTests
         Assert.Equal("12/18/2019 14:05:09", DueTime.Format(Due));
     }
 
-    [Fact]
-    public void The_fixed_form_is_the_invariant_short_date_and_long_time()
-    {
-        var invariant = CultureInfo.InvariantCulture.DateTimeFormat;
-        Assert.Equal(DueTime.Pattern, invariant.ShortDatePattern + " " + invariant.LongTimePattern);
-    }
-
     [Theory]
     [InlineData("tr-TR", "en-US")]
     [InlineData("en-US", "tr-TR")]

@@ -40,7 +40,8 @@ public sealed class SkyScreenTests
         // The screen computed its sky when it was shown, a second of slide earlier.
         Assert.Equal(expected.Moon.IlluminatedFraction, sky.moonDisc.IlluminatedFraction, 4);
         Assert.Equal(expected.Moon.IsWaxing, sky.moonDisc.IsWaxing);
-        Assert.Equal(SkyWords.MoonPhaseName(expected.Moon.Elongation), sky.phaseLabel.Text);
+        // Two days before the full moon of 24 December 2026 (01:28 UT in the almanacs): waxing, more than half lit.
+        Assert.Equal("Büyüyen Şişkin Ay", sky.phaseLabel.Text);
         Assert.Contains("Dolunay: 24 Aralık", sky.nextPhasesLabel.Text);
         Assert.Equal(9, sky.planetLabels.Length);
         for (var i = 0; i < 9; i++)

@@ -38,10 +38,8 @@ public class LoadTextDataTests
 
         Assert.Equal("Kemal'e", gc.kisiAdiListesi[0].eHaliniGetir());
         var omur = gc.kisiAdiListesi[1];
-        var c = StringHelper.alacagiTurkceEkNeCesitOlsun("Ömür");
-        Assert.Same(c.eEki, omur.eEki);
-        Assert.Same(c.ininEki, omur.ininEki);
-        Assert.Equal("Ömür'ün", omur.inHaliniGetir());
+        Assert.Equal(("Ömür'e", "Ömür'ü", "Ömür'ün", "Ömür'de", "Ömür'den"),
+            (omur.eHaliniGetir(), omur.iHaliniGetir(), omur.inHaliniGetir(), omur.deHaliniGetir(), omur.denHaliniGetir()));
     }
 
     [Fact]

@@ -88,6 +88,41 @@ public sealed class ProfileEditTests
         Assert.Equal(("Akrep", "Kova"), (again.Dropdown("BurcDropdown").SelectedText, again.Dropdown("YukselenDropdown").SelectedText));
     }
 
+    [Theory]
+    [InlineData("BurcDropdown")]
+    [InlineData("YukselenDropdown")]
+    public void A_reading_for_another_sign_or_another_ascendant_than_the_persons_greets_nobody(string changed)
+    {
+        using var app = AppHarness.Create();
+        ProfileFlowTests.MakeProfile(app, "Ayşe", day: 21, month: 3, hour: 7);
+        app.Click("ProfilesCloseButton");
+        var dropdown = app.Dropdown(changed);
+        dropdown.Value = (dropdown.Value + 1) % 12;
+
+        app.Gc.SetFortune(FalTipi.Haftalik);
+
+        Assert.False(app.Active("GreetingOpening"));
+    }
+
+    [Fact]
+    public void Editing_a_persons_birth_data_keeps_the_signs_they_chose_themselves()
+    {
+        using var app = AppHarness.Create();
+        ProfileFlowTests.MakeProfile(app, "Ayşe", day: 21, month: 3, hour: 7);
+        app.Click("ProfileEdit0");
+        app.Dropdown("ProfileBurcDropdown").Value = 7;
+        app.Dropdown("ProfileYukselenDropdown").Value = 2;
+        app.Click("ProfileSaveButton");
+
+        app.Click("ProfileEdit0");
+        app.Dropdown("ProfileDayDropdown").Value = 4;
+        app.Dropdown("ProfileHourDropdown").Value = 15;
+        app.Click("ProfileSaveButton");
+
+        var person = Stored(app).Profiles.Single();
+        Assert.Equal((5, 15, "Akrep", "İkizler"), (person.Day, person.Hour, person.Burc, person.Yukselen));
+    }
+
     [Fact]
     public void A_person_whose_place_is_no_province_leaves_the_chosen_place_and_its_file_alone()
     {
