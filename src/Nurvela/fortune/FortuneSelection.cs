@@ -11,7 +11,7 @@ public static class FortuneSelection
 {
     /// <summary>
     /// The period key of <paramref name="date"/>: 07/03/2021 for a daily reading, the week label for a weekly one,
-    /// the month name and year ("Mart 2021") for a monthly one, the year for a yearly one, and "1" for any other type.
+    /// the month name for a monthly one, the year for a yearly one, and "1" for any other type.
     /// </summary>
     public static string FormatDateForHash(int falTipi, DateTime date) => ReadingTypes.Find(falTipi)?.PeriodKey(date) ?? "1";
 

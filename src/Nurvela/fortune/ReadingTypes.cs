@@ -10,8 +10,7 @@ public static class ReadingTypes
     [
         new(FalTipi.Gunluk, "Günlük Yorum", SentenceFiles.Gunluk, DayKey, Greets: true),
         new(FalTipi.Haftalik, "Haftalık Yorum", SentenceFiles.Haftalik, BurcHelper.haftasiStringiGetir, Greets: false),
-        // The month's name with its year: by the name alone a sign would read one text every April of every year.
-        new(FalTipi.Aylik, "Aylık Yorum", SentenceFiles.Aylik, MonthKey, Greets: false),
+        new(FalTipi.Aylik, "Aylık Yorum", SentenceFiles.Aylik, date => BurcHelper.ayStringiGetir(date.Month), Greets: false),
         new(FalTipi.Yillik, "Yıllık Yorum", SentenceFiles.Yillik,
             date => date.Year.ToString(CultureInfo.InvariantCulture), Greets: false),
         // A birth chart is chosen by the birth numbers, never by a period.
@@ -38,10 +37,6 @@ public static class ReadingTypes
         Digits(key[6..], date.Year);
         return new string(key);
     }
-
-    /// <summary>The monthly key, the month's name and the year: "Mart 2021".</summary>
-    public static string MonthKey(DateTime date) =>
-        string.Concat(BurcHelper.ayStringiGetir(date.Month), " ", date.Year.ToString(CultureInfo.InvariantCulture));
 
     private static void Digits(Span<char> field, int value)
     {

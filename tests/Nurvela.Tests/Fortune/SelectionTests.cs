@@ -65,7 +65,7 @@ public class SelectionTests
             var gc = With(Day(2021, 3, 7), FalTipi.Gunluk);
             Assert.Equal("07/03/2021", gc.FormatDateForHashAccordingToFalTipi(0));
             Assert.Equal("1 Mart - 7 Mart haftası", gc.FormatDateForHashAccordingToFalTipi(1));
-            Assert.Equal("Mart 2021", gc.FormatDateForHashAccordingToFalTipi(2));
+            Assert.Equal("Mart", gc.FormatDateForHashAccordingToFalTipi(2));
             Assert.Equal("2021", gc.FormatDateForHashAccordingToFalTipi(3));
             Assert.Equal("1", gc.FormatDateForHashAccordingToFalTipi(4));
             Assert.Equal("1", gc.FormatDateForHashAccordingToFalTipi(-1));
@@ -88,15 +88,11 @@ public class SelectionTests
     }
 
     [Fact]
-    public void Monthly_sentence_holds_for_the_month_and_changes_with_the_year()
+    public void Monthly_sentence_repeats_in_the_same_month_of_every_year()
     {
         var sentences = Enumerable.Range(0, 61).Select(i => "a" + i).ToArray();
-        string March(int year, int day) => With(Day(year, 3, day), FalTipi.Aylik, sentences).GetFalBaseText(2, "Terazi")!;
-
-        Assert.Equal(March(2021, 1), March(2021, 31));
-        // One March of four years may meet another's line by chance, not all of them.
-        Assert.True(new[] { 2021, 2022, 2023, 2024 }.Select(y => March(y, 15)).Distinct().Count() > 1);
-        Assert.Equal("a" + StringHasher.Mutlak(GeneralController.StringHash("Mart 2021TeraziAylık Yorum")) % 61, March(2021, 1));
+        var march2021 = With(Day(2021, 3, 1), FalTipi.Aylik, sentences).GetFalBaseText(2, "Terazi");
+        Assert.Equal(march2021, With(Day(2024, 3, 31), FalTipi.Aylik, sentences).GetFalBaseText(2, "Terazi"));
     }
 
     [Fact]
