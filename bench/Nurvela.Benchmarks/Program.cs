@@ -16,6 +16,7 @@ public static class Program
         ["sky"] = InProcessRun.Run<SkyBenchmarks>,
         ["idle"] = IdleBench.Run,
         ["verbs"] = Cli.VerbBench.Run,
+        ["check-data"] = Cli.CheckDataBench.Run,
         ["bare-window"] = args =>
         {
             var frames = args.Length > 0 ? int.Parse(args[0], System.Globalization.CultureInfo.InvariantCulture) : 1;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Nurvela.Astro;
 using Nurvela.Turkish;
 
@@ -11,6 +12,10 @@ namespace Nurvela.Fortune;
 public sealed class PlaceholderWords
 {
     private readonly StringHasher numberKey;
+
+    // Each placeholder's word, made the first time a text of these words asks for it: the lines of one day and
+    // sign share their words, and composing a year's texts would otherwise make the same words for every line.
+    private string?[]? filled;
 
     public PlaceholderWords(int falTipi, string burc, DateTime date)
     {
@@ -36,6 +41,10 @@ public sealed class PlaceholderWords
 
     /// <summary>The week label; it always ends in " haftası", so its suffixes are fixed.</summary>
     public string Hafta { get; }
+
+    /// <summary>The word of the replacement at <paramref name="index"/> of <see cref="PlaceholderTable.InOrder"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public string Word(int index) => (filled ??= new string?[PlaceholderTable.InOrder.Count])[index] ??= PlaceholderTable.InOrder[index].Value(this);
 
     /// <summary>The number a placeholder of this range shows in this text.</summary>
     public string Sayi(int minSayi, int maxSayi) => FortuneSelection.SayiSec(numberKey, minSayi, maxSayi);

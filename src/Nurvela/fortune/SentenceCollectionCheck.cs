@@ -152,7 +152,7 @@ public static class SentenceCollectionCheck
                     var words = new PlaceholderWords(falTipi, sign, days[dayIndex]);
                     for (var i = 0; i < lines.Count; i++)
                     {
-                        if (Placeholders.Replace(bodies[i], words).AsSpan().IndexOfAny('<', '>') < 0) continue;
+                        if (!Placeholders.LeavesBracket(bodies[i], words)) continue;
                         local.Failures[i]++;
                         local.First[i] = Math.Min(local.First[i], dayIndex * signs.Count + signIndex);
                     }

@@ -35,6 +35,28 @@ public class PlaceholderEquivalenceTests
         }
     }
 
+    [Fact]
+    public void The_bracket_check_says_what_the_filled_text_holds_on_random_sentences()
+    {
+        var random = new Random(20270101);
+        for (var n = 0; n < 3000; n++)
+        {
+            // Several sentences share one set of words, as the lines of a day do in the check of a year.
+            var burc = Signs[random.Next(Signs.Length)];
+            var date = new DateTime(2019, 1, 1).AddDays(random.Next(0, 3000));
+            var words = new PlaceholderWords(random.Next(0, 4), burc, date);
+            for (var m = 0; m < 4; m++)
+            {
+                var text = new StringBuilder();
+                for (var k = random.Next(0, 14); k > 0; k--) text.Append(Pieces[random.Next(Pieces.Length)]);
+                var sentence = text.ToString();
+
+                Assert.True(Placeholders.Replace(sentence, words).AsSpan().IndexOfAny('<', '>') >= 0 == Placeholders.LeavesBracket(sentence, words),
+                    $"'{sentence}' for '{burc}' on {date:yyyy-MM-dd}");
+            }
+        }
+    }
+
     [Theory]
     [InlineData("<<2_3>_5>")]
     [InlineData("<bur<burc>>")]
