@@ -27,7 +27,10 @@ public sealed class DesktopLog : ILog, IDisposable
                 return;
             }
             if (new FileInfo(logFile) is { Exists: true, Length: >= RotateAt }) File.Move(logFile, logFile + ".1", overwrite: true);
-            file = new StreamWriter(new FileStream(logFile, FileMode.Append, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+            // The log names the people whose files it reports on: it is the user's alone, like those files.
+            var options = new FileStreamOptions { Mode = FileMode.Append, Access = FileAccess.Write, Share = FileShare.Read };
+            if (!OperatingSystem.IsWindows()) options.UnixCreateMode = AtomicFile.OwnerOnly;
+            file = new StreamWriter(new FileStream(logFile, options)) { AutoFlush = true };
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -13,7 +13,8 @@ public readonly record struct WindowPlacement(int X, int Y, int Width, int Heigh
     /// <summary>Larger than any screen; a file that claims more is not ours.</summary>
     public const int LargestSide = 16384;
 
-    private const int FileLimit = 4096;
+    /// <summary>The largest window file read: ours is under a hundred bytes.</summary>
+    public const int FileLimit = 4096;
 
     private const string AtUsualSize = "the window opens at its usual size";
 

@@ -1,0 +1,28 @@
+using Nurvela.Engine.Platform;
+
+namespace Nurvela.Engine.Tests;
+
+public sealed class AtomicFileTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("nurvela-atomic-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Only_the_leftover_temporary_files_of_the_named_files_are_removed()
+    {
+        var guid = Guid.NewGuid().ToString("N");
+        string[] leftovers = [$".save.dat.{guid}.tmp", $".profiles.json.{Guid.NewGuid():N}.tmp"];
+        string[] others = ["save.dat", $".other.json.{guid}.tmp", ".save.dat.tmp", $".save.dat.{guid}x.tmp", "save.dat.tmp"];
+        foreach (var name in leftovers.Concat(others)) File.WriteAllText(Path.Combine(folder, name), "x");
+        // A folder of that shape is nobody's temporary file.
+        Directory.CreateDirectory(Path.Combine(folder, $".save.dat.{Guid.NewGuid():N}.tmp"));
+
+        var removed = AtomicFile.RemoveLeftovers(folder, ["save.dat", "profiles.json"]);
+
+        Assert.Equal(2, removed);
+        Assert.All(leftovers, name => Assert.False(File.Exists(Path.Combine(folder, name))));
+        Assert.All(others, name => Assert.True(File.Exists(Path.Combine(folder, name))));
+        Assert.Single(Directory.GetDirectories(folder));
+    }
+}
