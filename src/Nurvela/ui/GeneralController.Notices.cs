@@ -9,11 +9,9 @@ public sealed partial class GeneralController
 
     public const string LinkFailedPrefix = "Bağlantı açılamadı: ";
 
-    public const string DataFolderReadOnlyNotice =
-        "Veri klasörüne yazılamıyor: bu oturumda yaptığınız değişiklikler kaydedilmeyecek. Kayıtlı bilgileriniz olduğu gibi duruyor.";
+    public const string DataFolderReadOnlyNotice = "Veri klasörüne yazılamıyor; bu oturumdaki değişiklikler kaydedilmeyecek.";
 
-    public const string TemporaryDataFolderNotice =
-        "Veri klasörü oluşturulamadı: bu oturumda kaydedilenler uygulama kapanınca silinecek.";
+    public const string TemporaryDataFolderNotice = "Veri klasörü oluşturulamadı; kaydedilenler kapanışta silinecek.";
 
     /// <summary>How long a notice about the app's own state stays: long enough to be read twice.</summary>
     public const float LongNoticeSeconds = 12f;

@@ -37,7 +37,7 @@ public sealed class FullDiskTests
         }
     }
 
-    private static void Run(string tool, params string[] args)
+    internal static void Run(string tool, params string[] args)
     {
         using var process = Process.Start(tool, args);
         process.WaitForExit();

@@ -56,6 +56,31 @@ public sealed class AppSettingsLoaderTests : IDisposable
     }
 
     [Theory]
+    [InlineData("""{"BannerAdUnitId":"secret-unit-1","BannerAdUnitId":"secret-unit-2"}""", "BannerAdUnitId")]
+    [InlineData("""{"RatingLink":"https://example.org/secret","ratinglink":"https://example.org/r"}""", "ratinglink")]
+    [InlineData("\uFEFF{\"EnableBannerAds\":false,\"EnableBannerAds\":true}", "EnableBannerAds")]
+    public void A_member_named_twice_in_any_case_gives_the_defaults_and_is_named(string content, string member)
+    {
+        File.WriteAllText(User, content);
+
+        var settings = AppSettingsLoader.Load(folder.Path, log);
+
+        Assert.Equal(new AppSettings(), settings);
+        var warning = Assert.Single(log.Messages(LogLevel.Warning));
+        Assert.Contains($"the member {member} twice", warning, StringComparison.Ordinal);
+        Assert.DoesNotContain("secret", warning, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_byte_order_mark_before_the_object_is_read_past()
+    {
+        File.WriteAllBytes(User, [0xEF, 0xBB, 0xBF, .. "{\"EnableBannerAds\": false}"u8]);
+
+        Assert.Equal(new AppSettings { EnableBannerAds = false }, AppSettingsLoader.Load(folder.Path, log));
+        Assert.Empty(log.Entries);
+    }
+
+    [Theory]
     [InlineData("""{"BannerAdUnitId":"secret-unit-123","EnableBannerAds":"yes","AppIosLink":"https://example.org/ios"}""", "EnableBannerAds")]
     [InlineData("""{"BannerAdUnitId":["secret-unit-123"],"AppIosLink":"https://example.org/ios"}""", "BannerAdUnitId")]
     [InlineData("""{"PrivacyPolicyLink":"\ud800","AppIosLink":"https://example.org/ios"}""", "PrivacyPolicyLink")]

@@ -258,6 +258,25 @@ public sealed class ProfileFlowTests
     }
 
     [Fact]
+    public void A_person_in_use_born_in_no_province_is_named_and_the_saved_birth_place_stays()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File(Nurvela.Ui.BirthPlaceStore.FileName), "{\"plate\":6}");
+        File.WriteAllText(folder.File("profiles.json"), """
+            { "active": "a1", "profiles": [ { "id": "a1", "name": "Ayşe", "year": 1990, "month": 3, "day": 21, "hour": 7,
+              "minute": 5, "burc": "Koç", "yukselen": "Yay", "birthPlace": "Atlantis" } ] }
+            """);
+
+        using (var app = AppHarness.Create(folder.Path))
+        {
+            Assert.Contains("“Ayşe”", Label(app, "ProfilesNoticeText"), StringComparison.Ordinal);
+            Assert.Equal(BirthPlaceChooserRow("Ankara"), app.Dropdown("DogumYeriDropdown").Value);
+        }
+        Assert.Equal("{\"plate\":6}", File.ReadAllText(folder.File(Nurvela.Ui.BirthPlaceStore.FileName)));
+        Assert.Single(Directory.GetFiles(folder.Path, "profiles.json.corrupt-*"));
+    }
+
+    [Fact]
     public void The_back_key_closes_the_form_and_then_the_panel_and_the_app_stays()
     {
         using var app = AppHarness.Create();

@@ -124,4 +124,82 @@ public class ProfileStoreTests
 
         Assert.NotNull(aside);
     }
+
+    private const string Valid = """{ "id": "a1", "name": "Ayşe", "year": 1990, "month": 3, "day": 21, "hour": 7, "minute": 5, "burc": "Koç", "yukselen": "Yay" }""";
+
+    /// <summary>A file of Ayşe, then a second person made of <paramref name="members"/>.</summary>
+    private static string WithSecond(string members) => $$"""{ "active": "a1", "profiles": [ {{Valid}}, { "id": "b2", {{members}} } ] }""";
+
+    [Theory]
+    [InlineData("\"year\": 1991, \"month\": 1, \"day\": 2, \"burc\": \"Koç\", \"yukselen\": \"Koç\"", "2. kişi", "number 2", "has no name")]
+    [InlineData("\"name\": null, \"year\": 1991, \"month\": 1, \"day\": 2, \"burc\": \"Koç\", \"yukselen\": \"Koç\"", "2. kişi", "number 2", "has no name")]
+    [InlineData("\"name\": 7, \"year\": 1991, \"month\": 1, \"day\": 2, \"burc\": \"Koç\", \"yukselen\": \"Koç\"", "2. kişi", "number 2", "wrong kind")]
+    [InlineData("\"name\": \"Can\", \"year\": \"1991\", \"month\": 1, \"day\": 2, \"burc\": \"Koç\", \"yukselen\": \"Koç\"", "“Can”", "\"Can\"", "wrong kind")]
+    [InlineData("\"name\": \"Can\", \"year\": 1991, \"month\": 1, \"day\": 2, \"burc\": \"Koç\", \"yukselen\": \"Koç\", \"birthPlace\": \"Atlantis\"", "“Can”", "\"Can\"", "Atlantis")]
+    [InlineData("\"name\": \"Can\", \"year\": 1991, \"month\": 1, \"day\": 2, \"burc\": \"Koç\", \"yukselen\": \"Koç\", \"birthPlace\": 6", "“Can”", "\"Can\"", "wrong kind")]
+    [InlineData("\"name\": \"Can\", \"year\": 2027, \"month\": 1, \"day\": 2, \"burc\": \"Koç\", \"yukselen\": \"Koç\"", "“Can”", "\"Can\"", "2027")]
+    [InlineData("\"name\": \"Can\", \"year\": 1850, \"month\": 1, \"day\": 2, \"burc\": \"Koç\", \"yukselen\": \"Koç\"", "“Can”", "\"Can\"", "1850")]
+    public void A_person_that_fails_a_check_is_named_and_the_whole_file_is_kept_aside_byte_for_byte(
+        string members, string noticeNames, string logNames, string reason)
+    {
+        using var folder = new TempFolder();
+        var path = folder.File("profiles.json");
+        var original = System.Text.Encoding.UTF8.GetBytes(WithSecond(members));
+        File.WriteAllBytes(path, original);
+        var log = new CapturedLog();
+        var store = new ProfileStore(folder.Path, log);
+
+        var read = store.Load(Now, out var aside);
+
+        // Never half a list: Ayşe, who is fine, is not loaded without the other.
+        Assert.Empty(read.Profiles);
+        Assert.Equal(original, File.ReadAllBytes(aside!));
+        Assert.False(File.Exists(path));
+        Assert.Contains(noticeNames, store.Notice, StringComparison.Ordinal);
+        var warning = Assert.Single(log.Messages(LogLevel.Warning));
+        Assert.Contains(logNames, warning, StringComparison.Ordinal);
+        Assert.Contains(reason, warning, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("a3", "a3")]
+    [InlineData("a500", null)]
+    public void A_file_of_a_thousand_people_gives_the_first_six_and_is_kept_aside_whole(string active, string? inUse)
+    {
+        using var folder = new TempFolder();
+        var path = folder.File("profiles.json");
+        // Names are letters only: the n-th person is called by n's digits spelled as letters.
+        var people = Enumerable.Range(1, 1000).Select(n => Ayse with
+        {
+            Id = "a" + n, Name = "Kişi " + new string([.. n.ToString(System.Globalization.CultureInfo.InvariantCulture).Select(d => (char)('a' + d - '0'))]),
+        });
+        File.WriteAllBytes(path, System.Text.Json.JsonSerializer.SerializeToUtf8Bytes(new { active, profiles = people },
+            new System.Text.Json.JsonSerializerOptions { PropertyNamingPolicy = System.Text.Json.JsonNamingPolicy.CamelCase }));
+        var original = File.ReadAllBytes(path);
+        var store = new ProfileStore(folder.Path, new CapturedLog());
+
+        var read = store.Load(Now, out var aside);
+
+        Assert.Equal(["a1", "a2", "a3", "a4", "a5", "a6"], read.Profiles.Select(p => p.Id));
+        Assert.Equal(inUse, read.Active);
+        Assert.Equal(original, File.ReadAllBytes(aside!));
+        Assert.Contains("1000 kişi", store.Notice, StringComparison.Ordinal);
+        // The six are what the next save keeps; the thousand stay in the copy.
+        Assert.True(store.Save(read));
+        Assert.Equal(6, new ProfileStore(folder.Path, new CapturedLog()).Load(Now, out _).Profiles.Count);
+    }
+
+    [Fact]
+    public void A_file_with_a_byte_order_mark_is_read_as_written()
+    {
+        using var folder = new TempFolder();
+        var store = new ProfileStore(folder.Path, new CapturedLog());
+        store.Save(new ProfileFile { Profiles = [Ayse] });
+        File.WriteAllBytes(store.Path, [0xEF, 0xBB, 0xBF, .. File.ReadAllBytes(store.Path)]);
+
+        var read = store.Load(Now, out var aside);
+
+        Assert.Null(aside);
+        Assert.Equal([Ayse], read.Profiles);
+    }
 }
