@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Text;
-using Nurvela.Ads;
 using Nurvela.App;
 using Nurvela.Desktop.Platform;
 using Nurvela.Engine.Hosting;
@@ -8,6 +7,7 @@ using Nurvela.Engine.Platform;
 using Nurvela.Engine.Time;
 using Nurvela.People;
 using Nurvela.Scenes;
+using Nurvela.TestSupport;
 using Nurvela.Ui;
 
 namespace Nurvela.Desktop.Tests.Platform;
@@ -164,7 +164,7 @@ public sealed class DataFileShapeTests
         var schedule = Path.Combine(folder, NotificationScheduleFile.FileName);
         var pending = NotificationScheduleFile.Load(schedule, log, Now);
 
-        ResetStatics();
+        StaticState.Reset();
         var host = new HeadlessHost(folder,
             new MemoryResources().Add("backgrounds", "0", "1").Add("moon", "0", "1", "2", "3", "4", "5", "6", "7"),
             new MemoryTextAssets(), new ManualClock(Now));
@@ -180,17 +180,7 @@ public sealed class DataFileShapeTests
         new BirthPlaceStore(folder, log).Save(6);
         NotificationScheduleFile.Save(schedule, pending, log);
         (placement ?? new WindowPlacement(0, 0, 450, 800)).Save(folder, log);
-        ResetStatics();
+        StaticState.Reset();
         return (instance.Held, [.. log.Entries, .. host.Log.Entries]);
-    }
-
-    private static void ResetStatics()
-    {
-        UIScreenController.ResetInstance();
-        ShareController.ResetInstance();
-        AdsController.ResetInstance();
-        AdsController.ADD_REQUEST_ATTEMPT = 5;
-        GeneralController.backgroundIndex = 0;
-        Destroyer.instance = null;
     }
 }
