@@ -78,16 +78,9 @@ internal static class CliFixture
     /// <summary>Runs the built program as a child process with <paramref name="environment"/> added (a null value removes a variable).</summary>
     public static (int ExitCode, string Out, string Error) RunProcessWith(Dictionary<string, string?> environment, params string[] args)
     {
-        var start = new ProcessStartInfo("dotnet")
-        {
-            UseShellExecute = false,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            StandardOutputEncoding = System.Text.Encoding.UTF8,
-            StandardErrorEncoding = System.Text.Encoding.UTF8,
-        };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "nurvela.dll"));
-        foreach (var arg in args) start.ArgumentList.Add(arg);
+        var start = TestProgram.Start(args);
+        start.StandardOutputEncoding = System.Text.Encoding.UTF8;
+        start.StandardErrorEncoding = System.Text.Encoding.UTF8;
         // No display: a verb must never need a window.
         start.Environment.Remove("DISPLAY");
         start.Environment["LANG"] = "C";

@@ -8,7 +8,9 @@ namespace Nurvela.Desktop.Tests.Cli;
 
 public sealed class InstallTests
 {
-    private static readonly string Program = Path.Combine(AppContext.BaseDirectory, "nurvela");
+    private static readonly string Program = Environment.GetEnvironmentVariable(TestProgram.Variable) is { Length: > 0 } other
+        ? other
+        : Path.Combine(AppContext.BaseDirectory, "nurvela");
 
     [Fact]
     public void Install_writes_the_entry_and_every_icon_and_uninstall_removes_them_and_only_the_folders_it_made()
@@ -196,15 +198,12 @@ public sealed class InstallTests
 
     private static void AssertValid(string entry)
     {
-        if (!OnPath("desktop-file-validate")) return;
+        if (!TestProgram.OnPath("desktop-file-validate")) return;
         using var check = Process.Start(new ProcessStartInfo("desktop-file-validate", [entry]) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         var said = check.StandardOutput.ReadToEnd() + check.StandardError.ReadToEnd();
         check.WaitForExit();
         Assert.True(check.ExitCode == 0 && said.Length == 0, said);
     }
-
-    private static bool OnPath(string program) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(folder => File.Exists(Path.Combine(folder, program)));
 
     /// <summary>
     /// The arguments a launcher takes from an Exec line, read as the Desktop Entry Specification reads it: the
@@ -256,7 +255,8 @@ public sealed class InstallTests
     /// </summary>
     private static (int ExitCode, string Out, string Error) Run(Dictionary<string, string?> environment, string? workingFolder, string[] prefix, string verb)
     {
-        string[] command = [.. prefix, "dotnet", Path.Combine(AppContext.BaseDirectory, "nurvela.dll"), verb];
+        var program = TestProgram.Start(verb);
+        string[] command = [.. prefix, program.FileName, .. program.ArgumentList];
         var start = new ProcessStartInfo(command[0])
         {
             UseShellExecute = false,

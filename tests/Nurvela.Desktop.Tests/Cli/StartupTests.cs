@@ -6,15 +6,7 @@ public sealed class StartupTests
     [Fact]
     public void Without_a_display_the_app_says_so_in_one_line_and_exits_1()
     {
-        var start = new System.Diagnostics.ProcessStartInfo("dotnet")
-        {
-            UseShellExecute = false,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "nurvela.dll"));
-        start.ArgumentList.Add("--data-dir");
-        start.ArgumentList.Add(ScratchFolder.Create("nurvela-nodisplay-"));
+        var start = TestProgram.Start("--data-dir", ScratchFolder.Create("nurvela-nodisplay-"));
         start.Environment.Remove("DISPLAY");
         using var process = System.Diagnostics.Process.Start(start)!;
         var errors = process.StandardError.ReadToEnd();

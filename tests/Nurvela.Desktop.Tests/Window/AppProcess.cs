@@ -22,15 +22,8 @@ internal sealed class AppProcess : IDisposable
     {
         var display = TestDisplay.Name;
         dataDir ??= ScratchFolder.Create("nurvela-window-");
-        var start = new ProcessStartInfo("dotnet")
-        {
-            UseShellExecute = false,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            WorkingDirectory = AppContext.BaseDirectory,
-        };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "nurvela.dll"));
-        foreach (var arg in args) start.ArgumentList.Add(arg);
+        var start = TestProgram.Start(args);
+        start.WorkingDirectory = AppContext.BaseDirectory;
         start.ArgumentList.Add("--data-dir");
         start.ArgumentList.Add(dataDir);
         start.Environment["LP_NUM_THREADS"] = "2";
