@@ -4,13 +4,19 @@ using Nurvela.Sky;
 namespace Nurvela.App;
 
 /// <summary>
-/// The sun sign and ascendant proposed for a birth moment, the same on the main screen and in the people form.
-/// With a birth place and a date the sky covers, the ascendant is the one the chart computes; otherwise it
-/// comes from the hour table, which is only a rough guide.
+/// The sun sign and ascendant proposed for a birth moment, the same on the main screen, in the people form and
+/// in the chart. For a moment the sky covers, the sun sign is the Sun's sign at that minute (the calendar's table
+/// is a day off around the cusps); with a birth place too, the ascendant is the one the chart computes.
+/// Otherwise they come from the tables, which are only a rough guide.
 /// </summary>
 public static class SignProposal
 {
-    public static Sign Burc(BirthMoment birth) => Sign.OfBirthDay(birth.Month, birth.Day);
+    public static Sign Burc(BirthMoment birth)
+    {
+        if (!birth.TryLocal(out var local)) return Sign.OfBirthDay(birth.Month, birth.Day);
+        var utc = TurkeyTime.ToUtc(local).Utc;
+        return SkyTime.Covers(utc) ? Sign.All[SkySnapshot.At(utc)[SkyBody.Sun].Sign] : Sign.OfBirthDay(birth.Month, birth.Day);
+    }
 
     public static Sign Yukselen(BirthMoment birth, Province? place) =>
         ComputedYukselen(birth, place) ?? HourTable(birth);

@@ -28,6 +28,21 @@ public sealed class EntryTests
         Assert.Equal(("İkizler", "Terazi"), Signs(app));
     }
 
+    [Theory]
+    [InlineData(20, 23, 0, "Balık")]
+    // The March equinox of 1990 fell at 21:19 UT, 23:19 on Turkish clocks: the table's Balık ends a day late.
+    [InlineData(20, 23, 30, "Koç")]
+    [InlineData(21, 0, 30, "Koç")]
+    public void The_proposed_sun_sign_is_the_suns_sign_at_the_birth_minute(int day, int hour, int minute, string expected)
+    {
+        using var app = AppHarness.Create();
+        SkyScreenTests.EnterBirth(app, 1990, 3, day, hour, minute);
+
+        Assert.Equal(expected, Signs(app).Burc);
+        app.Gc.SetFortune(FalTipi.DogumHaritasi);
+        Assert.Equal(expected, app.Host.Widget<Label>("FortuneSignName").Text);
+    }
+
     [Fact]
     public void With_a_birth_place_the_ascendant_is_the_computed_one_on_the_main_screen_in_the_form_and_in_the_chart()
     {

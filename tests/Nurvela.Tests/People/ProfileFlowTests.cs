@@ -167,7 +167,8 @@ public sealed class ProfileFlowTests
     [InlineData(21, 3, 23, "Koç", "Aslan")]
     [InlineData(19, 2, 1, "Kova", "Başak")]
     [InlineData(20, 2, 22, "Balık", "Yengeç")]
-    [InlineData(21, 1, 12, "Oğlak", "Kova")]
+    // The Sun entered Kova at 10:19 UT on 20 January 2011: a day before the calendar's table has it.
+    [InlineData(21, 1, 12, "Kova", "Kova")]
     [InlineData(22, 1, 13, "Kova", "Balık")]
     [InlineData(21, 12, 15, "Yay", "Koç")]
     [InlineData(22, 12, 14, "Oğlak", "Balık")]
