@@ -21,6 +21,9 @@ public sealed class DesktopInstall(string dataHome, string programFolder)
     // Entries and icons are small; anything larger at their path is not ours, and is never read whole.
     private const long ReadLimit = 4 << 20;
 
+    // A menu entry and its icons hold nothing personal, and other programs of the desktop read them.
+    private const UnixFileMode ReadableByAll = AtomicFile.OwnerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+
     public string EntryPath => Path.Combine(dataHome, "applications", EntryName);
 
     public string IconPath(int size) => Path.Combine(dataHome, "icons", "hicolor", $"{size}x{size}", "apps", AppIcon.Name + ".png");
@@ -88,13 +91,13 @@ public sealed class DesktopInstall(string dataHome, string programFolder)
             {
                 current = path;
                 MakeFolders(path, created, madeNow);
-                AtomicFile.Write(path, bytes);
+                AtomicFile.Write(path, bytes, ReadableByAll);
                 if (!there) written.Add(path);
             }
             // The entry goes last, so the menu never shows an entry whose icon is not there yet.
             current = EntryPath;
             MakeFolders(EntryPath, created, madeNow);
-            AtomicFile.Write(EntryPath, Entry(Encoding.UTF8.GetString(template), DesktopExec.Quote(command)!, created));
+            AtomicFile.Write(EntryPath, Entry(Encoding.UTF8.GetString(template), DesktopExec.Quote(command)!, created), ReadableByAll);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

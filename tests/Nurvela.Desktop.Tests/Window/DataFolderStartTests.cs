@@ -1,3 +1,5 @@
+using Nurvela.App;
+
 namespace Nurvela.Desktop.Tests.Window;
 
 /// <summary>What a start finds in the data folder: leftovers of a run killed mid-write, and things planted at the lock.</summary>
@@ -56,5 +58,43 @@ public sealed class DataFolderStartTests
         Assert.Contains("[InstanceLock]", firstOutput, StringComparison.Ordinal);
         Assert.Equal(0, secondExit);
         Assert.Contains("Nurvela zaten açık.", secondOutput, StringComparison.Ordinal);
+    }
+
+    public enum Unusable { LinkLoop, Fifo, DevZero, Folder }
+
+    [WindowTheory]
+    [InlineData(Unusable.LinkLoop)]
+    [InlineData(Unusable.Fifo)]
+    [InlineData(Unusable.DevZero)]
+    [InlineData(Unusable.Folder)]
+    public void The_window_opens_and_exits_0_with_every_file_of_ours_unusable_at_once(Unusable shape)
+    {
+        var folder = ScratchFolder.Create("nurvela-unusable-");
+        var files = DesktopSetup.DataFiles.Where(name => name != DesktopSetup.LockFileName).ToList();
+        foreach (var path in files.Select(name => Path.Combine(folder, name)))
+        {
+            switch (shape)
+            {
+                case Unusable.LinkLoop:
+                    File.CreateSymbolicLink(path, path);
+                    break;
+                case Unusable.Fifo:
+                    using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path])) mkfifo.WaitForExit();
+                    break;
+                case Unusable.DevZero:
+                    File.CreateSymbolicLink(path, "/dev/zero");
+                    break;
+                case Unusable.Folder:
+                    Directory.CreateDirectory(path);
+                    break;
+            }
+        }
+
+        using var app = AppProcess.Start(folder, "--frames", "30");
+        var (exitCode, output) = app.WaitForExit(TimeSpan.FromSeconds(60));
+
+        Assert.True(exitCode == 0, output);
+        // The year record is read only beside a save file that could be read.
+        Assert.All(files.Where(name => name != GeneralController.SaveYearFileName), name => Assert.Contains(name, output, StringComparison.Ordinal));
     }
 }
