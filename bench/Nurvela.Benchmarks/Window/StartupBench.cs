@@ -4,29 +4,38 @@ namespace Nurvela.Benchmarks.Window;
 
 /// <summary>
 /// Process start to first frame presented, and peak memory: the app run for one frame (or a few) against the
-/// bare window run for the same number of frames, each a whole process.
+/// bare window run for the same number of frames, each a whole process. <c>startup [ROUNDS] [PROGRAM]</c>: a
+/// second program, such as the NativeAOT executable of the Debian package, runs beside the app in every round.
 /// </summary>
 internal static class StartupBench
 {
     public static int Run(string[] args)
     {
         var rounds = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 11;
+        var other = args.Length > 1 ? Path.GetFullPath(args[1]) : null;
         var baseDir = AppContext.BaseDirectory;
         var self = Path.Combine(baseDir, "Nurvela.Benchmarks.dll");
         var app = Path.Combine(baseDir, "nurvela.dll");
         var dataDir = Directory.CreateTempSubdirectory("nurvela-bench-").FullName;
 
-        Report("Start to first frame", ProcessRuns.Compare(rounds,
-            ("bare window, 1 frame", ["dotnet", self, "bare-window", "1"]),
-            ("app, 1 frame", ["dotnet", app, "--frames", "1", "--data-dir", dataDir])));
+        (string, string[])[] Candidates(int frames)
+        {
+            var count = frames.ToString(CultureInfo.InvariantCulture);
+            var suffix = frames == 1 ? "1 frame" : count + " frames";
+            List<(string, string[])> candidates =
+            [
+                ("bare window, " + suffix, ["dotnet", self, "bare-window", count]),
+                ("app, " + suffix, ["dotnet", app, "--frames", count, "--data-dir", dataDir]),
+            ];
+            if (other is not null) candidates.Add((Path.GetFileName(other) + " given, " + suffix, [other, "--frames", count, "--data-dir", dataDir]));
+            return [.. candidates];
+        }
+
+        Report("Start to first frame", ProcessRuns.Compare(rounds, Candidates(1)));
         // The third frame is the first with the background and the moon on it: their pictures are decoded on a
         // worker and arrive a frame or two after the window opens.
-        Report("Start to first complete frame (frame 3)", ProcessRuns.Compare(rounds,
-            ("bare window, 3 frames", ["dotnet", self, "bare-window", "3"]),
-            ("app, 3 frames", ["dotnet", app, "--frames", "3", "--data-dir", dataDir])));
-        Report("Peak memory over 120 frames", ProcessRuns.Compare(Math.Max(3, rounds / 3),
-            ("bare window, 120 frames", ["dotnet", self, "bare-window", "120"]),
-            ("app, 120 frames", ["dotnet", app, "--frames", "120", "--data-dir", dataDir])), memory: true);
+        Report("Start to first complete frame (frame 3)", ProcessRuns.Compare(rounds, Candidates(3)));
+        Report("Peak memory over 120 frames", ProcessRuns.Compare(Math.Max(3, rounds / 3), Candidates(120)), memory: true);
         return 0;
     }
 
