@@ -29,14 +29,23 @@ internal static class ReadingCommand
             if (greeting is not null) Console.Out.WriteLine(greeting.Opening + "\n");
             // The composed texts are printed exactly as composed; the greeting only stands around them.
             Console.Out.WriteLine(data.Composer.Compose(falTipi, signName, false, day));
+            WriteSky(falTipi, signName, day);
             if (ascendantName is not null)
             {
                 Console.Out.WriteLine();
                 Console.Out.WriteLine(data.Composer.Compose(falTipi, ascendantName, true, day));
+                WriteSky(falTipi, ascendantName, day);
             }
             if (greeting is not null) Console.Out.WriteLine("\n" + greeting.Closing);
             // A reading that could not be composed printed its message; the exit code says it failed.
             return data.WriteLog(() => Console.Error) ? 1 : 0;
         });
+    }
+
+    // The sky's section follows its text under its own heading, as on the reading page.
+    private static void WriteSky(int falTipi, string sign, DateTime day)
+    {
+        var section = SkySection.Shipped.Compose(falTipi, sign, day);
+        if (section.Length > 0) Console.Out.WriteLine("\n" + SkySection.Heading + "\n" + section);
     }
 }

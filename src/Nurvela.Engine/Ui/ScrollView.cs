@@ -29,6 +29,16 @@ public sealed class ScrollView : Widget
 
     public Label? Content { get; set; }
 
+    /// <summary>
+    /// Labels shown under the content, in order, each <see cref="FollowingGap"/> below the one before, scrolling
+    /// with it; each must be a child of the view's object. One that is inactive or empty takes no room.
+    /// </summary>
+    public List<Label> Following { get; } = [];
+
+    public float FollowingGap { get; set; } = 24;
+
+    private readonly Dictionary<SceneObject, RectF> followingPlaces = [];
+
     public float Padding { get; set; } = 8;
 
     public float Offset => offset;
@@ -98,7 +108,12 @@ public sealed class ScrollView : Widget
         var bounds = Bounds;
         // The text keeps clear of the bar's strip, so the bar never sits on a letter.
         var width = bounds.Width - 2 * Padding - BarGutter;
-        ContentHeight = (Content?.PreferredHeight(width, metrics) ?? 0) + 2 * Padding;
+        var contentHeight = Content?.PreferredHeight(width, metrics) ?? 0;
+        var height = contentHeight;
+        var shown = Following.Where(l => l.SceneObject.ActiveSelf && l.Text.Length > 0).ToList();
+        var followingHeights = shown.Select(l => l.PreferredHeight(width, style.MetricsFor(l.Bold))).ToList();
+        height += followingHeights.Sum(h => FollowingGap + h);
+        ContentHeight = height + 2 * Padding;
         // New content starts at its top, not where the reader left the previous one.
         if (!ReferenceEquals(shownText, Content?.Text))
         {
@@ -106,8 +121,21 @@ public sealed class ScrollView : Widget
             offset = 0;
         }
         offset = Math.Clamp(offset, 0, MaxOffset);
-        return new RectF(bounds.X + Padding, bounds.Y + Padding - offset, width, Math.Max(ContentHeight - 2 * Padding, bounds.Height - 2 * Padding));
+        var top = bounds.Y + Padding - offset;
+        followingPlaces.Clear();
+        var y = top + contentHeight;
+        for (var i = 0; i < shown.Count; i++)
+        {
+            y += FollowingGap;
+            followingPlaces[shown[i].SceneObject] = new RectF(bounds.X + Padding, y, width, followingHeights[i]);
+            y += followingHeights[i];
+        }
+        return new RectF(bounds.X + Padding, top, width,
+            shown.Count > 0 ? contentHeight : Math.Max(ContentHeight - 2 * Padding, bounds.Height - 2 * Padding));
     }
+
+    /// <summary>Where a following label stands as of the last layout pass; none for another object.</summary>
+    internal RectF? FollowingRect(SceneObject child) => followingPlaces.TryGetValue(child, out var rect) ? rect : null;
 
     public override void DrawAfterChildren(DrawList list)
     {

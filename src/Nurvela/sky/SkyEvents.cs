@@ -25,6 +25,16 @@ public static class SkyEvents
         return events;
     }
 
+    /// <summary>The ingresses and, for a planet, the stations of one body in [fromUtc, toUtc), in time order.</summary>
+    public static IReadOnlyList<SkyEvent> OfBody(SkyBody body, DateTime fromUtc, DateTime toUtc)
+    {
+        var (from, to) = Span(fromUtc, toUtc);
+        var events = new List<SkyEvent>();
+        AddIngressesAndStations(events, body, from, to);
+        events.Sort((x, y) => x.Utc.CompareTo(y.Utc));
+        return events;
+    }
+
     /// <summary>The principal phases in [fromUtc, toUtc), in time order.</summary>
     public static IReadOnlyList<SkyEvent> Phases(DateTime fromUtc, DateTime toUtc)
     {

@@ -30,13 +30,13 @@ public sealed class EkliKelime
     }
 
     /// <summary>The record of <paramref name="kelime"/> with the suffixes of the class the word takes.</summary>
-    public static EkliKelime kelimedenOlustur(string kelime)
-    {
-        var c = StringHelper.alacagiTurkceEkNeCesitOlsun(kelime);
-        return new EkliKelime(kelime, c.eEki, c.iEki, c.inEki, c.deEki, c.denEki, c.baglacDeEki, c.liEki, c.lilerEki,
+    public static EkliKelime kelimedenOlustur(string kelime) => sinifiylaOlustur(kelime, StringHelper.alacagiTurkceEkNeCesitOlsun(kelime));
+
+    /// <summary>The record of <paramref name="kelime"/> with the suffixes of <paramref name="c"/>, for a word read otherwise than written.</summary>
+    public static EkliKelime sinifiylaOlustur(string kelime, TurkceEkCesidi c) =>
+        new(kelime, c.eEki, c.iEki, c.inEki, c.deEki, c.denEki, c.baglacDeEki, c.liEki, c.lilerEki,
             c.cimEki, c.cigimEki, c.sinEki, c.sinizEki, c.sizEki, c.lerEki, c.lerinEki, c.leriEki, c.lereEki,
             c.indeEki, c.ininEki, c.ineEki);
-    }
 
     public string eHaliniGetir() => isim + "'" + eEki;
     public string iHaliniGetir() => isim + "'" + iEki;

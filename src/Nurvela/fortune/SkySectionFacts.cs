@@ -1,0 +1,206 @@
+using Nurvela.Astro;
+using Nurvela.Sky;
+
+namespace Nurvela.Fortune;
+
+/// <summary>
+/// Which facts of a period's sky a sign's reading tells, in paragraphs: a day its Moon and the day's most telling
+/// event, a week two to four facts, a month six to ten, a year four seasons of four to six each. The choice goes by
+/// what bears most on the sign (the Moon in it, a phase in it or opposite, a body entering or leaving it, its ruler's
+/// aspects), then by what everyone shares (retrograde spans, the other phases and ingresses), and the facts of a
+/// paragraph are told in time order.
+/// </summary>
+public static class SkySectionFacts
+{
+    /// <summary>The period of <paramref name="falTipi"/> that holds <paramref name="date"/>, as Turkish local midnights.</summary>
+    public static (DateTime From, DateTime To) LocalPeriod(int falTipi, DateTime date)
+    {
+        var day = date.Date;
+        return falTipi switch
+        {
+            FalTipi.Gunluk => (day, day.AddDays(1)),
+            FalTipi.Haftalik => (day.AddDays(-(((int)day.DayOfWeek + 6) % 7)), day.AddDays(7 - (((int)day.DayOfWeek + 6) % 7))),
+            FalTipi.Aylik => (new DateTime(day.Year, day.Month, 1), new DateTime(day.Year, day.Month, 1).AddMonths(1)),
+            _ => (new DateTime(day.Year, 1, 1), new DateTime(day.Year + 1, 1, 1)),
+        };
+    }
+
+    /// <summary>The period in UTC, or null when the sky around it lies outside the computed years.</summary>
+    public static (DateTime FromUtc, DateTime ToUtc)? UtcPeriod(int falTipi, DateTime date)
+    {
+        if (!ReadingTypes.IsPeriodic(falTipi) || date.Year <= SkyTime.FirstYear || date.Year >= SkyTime.LastYear) return null;
+        var (from, to) = LocalPeriod(falTipi, date);
+        return (TurkeyTime.ToUtc(from).Utc, TurkeyTime.ToUtc(to).Utc);
+    }
+
+    /// <summary>The almanac a period's facts are read from.</summary>
+    public static SkyAlmanac? AlmanacFor(int falTipi, DateTime date) =>
+        UtcPeriod(falTipi, date) is var (from, to) ? new SkyAlmanac(from, to) : null;
+
+    /// <summary>
+    /// The paragraphs of facts of <paramref name="sign"/> for the period of <paramref name="falTipi"/> holding
+    /// <paramref name="date"/>, read from <paramref name="almanac"/>, which must cover the period.
+    /// </summary>
+    public static IReadOnlyList<IReadOnlyList<SkyFact>> For(int falTipi, int sign, DateTime date, SkyAlmanac almanac)
+    {
+        if (UtcPeriod(falTipi, date) is not var (from, to)) return [];
+        var sky = new PeriodView(almanac, sign, from, to);
+        return falTipi switch
+        {
+            FalTipi.Gunluk => [Day(sky)],
+            FalTipi.Haftalik => [Pick(sky.Ranked(weekly: true), 4, from)],
+            FalTipi.Aylik => Halves(Pick(sky.Ranked(weekly: false), 10, from), from, from + (to - from) / 2),
+            _ => Seasons(almanac, sign, from, to),
+        };
+    }
+
+    private static List<SkyFact> Day(PeriodView sky)
+    {
+        var first = sky.MoonOfTheDay();
+        var second = sky.DayEvent(first.Kind == SkyFactKind.MoonInSign);
+        return second is null ? [first] : [first, second];
+    }
+
+    // What happens inside the period is told in time order; spans under way before it come last.
+    private static List<SkyFact> Pick(IEnumerable<SkyFact> ranked, int most, DateTime from) =>
+        ranked.Distinct().Take(most).OrderBy(f => f.Utc < from).ThenBy(f => f.Utc).ToList();
+
+    // A month reads in two paragraphs, the first half and the second, with the spans under way in the second.
+    private static List<IReadOnlyList<SkyFact>> Halves(List<SkyFact> facts, DateTime from, DateTime middle)
+    {
+        var first = facts.TakeWhile(f => f.Utc >= from && f.Utc < middle).ToList();
+        return first.Count == 0 || first.Count == facts.Count ? [facts] : [first, facts.Skip(first.Count).ToList()];
+    }
+
+    // The year's seasons as the Sun opens them: the winter that opens the year, then spring, summer, and autumn
+    // with the turn to winter at its end.
+    private static List<IReadOnlyList<SkyFact>> Seasons(SkyAlmanac almanac, int sign, DateTime from, DateTime to)
+    {
+        var starts = almanac.Ingresses.Where(e => e.Body == SkyBody.Sun && e.Sign % 3 == 0).ToList();
+        var bounds = new List<DateTime> { from };
+        bounds.AddRange(starts.Where(e => e.Sign != 9).Select(e => e.Utc));
+        bounds.Add(to);
+        var paragraphs = new List<IReadOnlyList<SkyFact>>();
+        for (var i = 0; i + 1 < bounds.Count; i++)
+        {
+            var view = new PeriodView(almanac, sign, bounds[i], bounds[i + 1]);
+            var opener = i == 0
+                ? new SkyFact(SkyFactKind.YearOpening, bounds[1], SkyBody.Sun, 0)
+                : new SkyFact(SkyFactKind.Season, bounds[i], SkyBody.Sun, starts.First(e => e.Utc == bounds[i]).Sign);
+            // The Sun's entry into Koç, Yengeç, Terazi or Oğlak is the season's opener already.
+            var rest = view.RankedForSeason(first: i == 0)
+                .Where(f => !(f.Body == SkyBody.Sun && f.Kind is SkyFactKind.Entering or SkyFactKind.Leaving && f.Sign % 3 == 0))
+                .Distinct().Take(4).OrderBy(f => f.Utc).ToList();
+            if (i + 2 == bounds.Count && starts.FirstOrDefault(e => e.Sign == 9) is { Utc: var solstice } && solstice > from)
+                rest.Add(new SkyFact(SkyFactKind.Season, solstice, SkyBody.Sun, 9));
+            paragraphs.Add([opener, .. rest.OrderBy(f => f.Utc)]);
+        }
+        return paragraphs;
+    }
+
+    /// <summary>The almanac's facts inside one span, as they bear on one sign.</summary>
+    private sealed class PeriodView(SkyAlmanac almanac, int sign, DateTime from, DateTime to)
+    {
+        private readonly int opposite = (sign + 6) % 12;
+        private readonly SkyBody ruler = SignRulers.Of(sign);
+
+        private bool Inside(DateTime utc) => utc >= from && utc < to;
+
+        private IEnumerable<SkyFact> MoonInSign() =>
+            almanac.MoonStays(sign, from, to).Select(s => new SkyFact(SkyFactKind.MoonInSign, s.EnterUtc, SkyBody.Moon, sign) { EndUtc = s.LeaveUtc });
+
+        private IEnumerable<SkyFact> MoonOpposite() =>
+            almanac.MoonStays(opposite, from, to).Select(s => new SkyFact(SkyFactKind.MoonOpposite, s.EnterUtc, SkyBody.Moon, opposite) { EndUtc = s.LeaveUtc });
+
+        private SkyFact? NextMoon(DateTime after) =>
+            almanac.NextMoonEntry(sign, after) is { } next ? new SkyFact(SkyFactKind.MoonNextInSign, next, SkyBody.Moon, sign) : null;
+
+        private IEnumerable<SkyFact> Lunations(Func<SkyEvent, bool> which) =>
+            almanac.Phases.Where(p => Inside(p.Utc) && which(p))
+                .Select(p => new SkyFact(SkyFactKind.Lunation, p.Utc, SkyBody.Moon, p.Sign) { Phase = p.Phase });
+
+        private static bool NewOrFull(SkyEvent p) => p.Phase is LunarPhase.NewMoon or LunarPhase.FullMoon;
+
+        private bool Ours(SkyEvent p) => NewOrFull(p) && (p.Sign == sign || p.Sign == opposite);
+
+        private IEnumerable<SkyFact> EnteringOrLeaving() =>
+            almanac.Ingresses.Where(e => Inside(e.Utc)).Select(e => e.Sign == sign
+                    ? new SkyFact(SkyFactKind.Entering, e.Utc, e.Body, sign)
+                    : LeftSign(e) == sign ? new SkyFact(SkyFactKind.Leaving, e.Utc, e.Body, e.Sign) { FromSign = sign } : null)
+                .OfType<SkyFact>();
+
+        private IEnumerable<SkyFact> OtherIngresses() =>
+            almanac.Ingresses.Where(e => Inside(e.Utc) && e.Sign != sign && LeftSign(e) != sign)
+                .Select(e => new SkyFact(SkyFactKind.Ingress, e.Utc, e.Body, e.Sign) { FromSign = LeftSign(e) });
+
+        // A body enters a sign from the one before it, or, moving backwards, from the one after.
+        private static int LeftSign(SkyEvent e)
+        {
+            var before = Zodiac.SignOf(Ephemeris.ApparentLongitude(e.Body, SkyTime.JulianDay(e.Utc.AddMinutes(-5))));
+            return before == e.Sign ? (e.Sign + 11) % 12 : before;
+        }
+
+        private IEnumerable<SkyFact> Retrogrades(Func<DateTime, DateTime, bool> which) =>
+            almanac.RetrogradeSpans.Where(r => r.StartUtc < to && r.EndUtc > from && which(r.StartUtc, r.EndUtc))
+                .Select(r => new SkyFact(SkyFactKind.Retrograde, r.StartUtc, r.Body, r.Sign) { EndUtc = r.EndUtc });
+
+        private IEnumerable<SkyFact> StationsInside() => Retrogrades((start, end) => Inside(start) || Inside(end));
+
+        private IEnumerable<SkyFact> Aspects() =>
+            almanac.AspectsToRuler(ruler).Where(a => Inside(a.Utc))
+                // The hard aspects and the conjunction first: they are the ones a reader feels.
+                .OrderBy(a => a.Angle is 0 or 90 or 180 ? 0 : 1).ThenBy(a => a.Utc)
+                .Select(a => new SkyFact(SkyFactKind.Aspect, a.Utc, a.Slow, sign) { Angle = a.Angle, Other = ruler });
+
+        /// <summary>The Moon on a day: in the sign, opposite it, changing sign, or in one sign all day.</summary>
+        public SkyFact MoonOfTheDay()
+        {
+            if (MoonInSign().FirstOrDefault() is { } inSign) return inSign;
+            if (MoonOpposite().FirstOrDefault() is { } across) return across;
+            if (almanac.MoonIngresses(from, to).Select(e => (SkyEvent?)e).FirstOrDefault() is { } change)
+                return new SkyFact(SkyFactKind.MoonChangesSign, change.Utc, SkyBody.Moon, change.Sign) { FromSign = (change.Sign + 11) % 12 };
+            var noon = from + (to - from) / 2;
+            return new SkyFact(SkyFactKind.MoonWholeDay, noon, SkyBody.Moon, SkySnapshot.At(noon)[SkyBody.Moon].Sign);
+        }
+
+        /// <summary>The day's most telling event besides the Moon's place, or none.</summary>
+        public SkyFact? DayEvent(bool moonInSign) =>
+            Lunations(NewOrFull)
+                .Concat(EnteringOrLeaving())
+                .Concat(StationsInside())
+                .Concat(Aspects().Take(1))
+                .Concat(OtherIngresses())
+                .Concat(Lunations(p => !NewOrFull(p)))
+                .Concat(Retrogrades((_, _) => true).Where(f => f.Body == SkyBody.Mercury))
+                .Concat(moonInSign ? Retrogrades((_, _) => true) : [])
+                .FirstOrDefault() ?? (moonInSign ? null : NextMoon(from));
+
+        /// <summary>A week's or a month's facts, the most telling first.</summary>
+        public IEnumerable<SkyFact> Ranked(bool weekly)
+        {
+            var stays = MoonInSign().ToList();
+            var next = NextMoon(stays.Count > 0 ? to : from);
+            return stays
+                .Concat(MoonOpposite().Take(weekly ? 1 : 2))
+                .Concat(Lunations(NewOrFull))
+                .Concat(EnteringOrLeaving())
+                .Concat(StationsInside())
+                .Concat(Aspects().Take(weekly ? 1 : 2))
+                .Concat(Retrogrades((_, _) => true).Take(weekly ? 1 : 3))
+                .Concat(OtherIngresses().Where(f => f.Body == SkyBody.Sun))
+                .Concat(Lunations(p => !NewOrFull(p)))
+                .Concat(OtherIngresses())
+                .Concat(next is null ? [] : [next]);
+        }
+
+        /// <summary>A season's facts after its opener, the most telling first.</summary>
+        public IEnumerable<SkyFact> RankedForSeason(bool first) =>
+            Lunations(Ours)
+                .Concat(EnteringOrLeaving().Where(f => f.Body != SkyBody.Mercury || f.Kind == SkyFactKind.Entering))
+                .Concat(Retrogrades((start, _) => Inside(start) || first && start < from))
+                // The Moon meets every slow planet each month: its aspects are no event of a season.
+                .Concat(ruler == SkyBody.Moon ? [] : Aspects().Take(1))
+                .Concat(EnteringOrLeaving())
+                .Concat(Lunations(NewOrFull));
+    }
+}
