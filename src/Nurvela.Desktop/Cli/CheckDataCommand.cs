@@ -30,7 +30,8 @@ internal static class CheckDataCommand
             var loadProblems = data.WriteLog(() => Console.Error);
             var (inputs, notes) = CheckDataInputs.Gather(folder, result.Text(dictionary));
             var c = data.Composer;
-            var findings = SentenceCollectionCheck.Run(c, checkedYear, Progress(c, checkedYear), inputs);
+            var findings = SentenceCollectionCheck.Run(c, checkedYear, Progress(c, checkedYear), inputs).ToList();
+            findings.AddRange(SkyChecks.Run(folder, checkedYear, inputs, notes));
 
             foreach (var note in notes) Console.Error.WriteLine($"note: {note}");
             foreach (var finding in findings) Console.Out.WriteLine(finding);

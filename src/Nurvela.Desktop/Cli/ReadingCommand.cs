@@ -28,13 +28,11 @@ internal static class ReadingCommand
             var greeting = person is null ? null : NameGreeting.For(person, falTipi, data.Composer.PersonalNames);
             if (greeting is not null) Console.Out.WriteLine(greeting.Opening + "\n");
             // The composed texts are printed exactly as composed; the greeting only stands around them.
-            Console.Out.WriteLine(data.Composer.Compose(falTipi, signName, false, day));
-            WriteSky(falTipi, signName, day);
+            WriteWithSky(data.Composer.Compose(falTipi, signName, false, day), falTipi, signName, day);
             if (ascendantName is not null)
             {
                 Console.Out.WriteLine();
-                Console.Out.WriteLine(data.Composer.Compose(falTipi, ascendantName, true, day));
-                WriteSky(falTipi, ascendantName, day);
+                WriteWithSky(data.Composer.Compose(falTipi, ascendantName, true, day), falTipi, ascendantName, day);
             }
             if (greeting is not null) Console.Out.WriteLine("\n" + greeting.Closing);
             // A reading that could not be composed printed its message; the exit code says it failed.
@@ -42,9 +40,12 @@ internal static class ReadingCommand
         });
     }
 
-    // The sky's section follows its text under its own heading, as on the reading page.
-    private static void WriteSky(int falTipi, string sign, DateTime day)
+    // The sky's section follows its text under its own heading, as on the reading page; a reading that could not
+    // be composed stands alone.
+    private static void WriteWithSky(string text, int falTipi, string sign, DateTime day)
     {
+        Console.Out.WriteLine(text);
+        if (text == FortuneAssembly.UnavailableMessage) return;
         var section = SkySection.Shipped.Compose(falTipi, sign, day);
         if (section.Length > 0) Console.Out.WriteLine("\n" + SkySection.Heading + "\n" + section);
     }

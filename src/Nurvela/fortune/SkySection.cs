@@ -107,8 +107,9 @@ public sealed class SkySection
         ["aci-0"] = ["gezegen", "yonetici", "zaman"], ["aci-60"] = ["gezegen", "yonetici", "zaman"],
         ["aci-90"] = ["gezegen", "yonetici", "zaman"], ["aci-120"] = ["gezegen", "yonetici", "zaman"],
         ["aci-180"] = ["gezegen", "yonetici", "zaman"],
-        ["yil-acilis"] = ["zaman"],
-        ["mevsim-ilkbahar"] = ["zaman"], ["mevsim-yaz"] = ["zaman"], ["mevsim-sonbahar"] = ["zaman"], ["mevsim-kis"] = ["zaman"],
+        ["yil-acilis"] = ["zaman", "isaret"],
+        ["mevsim-ilkbahar"] = ["zaman", "isaret"], ["mevsim-yaz"] = ["zaman", "isaret"],
+        ["mevsim-sonbahar"] = ["zaman", "isaret"], ["mevsim-kis"] = ["zaman", "isaret"],
     };
 
     /// <summary>Slots every wording may name: the reader's sign, the sign opposite it, the Moon and the Sun.</summary>
@@ -135,11 +136,11 @@ public sealed class SkySection
         {
             ["burc"] = SignWord(sign),
             ["karsi"] = SignWord(SignSkyOpposite(sign)),
-            ["ay"] = EkliKelime.kelimedenOlustur(SkyWords.BodyName(SkyBody.Moon)),
-            ["gunes"] = EkliKelime.kelimedenOlustur(SkyWords.BodyName(SkyBody.Sun)),
+            ["ay"] = EkliKelime.ozelAddanOlustur(SkyWords.BodyName(SkyBody.Moon)),
+            ["gunes"] = EkliKelime.ozelAddanOlustur(SkyWords.BodyName(SkyBody.Sun)),
             ["isaret"] = SignWord(fact.Sign),
-            ["gezegen"] = EkliKelime.kelimedenOlustur(SkyWords.BodyName(fact.Body)),
-            ["yonetici"] = EkliKelime.kelimedenOlustur(SkyWords.BodyName(fact.Other)),
+            ["gezegen"] = EkliKelime.ozelAddanOlustur(SkyWords.BodyName(fact.Body)),
+            ["yonetici"] = EkliKelime.ozelAddanOlustur(SkyWords.BodyName(fact.Other)),
             ["zaman"] = TimeWord(fact.Utc, year),
             ["baslangic"] = TimeWord(fact.Utc, year),
         };
@@ -148,7 +149,7 @@ public sealed class SkySection
         return slots;
     }
 
-    private static EkliKelime SignWord(int sign) => EkliKelime.kelimedenOlustur(BurcHelper.burclar[sign]);
+    private static EkliKelime SignWord(int sign) => EkliKelime.ozelAddanOlustur(BurcHelper.burclar[sign]);
 
     /// <summary>"12 Mart 17:54" on the Turkish clock, to the nearest minute, with the year when it is not <paramref name="year"/>.</summary>
     public static EkliKelime TimeWord(DateTime utc, int year)

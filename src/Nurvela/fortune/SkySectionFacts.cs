@@ -76,7 +76,7 @@ public static class SkySectionFacts
     // with the turn to winter at its end.
     private static List<IReadOnlyList<SkyFact>> Seasons(SkyAlmanac almanac, int sign, DateTime from, DateTime to)
     {
-        var starts = almanac.Ingresses.Where(e => e.Body == SkyBody.Sun && e.Sign % 3 == 0).ToList();
+        var starts = almanac.Ingresses.Where(e => e.Body == SkyBody.Sun && e.Sign % 3 == 0 && e.Utc >= from && e.Utc < to).ToList();
         var bounds = new List<DateTime> { from };
         bounds.AddRange(starts.Where(e => e.Sign != 9).Select(e => e.Utc));
         bounds.Add(to);
@@ -194,13 +194,17 @@ public static class SkySectionFacts
         }
 
         /// <summary>A season's facts after its opener, the most telling first.</summary>
-        public IEnumerable<SkyFact> RankedForSeason(bool first) =>
-            Lunations(Ours)
+        public IEnumerable<SkyFact> RankedForSeason(bool first)
+        {
+            var spans = Retrogrades((start, _) => Inside(start) || first && start < from).ToList();
+            return Lunations(Ours)
+                .Concat(spans.Where(f => f.Body == SkyBody.Mercury))
                 .Concat(EnteringOrLeaving().Where(f => f.Body != SkyBody.Mercury || f.Kind == SkyFactKind.Entering))
-                .Concat(Retrogrades((start, _) => Inside(start) || first && start < from))
+                .Concat(spans)
                 // The Moon meets every slow planet each month: its aspects are no event of a season.
                 .Concat(ruler == SkyBody.Moon ? [] : Aspects().Take(1))
                 .Concat(EnteringOrLeaving())
                 .Concat(Lunations(NewOrFull));
+        }
     }
 }

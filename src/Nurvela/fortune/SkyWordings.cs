@@ -34,18 +34,20 @@ public sealed partial class SkyWordings
         var problems = new List<(int, string)>();
         for (var i = 0; i < lines.Count; i++)
         {
-            var m = Line().Match(lines[i]);
-            if (!m.Success)
+            if (Split(lines[i]) is not var (kind, wording))
             {
                 problems.Add((i + 1, "not of the form \"kind: sentence\""));
                 continue;
             }
-            var kind = m.Groups[1].Value;
             if (!byKind.TryGetValue(kind, out var list)) byKind[kind] = list = [];
-            list.Add(m.Groups[2].Value);
+            list.Add(wording);
         }
         return new SkyWordings(byKind, problems);
     }
+
+    /// <summary>The kind and the wording of a line, or none when it is not of the form <c>kind: sentence</c>.</summary>
+    public static (string Kind, string Wording)? Split(string line) =>
+        Line().Match(line) is { Success: true } m ? (m.Groups[1].Value, m.Groups[2].Value) : null;
 
     /// <summary>The slots of <paramref name="wording"/>, each as its name and its case.</summary>
     public static IEnumerable<(string Slot, string Case, int Index, int Length)> Slots(string wording) =>

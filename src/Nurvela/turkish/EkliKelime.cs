@@ -32,6 +32,12 @@ public sealed class EkliKelime
     /// <summary>The record of <paramref name="kelime"/> with the suffixes of the class the word takes.</summary>
     public static EkliKelime kelimedenOlustur(string kelime) => sinifiylaOlustur(kelime, StringHelper.alacagiTurkceEkNeCesitOlsun(kelime));
 
+    /// <summary>
+    /// The record of a proper name, classed by its sounds whatever its capitals: the class rule counts only small
+    /// letters as vowels, so a short name such as "Ay" would otherwise get the fallback class (Ay'in for Ay'ın).
+    /// </summary>
+    public static EkliKelime ozelAddanOlustur(string ad) => sinifiylaOlustur(ad, StringHelper.alacagiTurkceEkNeCesitOlsun(TurkishCase.ToLower(ad)));
+
     /// <summary>The record of <paramref name="kelime"/> with the suffixes of <paramref name="c"/>, for a word read otherwise than written.</summary>
     public static EkliKelime sinifiylaOlustur(string kelime, TurkceEkCesidi c) =>
         new(kelime, c.eEki, c.iEki, c.inEki, c.deEki, c.denEki, c.baglacDeEki, c.liEki, c.lilerEki,

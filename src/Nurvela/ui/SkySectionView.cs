@@ -24,6 +24,7 @@ public sealed class SkySectionView : Component
 
     private ShownRequest? request;
     private (int, string, DateTime, bool)? shownKey;
+    private bool changed;
 
     public override void Awake() => controller.FortuneSet += Follow;
 
@@ -34,24 +35,24 @@ public sealed class SkySectionView : Component
     public override void Update()
     {
         body.Color = controller.fortuneText.Color;
-        if (request is not { } shown || !ReadingTypes.IsPeriodic(shown.FalTipi))
+        (int, string, DateTime, bool)? key = null;
+        if (request is { } shown && ReadingTypes.IsPeriodic(shown.FalTipi))
+            key = (shown.FalTipi, SignName(controller.suAndaYukselenMi ? shown.Yukselen : shown.Burc), stepper.ShownDate,
+                controller.suAndaYukselenMi);
+        if (!changed && shownKey == key) return;
+        (changed, shownKey) = (false, key);
+        if (key is not var (falTipi, sign, date, _) || request is not { } now)
         {
-            if (shownKey is not null) Show(null, "");
-            shownKey = null;
+            Show(null, "");
             return;
         }
-        var date = stepper.ShownDate;
-        var sign = SignName(controller.suAndaYukselenMi ? shown.Yukselen : shown.Burc);
-        var key = (shown.FalTipi, sign, date, controller.suAndaYukselenMi);
-        if (shownKey == key) return;
-        shownKey = key;
-        Show(Section(shown.FalTipi, sign, date), Section(shown.FalTipi, SignName(shown.Burc), date));
+        Show(Section(falTipi, sign, date), Section(falTipi, SignName(now.Burc), date));
     }
 
     private void Follow(ShownRequest shown)
     {
         request = shown;
-        shownKey = null;
+        changed = true;
     }
 
     private string Section(int falTipi, string sign, DateTime date)

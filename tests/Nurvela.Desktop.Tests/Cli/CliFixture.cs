@@ -6,6 +6,10 @@ namespace Nurvela.Desktop.Tests.Cli;
 /// <summary>Small data folders for the command line, and ways to run it in-process or as the built program.</summary>
 internal static class CliFixture
 {
+    /// <summary>What <c>reading</c> prints after a text: the sky of its period for the sign, under its heading.</summary>
+    public static string SkyAfter(int falTipi, string sign, DateTime day) =>
+        "\n\n" + Nurvela.Fortune.SkySection.Heading + "\n" + Nurvela.Fortune.SkySection.Shipped.Compose(falTipi, sign, day);
+
     public static string DataFolder(Dictionary<string, string> files)
     {
         var folder = ScratchFolder.Create("nurvela-cli-");

@@ -11,7 +11,7 @@ public class CommandLineProcessTests
         var (code, output, error) = RunProcess("reading", "--sign", "Koç", "--type", "monthly", "--date", "2024-05-15",
             "--data-dir", DataFolder(CleanFiles()));
         Assert.True(code == 0, error);
-        Assert.Equal("Burç: Koç\nMayıs'ında Nisan'dan kalan işler biter.\n", output);
+        Assert.Equal("Burç: Koç\nMayıs'ında Nisan'dan kalan işler biter." + SkyAfter(2, "Koç", new DateTime(2024, 5, 15)) + "\n", output);
     }
 
     [Fact]

@@ -36,7 +36,9 @@ public class CommandLineTests
         var screen = Screen(new DateTime(2025, 1, 31));
         Assert.Equal(0, code);
         Assert.Equal("", error);
-        Assert.Equal(screen.FaliHazirla(falTipi, "Koç", false) + "\n\n" + screen.FaliHazirla(falTipi, "İkizler", true) + "\n", output);
+        var day = new DateTime(2025, 1, 31);
+        Assert.Equal(screen.FaliHazirla(falTipi, "Koç", false) + SkyAfter(falTipi, "Koç", day) + "\n\n"
+            + screen.FaliHazirla(falTipi, "İkizler", true) + SkyAfter(falTipi, "İkizler", day) + "\n", output);
     }
 
     [Theory]
@@ -48,7 +50,7 @@ public class CommandLineTests
     {
         var (code, output, _) = Run("reading", "--sign", sign, "--type", type, "--date", "2025-01-31", "--data-dir", Data);
         Assert.Equal(0, code);
-        Assert.Equal(Screen(new DateTime(2025, 1, 31)).FaliHazirla(0, "Koç", false) + "\n", output);
+        Assert.Equal(Screen(new DateTime(2025, 1, 31)).FaliHazirla(0, "Koç", false) + SkyAfter(0, "Koç", new DateTime(2025, 1, 31)) + "\n", output);
     }
 
     [Fact]

@@ -25,8 +25,8 @@ public class PeopleCommandTests
             "--name", name, "--data-dir", Data);
 
         Assert.Equal((0, ""), (code, error));
-        Assert.Equal(opening + "\n\n" + Composed(FalTipi.Gunluk, "Koç", false, day) + "\n\n"
-            + Composed(FalTipi.Gunluk, "İkizler", true, day) + "\n\n" + closing + "\n", output);
+        Assert.Equal(opening + "\n\n" + Composed(FalTipi.Gunluk, "Koç", false, day) + SkyAfter(FalTipi.Gunluk, "Koç", day) + "\n\n"
+            + Composed(FalTipi.Gunluk, "İkizler", true, day) + SkyAfter(FalTipi.Gunluk, "İkizler", day) + "\n\n" + closing + "\n", output);
     }
 
     [Theory]

@@ -244,8 +244,9 @@ public sealed class RequestFlowTests
 
         app.Click("ShareButton");
 
-        // The shared text says what it is on its first line, then gives the sun-sign reading.
-        Assert.Equal(ShareController.SharedText(app.Parts.Share.heading, app.Gc.burcYazisi), app.Host.Clipboard.Text);
+        // The shared text says what it is on its first line, then gives the sun-sign reading and its sky.
+        Assert.StartsWith("Gökyüzünde\n", app.Parts.Share.appendix, StringComparison.Ordinal);
+        Assert.Equal(ShareController.SharedText(app.Parts.Share.heading, app.Gc.burcYazisi, app.Parts.Share.appendix), app.Host.Clipboard.Text);
         Assert.StartsWith("Günlük Yorum · Koç · 22 Aralık 2026, Salı · Nurvela\n\n", app.Host.Clipboard.Text, StringComparison.Ordinal);
         Assert.DoesNotContain(app.Gc.fortuneText.Text, app.Host.Clipboard.Text, StringComparison.Ordinal);
         Assert.True(app.Active("ShareToast"));
