@@ -1,6 +1,5 @@
 using Nurvela.Ads;
 using Nurvela.App;
-using Nurvela.Astro;
 using Nurvela.Engine;
 using Nurvela.Engine.Ui;
 using Nurvela.Fortune;
@@ -22,13 +21,13 @@ public sealed class SkySectionView : Component
     /// <summary>Sections made for this run, by type, sign and period: the toggle and the steps come back to them at once.</summary>
     private readonly Dictionary<(int, string, DateTime), string> made = [];
 
-    private ShownRequest? request;
+    private ReadingRequest? request;
     private (int, string, DateTime, bool)? shownKey;
     private bool changed;
 
-    public override void Awake() => controller.FortuneSet += Follow;
+    public override void Awake() => controller.ReadingComposed += Follow;
 
-    public override void OnDestroy() => controller.FortuneSet -= Follow;
+    public override void OnDestroy() => controller.ReadingComposed -= Follow;
 
     public override void Start() => Show(null, "");
 
@@ -37,7 +36,7 @@ public sealed class SkySectionView : Component
         body.Color = controller.fortuneText.Color;
         (int, string, DateTime, bool)? key = null;
         if (request is { } shown && ReadingTypes.IsPeriodic(shown.FalTipi))
-            key = (shown.FalTipi, SignName(controller.suAndaYukselenMi ? shown.Yukselen : shown.Burc), stepper.ShownDate,
+            key = (shown.FalTipi, controller.suAndaYukselenMi ? shown.Yukselen.Name : shown.Burc.Name, stepper.ShownDate,
                 controller.suAndaYukselenMi);
         if (!changed && shownKey == key) return;
         (changed, shownKey) = (false, key);
@@ -46,12 +45,12 @@ public sealed class SkySectionView : Component
             Show(null, "");
             return;
         }
-        Show(Section(falTipi, sign, date), Section(falTipi, SignName(now.Burc), date));
+        Show(Section(falTipi, sign, date), Section(falTipi, now.Burc.Name, date));
     }
 
-    private void Follow(ShownRequest shown)
+    private void Follow(ComposedReading composed)
     {
-        request = shown;
+        request = composed.Request;
         changed = true;
     }
 
@@ -71,6 +70,4 @@ public sealed class SkySectionView : Component
         if (ShareController.Exists())
             ShareController.Instance!.appendix = sunSign.Length > 0 ? SkySection.Heading + "\n" + sunSign : null;
     }
-
-    private static string SignName(int position) => position >= 0 && position < BurcHelper.burclar.Count ? BurcHelper.burclar[position] : "";
 }
