@@ -15,8 +15,9 @@ public sealed class NotificationOpening(DeferredNotifications waiting, Func<Noti
     public void Start() => opening ??= Task.Run(() => waiting.Attach(open()));
 
     /// <summary>
-    /// Waits for the center being opened; a run that ended before <see cref="Start"/> opens it now when something
-    /// waits for it. A center that cannot be opened is logged, never thrown.
+    /// Waits for the center being opened and hands it what still waits; a run that ended before <see cref="Start"/>
+    /// opens it now when something waits for it. On the scene's thread, at the end of a run. A center that cannot be
+    /// opened is logged, never thrown.
     /// </summary>
     public void Finish()
     {
@@ -24,6 +25,7 @@ public sealed class NotificationOpening(DeferredNotifications waiting, Func<Noti
         {
             if (opening is not null) opening.GetAwaiter().GetResult();
             else if (waiting.HasWaiting) waiting.Attach(open());
+            waiting.HandOver();
         }
         catch (Exception e)
         {

@@ -39,6 +39,9 @@ public sealed class DeferredNotificationTests
         Assert.Equal(["earlier-run"], (timers?.Timers ?? NotificationScheduleFile.Load(schedule, new CapturedLog(), DateTime.Now)).Select(n => n.Name));
         app.Host.RunFor(10);
         deferred.Attach(new NotificationCenter(timers, display, schedule, app.Host.Log, app.Host.Clock));
+        // It arrived on another thread; the scene's next frame hands it what waits.
+        Assert.True(deferred.HasWaiting);
+        app.Host.Frame();
 
         Assert.False(deferred.HasWaiting);
         var pending = (timers?.Timers ?? NotificationScheduleFile.Load(schedule, new CapturedLog(), DateTime.Now)).OrderBy(n => n.Due).ToList();
