@@ -18,6 +18,7 @@ internal sealed class DesktopSetup : IDisposable
 {
     public const string AlreadyRunningMessage = "Nurvela zaten açık.";
     public const string LockFileName = "nurvela.lock";
+    public const string LogFileName = "nurvela.log";
 
     private static readonly string BaseDirectory = AppContext.BaseDirectory;
 
@@ -61,6 +62,8 @@ internal sealed class DesktopSetup : IDisposable
         if (instanceLock.HeldElsewhere) return null;
         if (instanceLock.Held && AtomicFile.RemoveLeftovers(dataFolder, DataFiles) is > 0 and var removed)
             startLog.Info($"[DesktopSetup] Removed {removed} temporary file(s) an earlier run left in {dataFolder}.");
+        if (AtomicFile.MakePrivate(dataFolder, [.. DataFiles, LogFileName, LogFileName + ".1"]) is > 0 and var tightened)
+            startLog.Info($"[DesktopSetup] Made {tightened} file(s) in {dataFolder} readable by their owner alone.");
         var cannotWrite = AtomicFile.CannotWrite(dataFolder, LockFileName);
         if (cannotWrite is not null)
             startLog.Warning($"[DesktopSetup] The data folder {dataFolder} cannot be written ({cannotWrite}); nothing changed in this session is saved.");
@@ -87,7 +90,7 @@ internal sealed class DesktopSetup : IDisposable
 
     public PreparedScene Prepare(IClock clock)
     {
-        var appLog = log = new DesktopLog(Path.Combine(dataFolder, "nurvela.log"));
+        var appLog = log = new DesktopLog(Path.Combine(dataFolder, LogFileName));
         // The two atlases are rasterised on the CPU, each on a worker of its own, while the scene is built: the scene
         // needs no font until the window lays it out.
         var fonts = Path.Combine(BaseDirectory, "assets", "fonts");

@@ -25,4 +25,27 @@ public sealed class AtomicFileTests : IDisposable
         Assert.All(others, name => Assert.True(File.Exists(Path.Combine(folder, name))));
         Assert.Single(Directory.GetDirectories(folder));
     }
+
+    [Fact]
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void Files_an_older_version_left_readable_by_all_are_made_the_users_alone_but_no_link_target()
+    {
+        const UnixFileMode ReadableByAll = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        var profiles = Path.Combine(folder, "profiles.json");
+        var keptAside = Path.Combine(folder, "profiles.json.corrupt-20261222-103005");
+        var target = Path.Combine(folder, "someone-elses");
+        foreach (var file in new[] { profiles, keptAside, target })
+        {
+            File.WriteAllText(file, "{}");
+            File.SetUnixFileMode(file, ReadableByAll);
+        }
+        File.CreateSymbolicLink(Path.Combine(folder, "save.dat"), target);
+
+        var changed = AtomicFile.MakePrivate(folder, ["profiles.json", "save.dat", "window.json"]);
+
+        Assert.Equal(2, changed);
+        Assert.Equal(AtomicFile.OwnerOnly, File.GetUnixFileMode(profiles));
+        Assert.Equal(AtomicFile.OwnerOnly, File.GetUnixFileMode(keptAside));
+        Assert.Equal(ReadableByAll, File.GetUnixFileMode(target));
+    }
 }

@@ -108,6 +108,34 @@ public static class AtomicFile
         }
     }
 
+    /// <summary>
+    /// Makes the regular files named <paramref name="names"/> in <paramref name="folder"/>, and their kept-aside
+    /// copies, the user's alone: an older version wrote them readable by all. A link is never followed (its target
+    /// is not ours to change), a folder or a pipe is left. Returns how many were changed; what cannot be, stays.
+    /// </summary>
+    public static int MakePrivate(string folder, IEnumerable<string> names)
+    {
+        if (!OperatingSystem.IsLinux()) return 0;
+        var changed = 0;
+        foreach (var path in names.Select(name => Path.Combine(folder, name)).SelectMany(path => KeptAside(path).Prepend(path)))
+        {
+            if (SafeFiles.KindOf(path) != FileKind.Regular) continue;
+            using var handle = Libc.Open(path, Libc.ReadOnly | Libc.NonBlocking | Libc.NoFollow, 0, out _);
+            if (handle is null || Libc.KindOf(handle) != FileKind.Regular) continue;
+            try
+            {
+                if ((File.GetUnixFileMode(handle) & ~OwnerOnly) == 0) continue;
+                File.SetUnixFileMode(handle, OwnerOnly);
+                changed++;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Not ours to change (another owner): it stays as it is.
+            }
+        }
+        return changed;
+    }
+
     /// <summary>Removes the file (or link) at <paramref name="path"/>; a folder there is left. Throws what the file system throws.</summary>
     public static void Delete(string path)
     {

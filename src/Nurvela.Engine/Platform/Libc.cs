@@ -8,12 +8,15 @@ namespace Nurvela.Engine.Platform;
 /// The few Linux calls the file store needs and .NET does not offer: a status that says what a path is without
 /// opening it, an open that never waits (a FIFO opened for reading blocks until a writer comes), the status of
 /// an open file, and an advisory lock. The imports are generated at build time, so they are compiled ahead of
-/// time with the rest. The flag values are the same on x86-64 and arm64.
+/// time with the rest. The flag values are the same on x86-64 and arm64, but for <see cref="NoFollow"/>.
 /// </summary>
 internal static unsafe partial class Libc
 {
     public const int ReadOnly = 0, ReadWrite = 2, Create = 0x40, NoControllingTerminal = 0x100, NonBlocking = 0x800, CloseOnExec = 0x80000;
     public const int NoSuchFile = 2, TooManyLinks = 40, WouldBlock = 11;
+
+    /// <summary>Refuses to open a link at the path's end; the one flag whose value differs between the two architectures.</summary>
+    public static int NoFollow => RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm ? 0x8000 : 0x20000;
 
     private const int AtFdCwd = -100, AtSymlinkNoFollow = 0x100, AtEmptyPath = 0x1000, StatxType = 1, ModeOffset = 28;
     private const int LockExclusive = 2, LockNonBlocking = 4;
