@@ -54,5 +54,8 @@ internal static class BirthChartCommand
         Console.Out.WriteLine("Güneş, Ay ve Yükselen: "
             + SkyWords.SunMoonAscendant(sky[SkyBody.Sun].Sign, sky[SkyBody.Moon].Sign, Zodiac.SignOf(sky.Angles!.Value.Ascendant)));
         SkyReport.WriteText(Console.Out, sky, local, province);
+        Console.Out.WriteLine();
+        Console.Out.WriteLine(NatalReport.Heading);
+        Console.Out.WriteLine(NatalReport.Compose(sky, NatalTexts.Shipped));
     }
 }

@@ -5,7 +5,8 @@ namespace Nurvela.Desktop.Cli;
 
 /// <summary>
 /// The data check of the files that speak of the real sky: the sky's wordings of the data folder, with the year's
-/// sections composed from them, and the sky's own terms beside the spelling exceptions.
+/// sections composed from them, and the texts of the birth chart's report; the sky's own terms stand beside the
+/// spelling exceptions.
 /// </summary>
 internal static class SkyChecks
 {
@@ -19,11 +20,15 @@ internal static class SkyChecks
         IEnumerable<string> known = File.Exists(terms) ? [.. inputs.ExtraWords, .. TextLines.Read(File.ReadAllBytes(terms))] : inputs.ExtraWords;
         var spelling = inputs.Dictionary is { } dictionary ? new SpellingCheck(dictionary, known) : null;
         var path = Path.Combine(folder, SkySection.File);
-        if (!File.Exists(path))
+        var findings = new List<DataFinding>();
+        if (File.Exists(path)) findings.AddRange(SkyWordingsCheck.Check([.. TextLines.Read(File.ReadAllBytes(path))], year, spelling));
+        else notes.Add($"the sky's wordings not checked: no {SkySection.File} in {folder}");
+        foreach (var file in NatalTexts.Files)
         {
-            notes.Add($"the sky's wordings not checked: no {SkySection.File} in {folder}");
-            return [];
+            var natal = Path.Combine(folder, file);
+            if (File.Exists(natal)) findings.AddRange(NatalTextsCheck.Check(file, [.. TextLines.Read(File.ReadAllBytes(natal))], spelling));
+            else notes.Add($"the birth chart's report not checked: no {file} in {folder}");
         }
-        return SkyWordingsCheck.Check([.. TextLines.Read(File.ReadAllBytes(path))], year, spelling);
+        return findings;
     }
 }

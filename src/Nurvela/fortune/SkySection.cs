@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Reflection;
 using System.Text;
 using Nurvela.Astro;
 using Nurvela.Sky;
@@ -30,14 +29,7 @@ public sealed class SkySection
     public SkyWordings Wordings { get; }
 
     /// <summary>The lines of the shipped wordings' file.</summary>
-    public static IReadOnlyList<string> ShippedLines()
-    {
-        using var stream = Assembly.GetExecutingAssembly().GetManifestResourceStream("Nurvela.data." + File)
-            ?? throw new InvalidOperationException($"The assembly lacks {File}.");
-        using var memory = new MemoryStream();
-        stream.CopyTo(memory);
-        return [.. TextLines.Read(memory.ToArray())];
-    }
+    public static IReadOnlyList<string> ShippedLines() => EmbeddedData.Lines(File);
 
     /// <summary>
     /// The section of <paramref name="burc"/> for the daily, weekly, monthly or yearly period of <paramref name="falTipi"/>

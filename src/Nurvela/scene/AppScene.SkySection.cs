@@ -8,7 +8,10 @@ namespace Nurvela.Scenes;
 
 public static partial class AppScene
 {
-    /// <summary>"Gökyüzünde": a heading and a label that scroll under the reading's text, in the reading's own card.</summary>
+    /// <summary>
+    /// "Gökyüzünde" and a birth chart's report: each a heading and a label that scroll under the reading's text, in
+    /// the reading's own card.
+    /// </summary>
     private static void BuildSkySection(SceneKit kit, SceneObject fortuneScreen, GeneralController gc)
     {
         var scrollObject = fortuneScreen.FindChild("FortuneFrame")!.FindChild("DetailPanel")!.FindChild("FortuneScroll")!;
@@ -24,5 +27,16 @@ public static partial class AppScene
         scroll.Following.Add(heading);
         scroll.Following.Add(body);
         scrollObject.AddComponent(new SkySectionView { controller = gc, stepper = stepper, heading = heading, body = body });
+
+        // A birth chart's report takes the same place under its reading; the two never show at once.
+        var natalHeading = kit.Label(scrollObject, "NatalReportHeading", NatalReport.Heading, 0, 0, 0, 0, Typography.Heading, TextAlign.Left,
+            Palette.Highlight, bold: true);
+        var natalBody = kit.Unthemed.Label(scrollObject, "NatalReportText", "", 0, 0, 0, 0, Typography.Reading);
+        natalBody.VerticalAlign = VerticalAlign.Top;
+        natalBody.LineSpacing = 1.3f;
+        natalHeading.VerticalAlign = VerticalAlign.Bottom;
+        scroll.Following.Add(natalHeading);
+        scroll.Following.Add(natalBody);
+        scrollObject.AddComponent(new NatalReportView { controller = gc, heading = natalHeading, body = natalBody });
     }
 }

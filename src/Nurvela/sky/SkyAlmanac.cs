@@ -15,6 +15,14 @@ public sealed class SkyAlmanac
     private static readonly TimeSpan MoonBefore = TimeSpan.FromDays(3);
     private static readonly TimeSpan MoonAfter = TimeSpan.FromDays(31);
 
+    // By name: the ephemeris may compute points beside the bodies (the Moon's nodes and the like), whose ingresses
+    // and stations no reading tells.
+    private static readonly HashSet<string> BodyNames = new(StringComparer.Ordinal)
+        { "Sun", "Moon", "Mercury", "Venus", "Mars", "Jupiter", "Saturn", "Uranus", "Neptune", "Pluto" };
+
+    /// <summary>The Sun, the Moon and the planets, the bodies whose motions the almanac follows.</summary>
+    public static readonly IReadOnlyList<SkyBody> Bodies = [.. Enum.GetValues<SkyBody>().Where(b => BodyNames.Contains(b.ToString()))];
+
     private readonly IReadOnlyList<SkyEvent> moonIngresses;
     private readonly Lazy<IReadOnlyList<(SkyBody Slow, DateTime Utc, int Angle)>>[] rulerAspects;
 
@@ -27,7 +35,7 @@ public sealed class SkyAlmanac
         moonIngresses = SkyEvents.OfBody(SkyBody.Moon, Clamp(fromUtc - MoonBefore), Clamp(toUtc + MoonAfter))
             .Where(e => e.Kind == SkyEventKind.Ingress).ToList();
         Phases = SkyEvents.Phases(fromUtc, toUtc);
-        Ingresses = Enum.GetValues<SkyBody>().Where(b => b != SkyBody.Moon)
+        Ingresses = Bodies.Where(b => b != SkyBody.Moon)
             .SelectMany(b => SkyEvents.OfBody(b, fromUtc, toUtc))
             .Where(e => e.Kind == SkyEventKind.Ingress)
             .OrderBy(e => e.Utc).ToList();
@@ -74,14 +82,14 @@ public sealed class SkyAlmanac
     public IReadOnlyList<(SkyBody Slow, DateTime Utc, int Angle)> AspectsToRuler(SkyBody ruler) => rulerAspects[(int)ruler].Value;
 
     private IReadOnlyList<(SkyBody, DateTime, int)> AspectsTo(SkyBody ruler) =>
-        Enum.GetValues<SkyBody>().Where(b => SignRulers.IsSlow(b) && b != ruler)
+        Bodies.Where(b => SignRulers.IsSlow(b) && b != ruler)
             .SelectMany(slow => ExactAspects.Between(slow, ruler, FromUtc, ToUtc).Select(a => (slow, a.Utc, a.Angle)))
             .OrderBy(a => a.Utc).ToList();
 
     private static List<(SkyBody, DateTime, DateTime, int)> Spans(DateTime fromUtc, DateTime toUtc)
     {
         var spans = new List<(SkyBody, DateTime, DateTime, int)>();
-        foreach (var body in Enum.GetValues<SkyBody>().Where(b => b is not (SkyBody.Sun or SkyBody.Moon)))
+        foreach (var body in Bodies.Where(b => b is not (SkyBody.Sun or SkyBody.Moon)))
         {
             var stations = SkyEvents.OfBody(body, Clamp(fromUtc - RetrogradeReach), Clamp(toUtc + RetrogradeReach))
                 .Where(e => e.Kind is SkyEventKind.StationRetrograde or SkyEventKind.StationDirect).ToList();
