@@ -1,7 +1,7 @@
 #:project ../../src/Nurvela/Nurvela.csproj
-// Prints the app's apparent longitudes for the Julian days (UT) on stdin, in the format of reference.py;
-// with the argument "phases", the Julian day and target elongation of every principal phase in the years that
-// follow it instead.
+// Prints the app's apparent longitudes and chart angles for the lines "jd_ut latitude east_longitude" on stdin,
+// in the format of reference.py; with the argument "phases", the Julian day and target elongation of every
+// principal phase in the years that follow it instead.
 using System.Globalization;
 using Nurvela.Sky;
 
@@ -18,8 +18,14 @@ if (args is ["phases", .. var years])
 string? line;
 while ((line = Console.ReadLine()) != null)
 {
-    if (line.Trim().Length == 0) continue;
-    var jd = double.Parse(line, CultureInfo.InvariantCulture);
+    var fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+    if (fields.Length == 0) continue;
+    var (jd, latitude, longitude) = (Parse(fields[0]), Parse(fields[1]), Parse(fields[2]));
     foreach (var body in Enum.GetValues<SkyBody>())
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{jd:F6} {body} {Ephemeris.ApparentLongitude(body, jd):F7}"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{jd:F6} {body} {Ephemeris.ApparentLongitude(body, jd):F8}"));
+    var angles = ChartAngles.At(jd, latitude, longitude);
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{jd:F6} Ascendant {angles.Ascendant:F8}"));
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{jd:F6} Midheaven {angles.Midheaven:F8}"));
 }
+
+static double Parse(string text) => double.Parse(text, CultureInfo.InvariantCulture);

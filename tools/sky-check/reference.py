@@ -1,20 +1,29 @@
 #!/usr/bin/python3
-"""Independent reference places for docs/SKY.md, from ERFA (Debian's python3-erfa):
+"""Reference places for the sky check, from the full published theories (theories.py) and ERFA's IAU models.
 
-  Earth: epv00; planets: plan94 (Simon et al. 1994); Moon: moon98 (the full Meeus/ELP series of 1998);
-  light-time iterated on barycentric positions, stellar aberration (ab), IAU 2006/2000A precession-nutation
-  (pnm06a, nut06a, obl06), then the ecliptic of date from the true equator with the true obliquity.
+  Sun, planets, Earth: every term of VSOP87E (barycentric, J2000); Moon: every term of ELP/MPP02 (DE405 fit);
+  light-time iterated on barycentric positions; the Sun's light deflection (ldsun) for the planets; stellar
+  aberration with the Earth's barycentric velocity (ab); VSOP87's J2000 ecliptic to FK5 (Meeus 26.4); IAU
+  2006/2000A precession-nutation (pnm06a, nut06a, obl06); the ecliptic of date from the true equator with the
+  true obliquity. Ascendant and midheaven from the apparent sidereal time gst06a and the same true obliquity.
 
-Reads Julian days of UT, one a line, on stdin; prints "jd body longitude" lines. The same Delta T as the app
-(Espenak and Meeus 2006) turns UT into TT, so the comparison measures the theories, not Delta T.
+usage: reference.py DATA_DIR < instants     lines "jd_ut latitude east_longitude"; prints "jd body longitude"
+       reference.py DATA_DIR check          compares the theories with their published check values
+DATA_DIR holds the IMCCE files VSOP87E.* and VSOP87D.* and the ELP/MPP02 files elp_main.* and elp_pert.*.
+The same Delta T as the app (Espenak and Meeus 2006) turns UT into TT, so this measures the theories, not Delta T.
 """
 import sys
 import numpy as np
 import erfa
+from theories import Vsop, Elp, VSOP_FILES
 
 C_AU_PER_DAY = 173.1446326846693
+KM_PER_AU = 149597870.7
 BODIES = ["Sun", "Moon", "Mercury", "Venus", "Mars", "Jupiter", "Saturn", "Uranus", "Neptune"]
-PLAN94 = {"Mercury": 1, "Venus": 2, "Mars": 4, "Jupiter": 5, "Saturn": 6, "Uranus": 7, "Neptune": 8}
+# VSOP87's dynamical ecliptic and equinox of J2000 to the FK5 equator (Meeus, Astronomical Algorithms, 26.4).
+VSOP_TO_FK5 = np.array([[1, 0.000000440360, -0.000000190919],
+                        [-0.000000479966, 0.917482137087, -0.397776982902],
+                        [0, 0.397776982902, 0.917482137087]])
 
 
 def delta_t(jd_ut):
@@ -35,46 +44,106 @@ def delta_t(jd_ut):
     return -20 + 32 * u * u - 0.5628 * (2150 - y)
 
 
-def earth(tt):
-    pvh, pvb = erfa.epv00(tt, 0.0)
-    return pvh, pvb
+class Sky:
+    def __init__(self, folder):
+        self.vsop = {b: Vsop(folder, "E", b) for b in VSOP_FILES}
+        self.elp = Elp(folder)
+
+    def barycentric(self, body, tt):
+        if body == "Moon":
+            return self.vsop["Earth"].at(tt) + self.elp.j2000(tt) / KM_PER_AU
+        return self.vsop[body].at(tt)
+
+    def apparent_longitude(self, body, tt):
+        earth = self.vsop["Earth"].at(tt)
+        sun = self.vsop["Sun"].at(tt)
+        tau = 0.0
+        for _ in range(4):
+            p = self.barycentric(body, tt - tau) - earth
+            tau = np.linalg.norm(p) / C_AU_PER_DAY
+        p = VSOP_TO_FK5 @ p
+        distance = np.linalg.norm(p)
+        direction = p / distance
+        sun_to_earth = VSOP_TO_FK5 @ (earth - sun)
+        s = np.linalg.norm(sun_to_earth)
+        if body not in ("Sun", "Moon"):
+            direction = erfa.ldsun(direction, sun_to_earth / s, s)
+        v = VSOP_TO_FK5 @ self.vsop["Earth"].velocity(tt) / C_AU_PER_DAY
+        direction = erfa.ab(direction, v, s, np.sqrt(1 - v @ v))
+        return ecliptic_of_date(erfa.pnm06a(tt, 0.0) @ direction, tt)
 
 
-def barycentric(body, tt):
-    pvh, pvb = earth(tt)
-    sun_b = pvb[0] - pvh[0]
-    if body == "Sun":
-        return sun_b
-    if body == "Moon":
-        return pvb[0] + erfa.moon98(tt, 0.0)[0]
-    return sun_b + erfa.plan94(tt, 0.0, PLAN94[body])[0]
+def true_obliquity(tt):
+    return erfa.obl06(tt, 0.0) + erfa.nut06a(tt, 0.0)[1]
 
 
-def apparent_longitude(body, tt):
-    pvh, pvb = earth(tt)
-    e_b = pvb[0]
-    tau = 0.0
-    for _ in range(3):
-        p = barycentric(body, tt - tau) - e_b
-        tau = np.linalg.norm(p) / C_AU_PER_DAY
-    distance = np.linalg.norm(p)
-    v = pvb[1] / C_AU_PER_DAY
-    bm1 = np.sqrt(1 - v @ v)
-    s = np.linalg.norm(pvh[0])
-    direction = erfa.ab(p / distance, v, s, bm1)
-    true_equator = erfa.pnm06a(tt, 0.0) @ direction
-    dpsi, deps = erfa.nut06a(tt, 0.0)
-    eps = erfa.obl06(tt, 0.0) + deps
+def ecliptic_of_date(true_equator, tt):
+    eps = true_obliquity(tt)
     x, y, z = true_equator
-    lam = np.degrees(np.arctan2(y * np.cos(eps) + z * np.sin(eps), x)) % 360
-    return lam
+    return np.degrees(np.arctan2(y * np.cos(eps) + z * np.sin(eps), x)) % 360
 
 
-for line in sys.stdin:
-    line = line.strip()
-    if not line:
-        continue
-    jd = float(line)
-    tt = jd + delta_t(jd) / 86400
-    for body in BODIES:
-        print(f"{jd:.6f} {body} {apparent_longitude(body, tt):.7f}")
+def angles(jd_ut, tt, latitude, east_longitude):
+    """Ascendant and midheaven in degrees, by the same spherical formulas as the app."""
+    theta = erfa.gst06a(jd_ut, 0.0, tt, 0.0) + np.radians(east_longitude)
+    eps = true_obliquity(tt)
+    mc = np.degrees(np.arctan2(np.sin(theta), np.cos(theta) * np.cos(eps))) % 360
+    asc = np.degrees(np.arctan2(np.cos(theta), -(np.sin(theta) * np.cos(eps)
+                                                  + np.tan(np.radians(latitude)) * np.sin(eps)))) % 360
+    return asc, mc
+
+
+def check(folder):
+    """The theories against the check values their authors published; prints the worst differences."""
+    worst = 0.0
+    chk = open(f"{folder}/vsop87.chk").read().split("\n")
+    for i, line in enumerate(chk):
+        parts = line.split()
+        if len(parts) >= 3 and parts[0] in ("VSOP87D", "VSOP87E") and parts[2] in ("JD2451545.0", "JD2415020.0", "JD2488070.0"):
+            name = parts[1].capitalize()
+            if name not in VSOP_FILES:
+                continue
+            jd = float(parts[2][2:])
+            values = [float(x) for x in chk[i + 1].replace("au", "").replace("rad", "").split()[1::2]]
+            ours = Vsop(folder, parts[0][-1], name).at(jd)
+            if parts[0] == "VSOP87D":
+                ours[0] %= 2 * np.pi
+            diff = np.max(np.abs(ours - values))
+            worst = max(worst, diff)
+            print(f"{parts[0]} {name:8} {jd}: largest difference {diff:.1e} (published to 1e-10)")
+    elp = Elp(folder)
+    # Yuk Tung Liu's test values for ELP/MPP02 with the DE405 constants (km, ecliptic and equinox of J2000).
+    for jd, xyz in [(2521835.67, (-184108.21468, 345893.25529, 30395.06868)),
+                    (2265621.33, (-298024.37832, -213909.67132, -23263.21426)),
+                    (2009406.99, (350041.24745, -201093.28987, 1643.33539)),
+                    (1753192.65, (90272.39894, 351997.39617, 13417.01712)),
+                    (1496978.31, (-403018.01560, -2639.93889, -28463.89733))]:
+        print(f"ELP/MPP02 {jd}: largest difference {np.max(np.abs(elp.j2000(jd) - xyz)):.1e} km (published to 1e-5)")
+    # Meeus, Astronomical Algorithms, example 25.b (full VSOP87): the Sun on 1992 October 13.0 TD.
+    sky = Sky(folder)
+    sun = sky.apparent_longitude("Sun", 2448908.5)
+    published = 199 + 54 / 60 + 21.818 / 3600
+    print(f"Meeus 25.b apparent Sun: {sun:.7f} against {published:.7f}: {(sun - published) * 3600:+.3f}\"")
+    print(f"worst VSOP87 difference {worst:.1e}")
+
+
+def main():
+    folder = sys.argv[1]
+    if sys.argv[2:] == ["check"]:
+        check(folder)
+        return
+    sky = Sky(folder)
+    for line in sys.stdin:
+        fields = line.split()
+        if not fields:
+            continue
+        jd, latitude, east_longitude = (float(x) for x in fields)
+        tt = jd + delta_t(jd) / 86400
+        for body in BODIES:
+            print(f"{jd:.6f} {body} {sky.apparent_longitude(body, tt):.8f}")
+        asc, mc = angles(jd, tt, latitude, east_longitude)
+        print(f"{jd:.6f} Ascendant {asc:.8f}")
+        print(f"{jd:.6f} Midheaven {mc:.8f}")
+
+
+main()

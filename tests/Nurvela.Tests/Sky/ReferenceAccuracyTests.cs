@@ -4,36 +4,45 @@ using Nurvela.Sky;
 namespace Nurvela.Tests.Sky;
 
 /// <summary>
-/// Our longitudes against an independent reference: ERFA's epv00, plan94 and moon98 with IAU 2006/2000A
-/// precession-nutation, at 24 instants spread over 1900–2100 (the fixture beside this file). The limits are the
-/// accuracy the app promises; plan94's own error (up to about 0.025° for Jupiter to Uranus) is inside them.
+/// Our longitudes and chart angles against the full published theories: every term of VSOP87 and ELP/MPP02 with
+/// the IAU 2006/2000A precession-nutation, at 150 random instants of 1900–2100 and places of Türkiye (the fixture
+/// beside this file, made by tools/sky-check/compare.py). That reference is itself within a few tenths of an
+/// arcsecond of the published check values (docs/SKY.md), so these limits measure our own series.
 /// </summary>
 public class ReferenceAccuracyTests
 {
-    private static readonly Dictionary<SkyBody, double> Limits = new()
+    private static readonly Lazy<string[][]> Rows = new(() => File.ReadLines(
+            Path.Combine(AppContext.BaseDirectory, "Sky", "full-theory-reference.txt"))
+        .Where(l => !l.StartsWith('#'))
+        .Select(l => l.Split(' '))
+        .ToArray());
+
+    // Arcseconds.
+    public static TheoryData<string, double> Limits() => new()
     {
-        [SkyBody.Sun] = 0.01, [SkyBody.Moon] = 0.05, [SkyBody.Mercury] = 0.1, [SkyBody.Venus] = 0.1, [SkyBody.Mars] = 0.1,
-        [SkyBody.Jupiter] = 0.25, [SkyBody.Saturn] = 0.25, [SkyBody.Uranus] = 0.1, [SkyBody.Neptune] = 0.1,
+        { "Sun", 1.5 }, { "Moon", 7 }, { "Mercury", 6 }, { "Venus", 11.5 }, { "Mars", 28 }, { "Jupiter", 11 },
+        { "Saturn", 13 }, { "Uranus", 10.5 }, { "Neptune", 6.5 }, { "Ascendant", 1 }, { "Midheaven", 1 },
     };
 
-    public static TheoryData<SkyBody> Bodies() => new(Enum.GetValues<SkyBody>());
-
     [Theory]
-    [MemberData(nameof(Bodies))]
-    public void Longitudes_agree_with_the_reference_within_the_promised_accuracy(SkyBody body)
+    [MemberData(nameof(Limits))]
+    public void Longitudes_agree_with_the_full_theories(string name, double limitArcseconds)
     {
-        var rows = File.ReadLines(Path.Combine(AppContext.BaseDirectory, "Sky", "erfa-reference.txt"))
-            .Where(l => !l.StartsWith('#'))
-            .Select(l => l.Split(' '))
-            .Where(f => f[1] == body.ToString())
-            .ToList();
-        Assert.Equal(24, rows.Count);
+        var rows = Rows.Value.Where(f => f[3] == name).ToList();
+        Assert.Equal(150, rows.Count);
         foreach (var f in rows)
         {
-            var jd = double.Parse(f[0], CultureInfo.InvariantCulture);
-            var reference = double.Parse(f[2], CultureInfo.InvariantCulture);
-            var error = Math.Abs(Deg.Wrap180(Ephemeris.ApparentLongitude(body, jd) - reference));
-            Assert.True(error < Limits[body], $"{body} at JD {jd}: {error:F4}° off");
+            var jd = Parse(f[0]);
+            var ours = name switch
+            {
+                "Ascendant" => ChartAngles.At(jd, Parse(f[1]), Parse(f[2])).Ascendant,
+                "Midheaven" => ChartAngles.At(jd, Parse(f[1]), Parse(f[2])).Midheaven,
+                _ => Ephemeris.ApparentLongitude(Enum.Parse<SkyBody>(name), jd),
+            };
+            var error = Math.Abs(Deg.Wrap180(ours - Parse(f[4]))) * 3600;
+            Assert.True(error < limitArcseconds, $"{name} at JD {f[0]}: {error:F2}\" off");
         }
     }
+
+    private static double Parse(string text) => double.Parse(text, CultureInfo.InvariantCulture);
 }
