@@ -4,12 +4,14 @@ namespace Nurvela.Sky;
 /// Geocentric apparent ecliptic places of date. The planets and the Sun follow Meeus chapters 25, 32 and 33:
 /// heliocentric VSOP87D places of the planet and of the Earth, the planet taken one light-time earlier, the
 /// conversion to the FK5 frame, the annual aberration (formula 23.2) and the nutation in longitude. The Moon is
-/// <see cref="MoonTheory"/> plus the nutation. Pure functions of the instant: safe on any thread.
+/// <see cref="MoonTheory"/> one light-time earlier plus the nutation. Pure functions of the instant: safe on any thread.
 /// </summary>
 public static class Ephemeris
 {
     private const double KmPerAu = 149597870.7;
     private const double LightDaysPerAu = 0.0057755183;
+    private const double SpeedOfLightKmPerSecond = 299792.458;
+    private const double MoonMeanMotionDegreesPerSecond = 481266.484 / (36525 * 86400.0);
 
     /// <summary>The body's apparent ecliptic longitude of date in degrees, for a Julian day of universal time.</summary>
     public static double ApparentLongitude(SkyBody body, double jdUt) => Apparent(body, jdUt).Longitude;
@@ -63,6 +65,9 @@ public static class Ephemeris
         private EclipticPosition Moon()
         {
             var (longitude, latitude, km) = MoonTheory.At(Jde);
+            // The light left the Moon r/c (about 1.3 s) ago; in that time it moved on by its mean motion.
+            var lightTime = km / SpeedOfLightKmPerSecond;
+            longitude -= MoonMeanMotionDegreesPerSecond * lightTime;
             return new EclipticPosition(Deg.Normalize(longitude + Nutation.Longitude), latitude, km / KmPerAu);
         }
 

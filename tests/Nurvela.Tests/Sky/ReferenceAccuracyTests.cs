@@ -17,11 +17,11 @@ public class ReferenceAccuracyTests
         .Select(l => l.Split(' '))
         .ToArray());
 
-    // Arcseconds.
+    // Arcseconds: the app promises 5" for every body and angle; the series are cut to stay well inside it.
     public static TheoryData<string, double> Limits() => new()
     {
-        { "Sun", 1.5 }, { "Moon", 7 }, { "Mercury", 6 }, { "Venus", 11.5 }, { "Mars", 28 }, { "Jupiter", 11 },
-        { "Saturn", 13 }, { "Uranus", 10.5 }, { "Neptune", 6.5 }, { "Ascendant", 1 }, { "Midheaven", 1 },
+        { "Sun", 2 }, { "Moon", 2 }, { "Mercury", 2 }, { "Venus", 2 }, { "Mars", 2 }, { "Jupiter", 2 },
+        { "Saturn", 2 }, { "Uranus", 2 }, { "Neptune", 2 }, { "Ascendant", 1 }, { "Midheaven", 1 },
     };
 
     [Theory]

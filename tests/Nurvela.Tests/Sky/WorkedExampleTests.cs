@@ -60,12 +60,14 @@ public class WorkedExampleTests
     [Fact]
     public void Moon_of_example_47a()
     {
-        // 1992 April 12, 0h TD: apparent λ = 133.167265°, β = −3.229126°, distance 368409.7 km.
+        // 1992 April 12, 0h TD: λ = 133.162655° (light-time included), apparent λ = 133.167265°, β = −3.229126°,
+        // distance 368409.7 km. Meeus's series is a selection from ELP-2000/82 good to about 10" and 10 km; ours,
+        // from ELP/MPP02, must agree to that and lie light-time ahead of it (0.7").
         var (longitude, latitude, km) = MoonTheory.At(2448724.5);
-        Assert.Equal(133.162655, longitude, 1e-6);
-        Assert.Equal(368409.7, km, 0.1);
-        Assert.Equal(-3.229126, latitude, 0.01);
-        Assert.Equal(133.167265, new Ephemeris.Frame(2448724.5).Apparent(SkyBody.Moon).Longitude, 0.0002);
+        Assert.InRange(Arcsec(longitude - 133.162655), -10 + 0.7, 10 + 0.7);
+        Assert.InRange(km - 368409.7, -10, 10);
+        Assert.InRange(Arcsec(latitude + 3.229126), -10, 10);
+        Assert.InRange(Arcsec(new Ephemeris.Frame(2448724.5).Apparent(SkyBody.Moon).Longitude - 133.167265), -10, 10);
     }
 
     [Theory]
