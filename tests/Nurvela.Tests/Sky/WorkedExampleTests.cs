@@ -20,22 +20,25 @@ public class WorkedExampleTests
     [Fact]
     public void Obliquity_and_nutation_of_example_22a()
     {
-        // 1987 April 10, 0h TD: ε0 = 23°26'27.407", Δψ = −3.788", Δε = +9.443" (the full series; ours has four terms).
+        // 1987 April 10, 0h TD: ε0 = 23°26'27.407", Δψ = −3.788", Δε = +9.443", from the IAU 1980 models. Ours are
+        // the IAU 2006 obliquity, 0.039" less by its new constant, and the IAU 2000B nutation, which differs from
+        // the 1980 series by some milliarcseconds (here 7 and 3).
         var n = Nutation.At(2446895.5);
-        Assert.Equal(23 + 26 / 60.0 + 27.407 / 3600, n.MeanObliquity, 1e-6);
-        Assert.Equal(-3.788, Arcsec(n.Longitude), 0.5);
-        Assert.Equal(9.443, Arcsec(n.Obliquity), 0.1);
+        Assert.Equal(27.407 - 0.039, Arcsec(n.MeanObliquity - (23 + 26 / 60.0)), 0.002);
+        Assert.Equal(-3.788, Arcsec(n.Longitude), 0.01);
+        Assert.Equal(9.443, Arcsec(n.Obliquity), 0.01);
     }
 
     [Fact]
     public void Sidereal_time_of_examples_12a_and_12b()
     {
         // 1987 April 10, 0h UT: mean 13h10m46.3668s, apparent 13h10m46.1351s; at 19h21m00s UT, mean 128.7378734°.
+        // Meeus's figures follow the IAU 1982 expression; ours is the IAU 2006 one, 0.0033 s (0.05") later there.
         static double SecondsPast13h10m(double degrees) => degrees / 15 * 3600 - (13 * 3600 + 10 * 60);
-        Assert.Equal(46.3668, SecondsPast13h10m(SiderealTime.GreenwichMean(2446895.5)), 3);
+        Assert.Equal(46.3668 + 0.0033, SecondsPast13h10m(SiderealTime.GreenwichMean(2446895.5)), 0.0005);
         Assert.Equal(46.1351, SecondsPast13h10m(SiderealTime.GreenwichApparent(2446895.5)), 0.01);
         var evening = SkyTime.JulianDay(new DateTime(1987, 4, 10, 19, 21, 0, DateTimeKind.Utc));
-        Assert.Equal(128.7378734, SiderealTime.GreenwichMean(evening), 1e-6);
+        Assert.Equal(128.7378734, SiderealTime.GreenwichMean(evening), 0.05 / 3600 + 1e-6);
     }
 
     [Fact]
