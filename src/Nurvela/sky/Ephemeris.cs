@@ -11,6 +11,8 @@ public static class Ephemeris
     private const double KmPerAu = 149597870.7;
     private const double LightDaysPerAu = 0.0057755183;
     private const double SpeedOfLightKmPerSecond = 299792.458;
+    // 2GM/c² of the Sun in astronomical units.
+    private const double SchwarzschildDiameterAu = 1.97412574336e-8;
     private const double MoonMeanMotionDegreesPerSecond = 481266.484 / (36525 * 86400.0);
 
     /// <summary>The body's apparent ecliptic longitude of date in degrees, for a Julian day of universal time.</summary>
@@ -31,6 +33,7 @@ public static class Ephemeris
         private readonly double earthX, earthY, earthZ;
         private readonly double sunLongitude;
         private readonly double earthRadius;
+        private readonly double precessionCorrection;
 
         public Frame(double jde)
         {
@@ -42,6 +45,10 @@ public static class Ephemeris
             (earthX, earthY, earthZ) = Rectangular(l, b, r);
             sunLongitude = Deg.Normalize(Deg.FromRad(l) + 180);
             earthRadius = r;
+            // VSOP87D's equinox of date moves by the IAU 1976 precession (Lieske et al. 1977: p_A = 5029.0966"T +
+            // 1.11113"T²); that of the IAU 2006 (5028.796195"T + 1.1054348"T²), which the Moon, the nutation and the
+            // sidereal time follow, is 0.3" a century slower.
+            precessionCorrection = -(0.300405 + 0.0056952 * t) * t / 3600;
         }
 
         public double Jde { get; }
@@ -58,7 +65,7 @@ public static class Ephemeris
         private EclipticPosition Sun()
         {
             // The Sun's light is 8 minutes old: the aberration is the Earth's motion in that time, 20.4898"/R.
-            var longitude = sunLongitude + (-0.09033 - 20.4898 / earthRadius) / 3600 + Nutation.Longitude;
+            var longitude = sunLongitude + (-0.09033 - 20.4898 / earthRadius) / 3600 + precessionCorrection + Nutation.Longitude;
             return new EclipticPosition(Deg.Normalize(longitude), 0, earthRadius);
         }
 
@@ -77,6 +84,7 @@ public static class Ephemeris
             var distance = Math.Sqrt(x * x + y * y + z * z);
             // One step of light-time is enough: the distance changes by far less than the error in 8 to 250 minutes.
             (x, y, z) = Geocentric(planet, tau - LightDaysPerAu * distance / 365250);
+            (x, y, z) = DeflectedBySun(x, y, z);
             var lambda = Deg.Normalize(Deg.FromRad(Math.Atan2(y, x)));
             var beta = Deg.FromRad(Math.Atan2(z, Math.Sqrt(x * x + y * y)));
 
@@ -90,7 +98,27 @@ public static class Ephemeris
             var lp = Deg.ToRad(lambda - 1.397 * t - 0.00031 * t * t);
             lambda += (-0.09033 + 0.03916 * (Math.Cos(lp) + Math.Sin(lp)) * Deg.Sin(beta) / Deg.Cos(beta)) / 3600;
 
-            return new EclipticPosition(Deg.Normalize(lambda + Nutation.Longitude), beta, distance);
+            return new EclipticPosition(Deg.Normalize(lambda + precessionCorrection + Nutation.Longitude), beta, distance);
+        }
+
+        /// <summary>
+        /// The Sun's gravity bends the light of a planet away from it: p + (2μ/c²E)/(1 + q·e)·((p·q)e − (e·p)q) for
+        /// the unit vectors p from the Earth to the planet, q from the Sun to the planet and e from the Sun to the
+        /// Earth, E the Earth's distance (Explanatory Supplement to the Astronomical Almanac, 1992, 3.26). It is
+        /// 0.4" at 1° from the Sun and 1.75" at its limb.
+        /// </summary>
+        private (double X, double Y, double Z) DeflectedBySun(double x, double y, double z)
+        {
+            var length = Math.Sqrt(x * x + y * y + z * z);
+            var (px, py, pz) = (x / length, y / length, z / length);
+            var (hx, hy, hz) = (x + earthX, y + earthY, z + earthZ);
+            var h = Math.Sqrt(hx * hx + hy * hy + hz * hz);
+            var (qx, qy, qz) = (hx / h, hy / h, hz / h);
+            var (ex, ey, ez) = (earthX / earthRadius, earthY / earthRadius, earthZ / earthRadius);
+            var pq = px * qx + py * qy + pz * qz;
+            var ep = ex * px + ey * py + ez * pz;
+            var g = SchwarzschildDiameterAu / earthRadius / (1 + qx * ex + qy * ey + qz * ez);
+            return (px + g * (pq * ex - ep * qx), py + g * (pq * ey - ep * qy), pz + g * (pq * ez - ep * qz));
         }
 
         private (double X, double Y, double Z) Geocentric(VsopPlanet planet, double at)

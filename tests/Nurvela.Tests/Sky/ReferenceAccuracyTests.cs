@@ -20,8 +20,8 @@ public class ReferenceAccuracyTests
     // Arcseconds: the app promises 5" for every body and angle; the series are cut to stay well inside it.
     public static TheoryData<string, double> Limits() => new()
     {
-        { "Sun", 2 }, { "Moon", 2 }, { "Mercury", 2 }, { "Venus", 2 }, { "Mars", 2 }, { "Jupiter", 2 },
-        { "Saturn", 2 }, { "Uranus", 2 }, { "Neptune", 2 }, { "Ascendant", 1 }, { "Midheaven", 1 },
+        { "Sun", 0.5 }, { "Moon", 1.5 }, { "Mercury", 1.5 }, { "Venus", 1.5 }, { "Mars", 1.5 }, { "Jupiter", 1.5 },
+        { "Saturn", 1.5 }, { "Uranus", 1.5 }, { "Neptune", 1.5 }, { "Ascendant", 0.05 }, { "Midheaven", 0.05 },
     };
 
     [Theory]
