@@ -16,14 +16,31 @@ public static class Ephemeris
     private const double MoonMeanMotionDegreesPerSecond = 481266.484 / (36525 * 86400.0);
 
     /// <summary>The body's apparent ecliptic longitude of date in degrees, for a Julian day of universal time.</summary>
-    public static double ApparentLongitude(SkyBody body, double jdUt) => Apparent(body, jdUt).Longitude;
+    public static double ApparentLongitude(SkyBody body, double jdUt)
+    {
+        if (body != SkyBody.Moon) return Apparent(body, jdUt).Longitude;
+        // The Moon needs neither the Earth's place nor its own latitude here.
+        var jde = SkyTime.Dynamical(jdUt);
+        var (longitude, km) = MoonTheory.LongitudeAt(jde);
+        return MoonApparentLongitude(longitude, km, Nutation.At(jde));
+    }
 
     /// <summary>The body's apparent place for a Julian day of universal time.</summary>
     public static EclipticPosition Apparent(SkyBody body, double jdUt)
     {
-        var frame = new Frame(SkyTime.Dynamical(jdUt));
-        return frame.Apparent(body);
+        var jde = SkyTime.Dynamical(jdUt);
+        return body == SkyBody.Moon ? MoonApparent(jde, Nutation.At(jde)) : new Frame(jde).Apparent(body);
     }
+
+    private static EclipticPosition MoonApparent(double jde, Nutation nutation)
+    {
+        var (longitude, latitude, km) = MoonTheory.At(jde);
+        return new EclipticPosition(MoonApparentLongitude(longitude, km, nutation), latitude, km / KmPerAu);
+    }
+
+    // The light left the Moon r/c (about 1.3 s) ago; in that time it moved on by its mean motion.
+    private static double MoonApparentLongitude(double longitude, double km, Nutation nutation) =>
+        Deg.Normalize(longitude - MoonMeanMotionDegreesPerSecond * km / SpeedOfLightKmPerSecond + nutation.Longitude);
 
     /// <summary>What every body of one instant shares: dynamical time, nutation and the Earth's place.</summary>
     internal readonly struct Frame
@@ -58,7 +75,7 @@ public static class Ephemeris
         public EclipticPosition Apparent(SkyBody body) => body switch
         {
             SkyBody.Sun => Sun(),
-            SkyBody.Moon => Moon(),
+            SkyBody.Moon => MoonApparent(Jde, Nutation),
             _ => Planet(Table(body)),
         };
 
@@ -69,22 +86,17 @@ public static class Ephemeris
             return new EclipticPosition(Deg.Normalize(longitude), 0, earthRadius);
         }
 
-        private EclipticPosition Moon()
-        {
-            var (longitude, latitude, km) = MoonTheory.At(Jde);
-            // The light left the Moon r/c (about 1.3 s) ago; in that time it moved on by its mean motion.
-            var lightTime = km / SpeedOfLightKmPerSecond;
-            longitude -= MoonMeanMotionDegreesPerSecond * lightTime;
-            return new EclipticPosition(Deg.Normalize(longitude + Nutation.Longitude), latitude, km / KmPerAu);
-        }
-
         private EclipticPosition Planet(VsopPlanet planet)
         {
-            var (x, y, z) = Geocentric(planet, tau);
+            var (l, b, r, rateL, rateB, rateR) = planet.WithRates(tau);
+            var (x, y, z) = Rectangular(l, b, r);
+            (x, y, z) = (x - earthX, y - earthY, z - earthZ);
             var distance = Math.Sqrt(x * x + y * y + z * z);
-            // One step of light-time is enough: the distance changes by far less than the error in 8 to 250 minutes.
-            (x, y, z) = Geocentric(planet, tau - LightDaysPerAu * distance / 365250);
-            (x, y, z) = DeflectedBySun(x, y, z);
+            // The planet one light-time earlier (8 to 250 minutes), from its motion: the distance changes by far
+            // less than matters in that time, and so does the motion.
+            var delay = LightDaysPerAu * distance / 365250;
+            (x, y, z) = Rectangular(l - rateL * delay, b - rateB * delay, r - rateR * delay);
+            (x, y, z) = DeflectedBySun(x - earthX, y - earthY, z - earthZ);
             var lambda = Deg.Normalize(Deg.FromRad(Math.Atan2(y, x)));
             var beta = Deg.FromRad(Math.Atan2(z, Math.Sqrt(x * x + y * y)));
 
@@ -119,13 +131,6 @@ public static class Ephemeris
             var ep = ex * px + ey * py + ez * pz;
             var g = SchwarzschildDiameterAu / earthRadius / (1 + qx * ex + qy * ey + qz * ez);
             return (px + g * (pq * ex - ep * qx), py + g * (pq * ey - ep * qy), pz + g * (pq * ez - ep * qz));
-        }
-
-        private (double X, double Y, double Z) Geocentric(VsopPlanet planet, double at)
-        {
-            var (l, b, r) = planet.At(at);
-            var (x, y, z) = Rectangular(l, b, r);
-            return (x - earthX, y - earthY, z - earthZ);
         }
 
         private static (double X, double Y, double Z) Rectangular(double l, double b, double r) =>

@@ -2,22 +2,107 @@ namespace Nurvela.Sky;
 
 /// <summary>
 /// One variable of the Moon's series: the sum of A·sin(p0 + p1·T + kD·D + kF·F + kl·l + kl'·l' + kW·W1)·T^n over
-/// its terms, T in Julian centuries of dynamical time from J2000.0. Terms are stored flat as (n, A, p0, p1) and
-/// their five multipliers.
+/// its terms, T in Julian centuries of dynamical time from J2000.0. Terms are given flat as (n, A, p0, p1) and
+/// their five multipliers. The terms of the main problem (p1 = 0, kW = 0), more than half, need no trigonometric
+/// call of their own: <see cref="FillTable"/> makes the cosines and sines of every kD·D + kF·F and kl·l + kl'·l'
+/// once an instant, and each such term is the product of two entries.
 /// </summary>
-internal sealed class LunarSeries(double[] terms, int[] multipliers)
+internal sealed class LunarSeries
 {
-    public double Evaluate(in LunarArguments a)
+    // The largest |k| of D, F, l and l' in any term.
+    private const int MaxD = 6, MaxF = 4, MaxL = 5, MaxLPrime = 3;
+    private const int FirstPairs = (2 * MaxD + 1) * (2 * MaxF + 1), SecondPairs = (2 * MaxL + 1) * (2 * MaxLPrime + 1);
+
+    /// <summary>The length of the table <see cref="FillTable"/> fills.</summary>
+    public const int TableLength = 2 * (FirstPairs + SecondPairs);
+
+    private readonly double[] harmonic;      // per term: n, A·cos p0, A·sin p0
+    private readonly int[] harmonicOffsets;  // per term: the two entries' offsets in the table
+    private readonly double[] general;       // per term: n, A, p0, p1
+    private readonly int[] generalMultipliers;
+
+    public LunarSeries(double[] terms, int[] multipliers)
     {
-        var sum = 0.0;
+        List<double> h = [], g = [];
+        List<int> ho = [], gk = [];
         for (int i = 0, k = 0; i < terms.Length; i += 4, k += 5)
         {
-            var phase = terms[i + 2] + terms[i + 3] * a.T + multipliers[k] * a.D + multipliers[k + 1] * a.F
-                + multipliers[k + 2] * a.L + multipliers[k + 3] * a.LPrime + multipliers[k + 4] * a.W1;
-            sum += terms[i + 1] * a.Power((int)terms[i]) * Math.Sin(phase);
+            var m = multipliers.AsSpan(k, 5);
+            if (Math.Abs(m[0]) > MaxD || Math.Abs(m[1]) > MaxF || Math.Abs(m[2]) > MaxL || Math.Abs(m[3]) > MaxLPrime)
+                throw new ArgumentOutOfRangeException(nameof(multipliers), "a multiple beyond the table");
+            if (terms[i + 3] == 0 && m[4] == 0)
+            {
+                h.AddRange([terms[i], terms[i + 1] * Math.Cos(terms[i + 2]), terms[i + 1] * Math.Sin(terms[i + 2])]);
+                ho.AddRange([FirstOffset(m[0], m[1]), SecondOffset(m[2], m[3])]);
+            }
+            else
+            {
+                g.AddRange(terms.AsSpan(i, 4));
+                gk.AddRange(m);
+            }
+        }
+        (harmonic, harmonicOffsets, general, generalMultipliers) = (h.ToArray(), ho.ToArray(), g.ToArray(), gk.ToArray());
+    }
+
+    /// <summary>The cosines and sines of kD·D + kF·F, then of kl·l + kl'·l', for every multiple in the terms.</summary>
+    public static void FillTable(Span<double> table, in LunarArguments a)
+    {
+        Span<double> d = stackalloc double[2 * (2 * MaxD + 1)];
+        Span<double> f = stackalloc double[2 * (2 * MaxF + 1)];
+        Span<double> l = stackalloc double[2 * (2 * MaxL + 1)];
+        Span<double> lp = stackalloc double[2 * (2 * MaxLPrime + 1)];
+        Multiples(d, a.D, MaxD);
+        Multiples(f, a.F, MaxF);
+        Multiples(l, a.L, MaxL);
+        Multiples(lp, a.LPrime, MaxLPrime);
+        Products(table[..(2 * FirstPairs)], d, f);
+        Products(table[(2 * FirstPairs)..], l, lp);
+    }
+
+    /// <param name="a">The arguments of the instant.</param>
+    /// <param name="table">What <see cref="FillTable"/> made of them.</param>
+    public double Evaluate(in LunarArguments a, ReadOnlySpan<double> table)
+    {
+        var sum = 0.0;
+        for (int i = 0, k = 0; i < harmonic.Length; i += 3, k += 2)
+        {
+            var (p, q) = (harmonicOffsets[k], harmonicOffsets[k + 1]);
+            var (c1, s1, c2, s2) = (table[p], table[p + 1], table[q], table[q + 1]);
+            // sin(φ + p0) = sin φ cos p0 + cos φ sin p0.
+            sum += a.Power((int)harmonic[i]) * (harmonic[i + 1] * (s1 * c2 + c1 * s2) + harmonic[i + 2] * (c1 * c2 - s1 * s2));
+        }
+        for (int i = 0, k = 0; i < general.Length; i += 4, k += 5)
+        {
+            var phase = general[i + 2] + general[i + 3] * a.T + generalMultipliers[k] * a.D + generalMultipliers[k + 1] * a.F
+                + generalMultipliers[k + 2] * a.L + generalMultipliers[k + 3] * a.LPrime + generalMultipliers[k + 4] * a.W1;
+            sum += general[i + 1] * a.Power((int)general[i]) * Math.Sin(phase);
         }
         return sum;
     }
 
-    public int TermCount => terms.Length / 4;
+    private static int FirstOffset(int kD, int kF) => 2 * ((kD + MaxD) * (2 * MaxF + 1) + kF + MaxF);
+
+    private static int SecondOffset(int kl, int klPrime) => 2 * FirstPairs + 2 * ((kl + MaxL) * (2 * MaxLPrime + 1) + klPrime + MaxLPrime);
+
+    // cos and sin of k·x for k = −max … max, by the recurrence of multiple angles.
+    private static void Multiples(Span<double> row, double x, int max)
+    {
+        var (sin, cos) = Math.SinCos(x);
+        (row[2 * max], row[2 * max + 1]) = (1, 0);
+        for (var k = 1; k <= max; k++)
+        {
+            var (c, s) = (row[2 * (max + k - 1)], row[2 * (max + k - 1) + 1]);
+            (row[2 * (max + k)], row[2 * (max + k) + 1]) = (c * cos - s * sin, s * cos + c * sin);
+            (row[2 * (max - k)], row[2 * (max - k) + 1]) = (row[2 * (max + k)], -row[2 * (max + k) + 1]);
+        }
+    }
+
+    private static void Products(Span<double> table, ReadOnlySpan<double> first, ReadOnlySpan<double> second)
+    {
+        var n = 0;
+        for (var i = 0; i < first.Length; i += 2)
+            for (var j = 0; j < second.Length; j += 2, n += 2)
+                (table[n], table[n + 1]) = (first[i] * second[j] - first[i + 1] * second[j + 1],
+                    first[i + 1] * second[j] + first[i] * second[j + 1]);
+    }
 }

@@ -70,6 +70,9 @@ internal readonly record struct Nutation(double Longitude, double Obliquity, dou
     // The fixed offsets that stand for the planetary nutation, in mas.
     private const double PlanetaryLongitude = -0.135, PlanetaryObliquity = 0.388;
 
+    private const int Arguments = 5, LargestMultiple = 4;
+    private static readonly (int[] Offsets, double[] Signs) Index = AngleMultiples.Index(Multipliers, Arguments, LargestMultiple);
+
     /// <summary>The obliquity of the true equator: mean obliquity plus nutation, in degrees.</summary>
     public double TrueObliquity => MeanObliquity + Obliquity;
 
@@ -82,12 +85,18 @@ internal readonly record struct Nutation(double Longitude, double Obliquity, dou
         var f = Arcseconds(335779.526232 + 1739527262.8478 * t);
         var d = Arcseconds(1072260.70369 + 1602961601.2090 * t);
         var om = Arcseconds(450160.398036 - 6962890.5431 * t);
+        Span<double> multiples = stackalloc double[AngleMultiples.Length(Arguments, LargestMultiple)];
+        AngleMultiples.Fill(multiples, LargestMultiple, [l, lp, f, d, om]);
+        var (offsets, signs) = Index;
         var (dpsi, deps) = (0.0, 0.0);
-        for (int i = 0, k = 0; k < Coefficients.Length; i += 5, k += 6)
+        for (int i = 0, k = 0; k < Coefficients.Length; i += Arguments, k += 6)
         {
-            var arg = Multipliers[i] * l + Multipliers[i + 1] * lp + Multipliers[i + 2] * f + Multipliers[i + 3] * d
-                + Multipliers[i + 4] * om;
-            var (sin, cos) = Math.SinCos(arg);
+            var (cos, sin) = (1.0, 0.0);
+            for (var a = i; a < i + Arguments; a++)
+            {
+                var (c, s) = (multiples[offsets[a]], signs[a] * multiples[offsets[a] + 1]);
+                (cos, sin) = (cos * c - sin * s, sin * c + cos * s);
+            }
             dpsi += (Coefficients[k] + Coefficients[k + 1] * t) * sin + Coefficients[k + 2] * cos;
             deps += (Coefficients[k + 3] + Coefficients[k + 4] * t) * cos + Coefficients[k + 5] * sin;
         }

@@ -2,16 +2,62 @@ namespace Nurvela.Sky;
 
 /// <summary>
 /// One power of time in a VSOP87 series: the sum of A·cos(B + C·τ) over its terms, to be multiplied by τ^power,
-/// where τ is Julian millennia of dynamical time from J2000.0. Terms are stored flat as A, B, C triples.
+/// where τ is Julian millennia of dynamical time from J2000.0. Terms are given flat as A, B, C triples and kept in
+/// the order of their rates |A·C|, largest first.
 /// </summary>
-internal sealed class VsopSeries(int power, double[] terms)
+internal sealed class VsopSeries
 {
+    // The rates of the terms left out of the motion add up to at most this, in radians (or AU) per millennium:
+    // over Neptune's light-time of four hours (5e-7 millennium) that is 1e-7 rad, 0.02".
+    private const double RateBudget = 0.2;
+
+    private readonly int power;
+    private readonly double[] terms;
+    private readonly int rateTerms;
+
+    public VsopSeries(int power, double[] terms)
+    {
+        this.power = power;
+        var order = Enumerable.Range(0, terms.Length / 3).OrderByDescending(i => Math.Abs(terms[3 * i] * terms[3 * i + 2])).ToArray();
+        this.terms = order.SelectMany(i => terms.AsSpan(3 * i, 3).ToArray()).ToArray();
+        // Over 1900–2100 |τ| ≤ 0.1, so a term's part in the motion is at most |A·C|·0.1^power.
+        var left = 0.0;
+        rateTerms = order.Length;
+        while (rateTerms > 0 && left + Rate(rateTerms - 1) <= RateBudget) left += Rate(--rateTerms);
+    }
+
     public double Evaluate(double tau)
     {
         var sum = 0.0;
         for (var i = 0; i < terms.Length; i += 3) sum += terms[i] * Math.Cos(terms[i + 1] + terms[i + 2] * tau);
-        return sum * Math.Pow(tau, power);
+        return sum * Power(tau, power);
+    }
+
+    /// <summary>The value and its rate per millennium, the rate from the terms that move it most.</summary>
+    public (double Value, double Rate) EvaluateWithRate(double tau)
+    {
+        var (sum, rate) = (0.0, 0.0);
+        var i = 0;
+        for (; i < 3 * rateTerms; i += 3)
+        {
+            var (sin, cos) = Math.SinCos(terms[i + 1] + terms[i + 2] * tau);
+            sum += terms[i] * cos;
+            rate -= terms[i] * terms[i + 2] * sin;
+        }
+        for (; i < terms.Length; i += 3) sum += terms[i] * Math.Cos(terms[i + 1] + terms[i + 2] * tau);
+        if (power == 0) return (sum, rate);
+        var p = Power(tau, power - 1);
+        return (sum * p * tau, rate * p * tau + power * sum * p);
     }
 
     public int TermCount => terms.Length / 3;
+
+    private double Rate(int term) => Math.Abs(terms[3 * term] * terms[3 * term + 2]) * Power(0.1, power);
+
+    private static double Power(double x, int n)
+    {
+        var p = 1.0;
+        for (var i = 0; i < n; i++) p *= x;
+        return p;
+    }
 }
