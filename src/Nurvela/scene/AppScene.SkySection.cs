@@ -17,26 +17,26 @@ public static partial class AppScene
         var scrollObject = fortuneScreen.FindChild("FortuneFrame")!.FindChild("DetailPanel")!.FindChild("FortuneScroll")!;
         var scroll = scrollObject.GetComponent<ScrollView>()!;
         var stepper = fortuneScreen.FindChild("FortuneFrame")!.FindChild("ReadingSteps")!.GetComponent<ReadingStepper>()!;
-        var heading = kit.Label(scrollObject, "SkySectionHeading", SkySection.Heading, 0, 0, 0, 0, Typography.Heading, TextAlign.Left,
+        var (heading, body) = FollowingText(kit, scroll, "SkySection", SkySection.Heading);
+        scrollObject.AddComponent(new SkySectionView { controller = gc, stepper = stepper, heading = heading, body = body });
+
+        // A birth chart's report takes the same place under its reading; the two never show at once.
+        var (natalHeading, natalBody) = FollowingText(kit, scroll, "NatalReport", NatalReport.Heading);
+        scrollObject.AddComponent(new NatalReportView { controller = gc, heading = natalHeading, body = natalBody });
+    }
+
+    /// <summary>A heading and a text label that scroll under the content of <paramref name="scroll"/>.</summary>
+    private static (Label Heading, Label Body) FollowingText(SceneKit kit, ScrollView scroll, string name, string title)
+    {
+        var heading = kit.Label(scroll.SceneObject, name + "Heading", title, 0, 0, 0, 0, Typography.Heading, TextAlign.Left,
             Palette.Highlight, bold: true);
         // The text takes the reading's own colour, which follows the background rather than the theme.
-        var body = kit.Unthemed.Label(scrollObject, "SkySectionText", "", 0, 0, 0, 0, Typography.Reading);
+        var body = kit.Unthemed.Label(scroll.SceneObject, name + "Text", "", 0, 0, 0, 0, Typography.Reading);
         body.VerticalAlign = VerticalAlign.Top;
         body.LineSpacing = 1.3f;
         heading.VerticalAlign = VerticalAlign.Bottom;
         scroll.Following.Add(heading);
         scroll.Following.Add(body);
-        scrollObject.AddComponent(new SkySectionView { controller = gc, stepper = stepper, heading = heading, body = body });
-
-        // A birth chart's report takes the same place under its reading; the two never show at once.
-        var natalHeading = kit.Label(scrollObject, "NatalReportHeading", NatalReport.Heading, 0, 0, 0, 0, Typography.Heading, TextAlign.Left,
-            Palette.Highlight, bold: true);
-        var natalBody = kit.Unthemed.Label(scrollObject, "NatalReportText", "", 0, 0, 0, 0, Typography.Reading);
-        natalBody.VerticalAlign = VerticalAlign.Top;
-        natalBody.LineSpacing = 1.3f;
-        natalHeading.VerticalAlign = VerticalAlign.Bottom;
-        scroll.Following.Add(natalHeading);
-        scroll.Following.Add(natalBody);
-        scrollObject.AddComponent(new NatalReportView { controller = gc, heading = natalHeading, body = natalBody });
+        return (heading, body);
     }
 }
