@@ -16,6 +16,9 @@ internal static class BareWindow
             Raylib.BeginDrawing();
             Raylib.ClearBackground(new Color(8, 6, 20, 255));
             Raylib.EndDrawing();
+            // As the app's start-up trace says it: a bare window is complete at its first frame.
+            if (i == 0 && Environment.GetEnvironmentVariable("NURVELA_STARTUP_TRACE") is { Length: > 0 })
+                Console.Error.WriteLine($"startup: complete frame 1 presented at {System.Diagnostics.Stopwatch.GetTimestamp()}");
         }
         Raylib.CloseWindow();
         return 0;

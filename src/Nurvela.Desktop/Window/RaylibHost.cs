@@ -74,9 +74,12 @@ public sealed class RaylibHost
             var frameLoop = new FrameLoop(prepared.Scene);
             frameLoop.Begin();
             // One frame of the engine alone (no drawing) also runs here, so the frame path is compiled before the
-            // window's first frame needs it.
-            frameLoop.Frame(Engine.Input.InputState.Idle);
-            return (prepared, frameLoop);
+            // window's first frame needs it; its pictures start decoding at once.
+            var firstFrame = frameLoop.Frame(Engine.Input.InputState.Idle);
+            var renderer = new RaylibRenderer(prepared.Font, prepared.BoldFont, prepared.Log);
+            renderer.Fit(width, height);
+            renderer.Prefetch(firstFrame);
+            return (prepared, frameLoop, renderer);
         });
         var icon = Task.Run(() => LoadIcon(options.IconPath));
         using var probe = DisplayProbe.Open();
@@ -111,9 +114,10 @@ public sealed class RaylibHost
 
         PreparedScene prepared;
         FrameLoop loop;
+        RaylibRenderer renderer;
         try
         {
-            (prepared, loop) = preparing.GetAwaiter().GetResult();
+            (prepared, loop, renderer) = preparing.GetAwaiter().GetResult();
         }
         catch (Exception e)
         {
@@ -126,7 +130,8 @@ public sealed class RaylibHost
         var (log, font, boldFont, scene, windowReady) = prepared;
         font.Upload();
         boldFont.Upload();
-        var renderer = new RaylibRenderer(font, boldFont, log) { KeepsFrames = GraphicsDriver.IsSoftware() };
+        renderer.KeepsFrames = GraphicsDriver.IsSoftware();
+        var trace = StartupTrace.FromEnvironment();
 
         windowReady?.Invoke();
         // The update-and-draw loop.
@@ -154,6 +159,7 @@ public sealed class RaylibHost
                 Screenshot.Save(file, log);
             }
             Raylib.EndDrawing();
+            trace?.Presented(frame, renderer.PicturesPending);
             if (last) break;
         }
 

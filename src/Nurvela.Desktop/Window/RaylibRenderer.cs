@@ -159,7 +159,7 @@ public sealed class RaylibRenderer(FontAtlas font, FontAtlas boldFont, ILog log)
     // window grows well past the size a picture was made for, it is made again.
     private Texture2D? TextureOf(Sprite sprite, Rectangle dest)
     {
-        var wanted = (int)MathF.Ceiling(Math.Max(dest.Width, dest.Height));
+        var wanted = Wanted(dest);
         switch (sprite.HostTexture)
         {
             case LoadedTexture loaded when loaded.Size >= wanted / 1.3f || loaded.Size >= Math.Max(sprite.Width, sprite.Height):
@@ -179,6 +179,24 @@ public sealed class RaylibRenderer(FontAtlas font, FontAtlas boldFont, ILog log)
         Reload(sprite, wanted);
         return null;
     }
+
+    private static int Wanted(Rectangle dest) => (int)MathF.Ceiling(Math.Max(dest.Width, dest.Height));
+
+    /// <summary>
+    /// Starts decoding the pictures of a frame's draw list, at the size they are shown at, before the window can
+    /// draw it: no graphics call, so a worker may do it while the window opens, and the pictures are there for the
+    /// first frame instead of arriving a few frames after it.
+    /// </summary>
+    public void Prefetch(DrawList list)
+    {
+        var commands = list.Commands;
+        for (var i = 0; i < commands.Count; i++)
+            if (commands[i] is { Kind: DrawKind.Sprite, Sprite: { HostTexture: null, Path: not null } sprite } command)
+                Reload(sprite, Wanted(ToWindow(command.Bounds)));
+    }
+
+    /// <summary>Whether a picture asked for is still being decoded: the frame just drawn lacks it.</summary>
+    public bool PicturesPending => pending.Count > 0;
 
     private void Reload(Sprite sprite, int wanted)
     {
