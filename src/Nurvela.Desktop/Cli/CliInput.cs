@@ -50,7 +50,8 @@ internal static class CliInput
     /// <summary>A person's name the profile form would accept, kept as typed.</summary>
     public static string Name(string value, string option) => ProfileNames.Check(value) switch
     {
-        NameProblem.None => ProfileNames.Normalize(value),
+        // A terminal shows what the window's font cannot.
+        NameProblem.None or NameProblem.NotDrawable => ProfileNames.Normalize(value),
         NameProblem.Empty => throw new UsageException($"{option}: the name is empty"),
         NameProblem.TooLong => throw new UsageException($"{option}: the name is longer than {ProfileNames.MaxLength} characters"),
         NameProblem.Digit => throw new UsageException($"{option}: '{value}' holds a digit; a name is letters"),

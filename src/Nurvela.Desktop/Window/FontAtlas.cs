@@ -17,16 +17,6 @@ public sealed unsafe class FontAtlas : IFontMetrics, IDisposable
     // Room around each glyph, so that smaller mipmaps do not blend a neighbour into it.
     private const int GlyphPadding = 4;
 
-    // ASCII, the Turkish letters, the circumflexed vowels and the marks the app writes.
-    private static readonly int[] CodePoints =
-    [
-        .. Enumerable.Range(32, 95),
-        'ç', 'Ç', 'ğ', 'Ğ', 'ı', 'İ', 'ö', 'Ö', 'ş', 'Ş', 'ü', 'Ü', 'â', 'Â', 'î', 'Î', 'û', 'Û',
-        '‘', '’', '“', '”', '‹', '›', '–', '—', '…', '•', '·', '▾', '▴', '★', '☆', '✓', '«', '»', '°', '₺',
-        // The sky: the glyphs of the Sun, the Moon and the planets, of the twelve signs, and the retrograde mark.
-        '☉', '☽', '☿', '♀', '♂', '♃', '♄', '♅', '♆', .. Enumerable.Range(0x2648, 12), '℞',
-    ];
-
     private readonly Dictionary<int, float> advances = [];
     private readonly float fallbackAdvance;
     private readonly float baseSize;
@@ -70,10 +60,12 @@ public sealed unsafe class FontAtlas : IFontMetrics, IDisposable
             return new FontAtlas();
         }
         var bytes = File.ReadAllBytes(path);
+        // The letters and marks text may hold: one list with the app, which refuses a name it could not show.
+        var codePoints = TextGlyphs.CodePoints;
         GlyphInfo* glyphs;
         fixed (byte* data = bytes)
-        fixed (int* points = CodePoints)
-            glyphs = Raylib.LoadFontData(data, bytes.Length, AtlasSize, points, CodePoints.Length, FontType.Default);
+        fixed (int* points = codePoints)
+            glyphs = Raylib.LoadFontData(data, bytes.Length, AtlasSize, points, codePoints.Length, FontType.Default);
         if (glyphs is null)
         {
             log.Error($"[FontAtlas] Font file is not a usable TrueType font: {path}; using the default font.");
@@ -83,16 +75,16 @@ public sealed unsafe class FontAtlas : IFontMetrics, IDisposable
         // Skyline packing fits each glyph's own box (a row per font size wastes most of the height of lower-case
         // letters and marks): the atlas holds its glyphs in about two thirds of the rows.
         const int SkylinePacking = 1;
-        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, CodePoints.Length, AtlasSize, GlyphPadding, SkylinePacking);
+        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codePoints.Length, AtlasSize, GlyphPadding, SkylinePacking);
         // Drawing needs only the atlas and the rectangles: the glyphs' own pictures can go at once.
-        for (var i = 0; i < CodePoints.Length; i++)
+        for (var i = 0; i < codePoints.Length; i++)
         {
             Raylib.UnloadImage(glyphs[i].Image);
             glyphs[i].Image = default;
         }
-        CropToGlyphs(ref atlas, recs, CodePoints.Length);
+        CropToGlyphs(ref atlas, recs, codePoints.Length);
         Raylib.ImageMipmaps(ref atlas);
-        return new FontAtlas(glyphs, recs, CodePoints.Length, atlas);
+        return new FontAtlas(glyphs, recs, codePoints.Length, atlas);
     }
 
     // The atlas is a power of two on each side and its glyphs seldom fill it: the empty rows below them would be

@@ -8,4 +8,7 @@ public enum NameProblem
     TooLong,
     Digit,
     NotALetter,
+
+    /// <summary>A letter the app's font does not hold: it would show as a question mark.</summary>
+    NotDrawable,
 }

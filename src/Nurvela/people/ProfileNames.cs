@@ -1,12 +1,14 @@
 using System.Globalization;
 using System.Text;
+using Nurvela.Engine.Graphics;
 
 namespace Nurvela.People;
 
 /// <summary>
 /// The rule a profile's name follows: letters of any alphabet (the user's name is theirs, Turkish or not), with
-/// single spaces, hyphens and apostrophes between them; at most <see cref="MaxLength"/> characters. Whether the
-/// greeting can give the name suffixes is a different, narrower question (<see cref="NameGreeting"/>).
+/// single spaces, hyphens and apostrophes between them; at most <see cref="MaxLength"/> characters, each combining mark
+/// counted; only letters the app's font can show. Whether the greeting can give the name suffixes is a different,
+/// narrower question (<see cref="NameGreeting"/>).
 /// </summary>
 public static class ProfileNames
 {
@@ -21,7 +23,8 @@ public static class ProfileNames
     {
         var name = Normalize(typed);
         if (name.Length == 0) return NameProblem.Empty;
-        if (new StringInfo(name).LengthInTextElements > MaxLength) return NameProblem.TooLong;
+        if (CodePoints(name) is not { } length) return NameProblem.NotALetter;
+        if (length > MaxLength) return NameProblem.TooLong;
         foreach (var rune in name.EnumerateRunes())
         {
             if (Rune.IsDigit(rune) || Rune.GetUnicodeCategory(rune) is UnicodeCategory.OtherNumber or UnicodeCategory.LetterNumber)
@@ -30,7 +33,29 @@ public static class ProfileNames
                 return NameProblem.NotALetter;
         }
         // Hyphens and apostrophes join letters; on their own they are no name.
-        return name.EnumerateRunes().Any(Rune.IsLetter) ? NameProblem.None : NameProblem.NotALetter;
+        if (!name.EnumerateRunes().Any(Rune.IsLetter)) return NameProblem.NotALetter;
+        foreach (var rune in name.EnumerateRunes())
+            if (!TextGlyphs.Covers(rune)) return NameProblem.NotDrawable;
+        return NameProblem.None;
+    }
+
+    // The name's length in code points once composed: an "ş" typed as s and a cedilla is one, but every mark that
+    // composes with nothing counts, so a letter under thousands of marks is not one letter. Null for text that is
+    // not well formed (a lone surrogate), which cannot be composed.
+    private static int? CodePoints(string name)
+    {
+        string composed;
+        try
+        {
+            composed = name.Normalize(NormalizationForm.FormC);
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+        var count = 0;
+        foreach (var _ in composed.EnumerateRunes()) count++;
+        return count;
     }
 
     /// <summary>The message the profile form shows for <paramref name="problem"/>.</summary>
@@ -40,6 +65,7 @@ public static class ProfileNames
         NameProblem.TooLong => $"Ad en fazla {MaxLength} harf olabilir.",
         NameProblem.Digit => "Ad rakam içeremez.",
         NameProblem.NotALetter => "Ad yalnızca harf, boşluk, kısa çizgi ve kesme işareti içerebilir.",
+        NameProblem.NotDrawable => "Ad, uygulamanın gösteremediği bir harf içeriyor.",
         _ => "",
     };
 

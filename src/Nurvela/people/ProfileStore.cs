@@ -130,7 +130,8 @@ public sealed class ProfileStore(string dataFolder, ILog log)
     {
         if (string.IsNullOrEmpty(p.Id)) return ("has no id", "kimliksiz");
         if (string.IsNullOrEmpty(p.Name)) return ("has no name", "adsız");
-        if (ProfileNames.Check(p.Name) != NameProblem.None || ProfileNames.Normalize(p.Name) != p.Name)
+        // A name kept before the font's letters were checked stays: it shows what it can, and is not lost.
+        if (ProfileNames.Check(p.Name) is not (NameProblem.None or NameProblem.NotDrawable) || ProfileNames.Normalize(p.Name) != p.Name)
             return ("has a name the app does not accept", "adı uygulamanın kabul etmediği bir ad");
         if (p.Year < now.Year - OldestAge || p.Year > now.Year)
             return ($"has the birth year {p.Year}, outside {now.Year - OldestAge} to {now.Year}", $"doğum yılı ({p.Year}) geçerli aralığın dışında");

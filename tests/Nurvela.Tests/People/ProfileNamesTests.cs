@@ -20,11 +20,25 @@ public class ProfileNamesTests
     [InlineData("    ", NameProblem.Empty)]
     [InlineData("abcdefghij abcdefghij abcdefghij abcdefg", NameProblem.None)]
     [InlineData("abcdefghij abcdefghij abcdefghij abcdefgh", NameProblem.TooLong)]
-    public void A_typed_name_is_refused_for_digits_emoji_blankness_and_length(string typed, NameProblem expected)
+    [InlineData("Renée Müller-Lüdenscheidt", NameProblem.None)]
+    [InlineData("Ayşe\u0301", NameProblem.NotDrawable)]
+    [InlineData("As\u0327kın", NameProblem.NotDrawable)]
+    [InlineData("Ελένη", NameProblem.NotDrawable)]
+    [InlineData("Наташа", NameProblem.NotDrawable)]
+    [InlineData("Łukasz", NameProblem.NotDrawable)]
+    [InlineData("\ud800bc", NameProblem.NotALetter)]
+    public void A_typed_name_is_refused_for_digits_emoji_blankness_length_and_letters_the_font_lacks(string typed, NameProblem expected)
     {
         Assert.Equal(expected, ProfileNames.Check(typed));
         Assert.Equal(expected == NameProblem.None, ProfileNames.Message(expected).Length == 0);
     }
+
+    [Theory]
+    [InlineData(39, NameProblem.NotDrawable)]
+    [InlineData(40, NameProblem.TooLong)]
+    [InlineData(5000, NameProblem.TooLong)]
+    public void Combining_marks_count_toward_the_length(int marks, NameProblem expected) =>
+        Assert.Equal(expected, ProfileNames.Check("a" + new string('\u0332', marks)));
 
     [Fact]
     public void The_kept_name_has_single_spaces_and_no_spaces_around_it() =>
