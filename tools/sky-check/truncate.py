@@ -7,7 +7,7 @@ usage: truncate.py DATA_DIR [EPSILON_ARCSEC]
 A term A·cos(B + Cτ)·τ^k can give at most |A|·0.1^k over 1900-2100 (|τ| <= 0.1). Seen from the Earth, an
 error in a heliocentric longitude or latitude grows by r/Δ and one in the radius by 1/Δ, Δ being the least
 distance from the Earth; the Earth's own errors reach Venus most (Δ = 0.27 AU). A term is kept when that
-bound, times the planet's factor, is at least EPSILON (default 0.05").
+bound, times the planet's factor, is at least EPSILON (default 0.1").
 """
 import sys, os
 import numpy as np
@@ -15,7 +15,7 @@ from theories import read_vsop, ARCSEC
 
 here = os.path.dirname(os.path.abspath(__file__))
 folder = sys.argv[1]
-epsilon = (float(sys.argv[2]) if len(sys.argv) > 2 else 0.05) * ARCSEC
+epsilon = (float(sys.argv[2]) if len(sys.argv) > 2 else 0.1) * ARCSEC
 # (name, file, factor for L and B, factor for R), the factors r/Δ and 1/Δ at the least distance.
 PLANETS = [("Mercury", "mer", 0.9, 1.8), ("Venus", "ven", 2.7, 3.8), ("Earth", "ear", 3.8, 3.8),
            ("Mars", "mar", 4.5, 2.7), ("Jupiter", "jup", 1.3, 0.25), ("Saturn", "sat", 1.1, 0.12),

@@ -7,7 +7,7 @@ usage: truncate_moon.py DATA_DIR [EPSILON_ARCSEC [OUT_DIR]]
 Every term of longitude V, latitude U and distance r becomes A·sin(p0 + p1·T + kD·D + kF·F + kl·l + kl'·l' +
 kW·W1) times T^n, T in Julian centuries from J2000 (|T| <= 1 over 1900-2100): the planets' arguments, linear in
 T, are folded into p0 and p1, the main problem's corrections for the DE405 fit into A, and the distance's cosines
-into p0 = π/2. A term is kept when |A| is at least EPSILON (default 0.1") in longitude, twice that in latitude,
+into p0 = π/2. A term is kept when |A| is at least EPSILON (default 0.03") in longitude, twice that in latitude,
 and for the distance 0.5 km, which moves no longitude.
 """
 import sys, os
@@ -16,7 +16,7 @@ from theories import Elp, ARCSEC
 
 here = os.path.dirname(os.path.abspath(__file__))
 folder = sys.argv[1]
-epsilon = (float(sys.argv[2]) if len(sys.argv) > 2 else 0.1) * ARCSEC
+epsilon = (float(sys.argv[2]) if len(sys.argv) > 2 else 0.03) * ARCSEC
 out_dir = sys.argv[3] if len(sys.argv) > 3 else os.path.join(here, "..", "..", "src", "Nurvela", "sky")
 elp = Elp(folder)
 limits = {"V": epsilon, "U": 2 * epsilon, "r": 0.5}

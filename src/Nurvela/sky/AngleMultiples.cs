@@ -1,46 +1,28 @@
 namespace Nurvela.Sky;
 
 /// <summary>
-/// The cosines and sines of the small multiples 0·x to m·x of a few angles, from one sine and cosine of each by
-/// the recurrence of multiple angles, so that a series over integer combinations of those angles needs no further
-/// trigonometric call: a term's cosine and sine are the product of its angles' entries as complex numbers.
+/// The cosines and sines of the multiples −m·x to m·x of an angle, from one sine and cosine of it by the recurrence
+/// of multiple angles, so that a series over integer combinations of a few angles needs no trigonometric call per
+/// term: a term's cosine and sine are the product of its angles' entries as complex numbers.
 /// </summary>
 internal static class AngleMultiples
 {
-    /// <summary>The length of the table for <paramref name="angles"/> angles and multiples up to <paramref name="max"/>.</summary>
-    public static int Length(int angles, int max) => angles * (max + 1) * 2;
+    /// <summary>The length of one angle's row for multiples up to <paramref name="max"/>.</summary>
+    public static int RowLength(int max) => 2 * (2 * max + 1);
 
-    /// <summary>Fills cos(j·xᵢ) at [2·(i·(max + 1) + j)] and sin(j·xᵢ) after it.</summary>
-    public static void Fill(Span<double> table, int max, ReadOnlySpan<double> angles)
-    {
-        for (var i = 0; i < angles.Length; i++)
-        {
-            var (sin, cos) = Math.SinCos(angles[i]);
-            var row = table.Slice(2 * i * (max + 1), 2 * (max + 1));
-            (row[0], row[1]) = (1, 0);
-            for (var j = 1; j <= max; j++)
-            {
-                var (c, s) = (row[2 * j - 2], row[2 * j - 1]);
-                (row[2 * j], row[2 * j + 1]) = (c * cos - s * sin, s * cos + c * sin);
-            }
-        }
-    }
+    /// <summary>The offset of k·x in its row: its cosine there, its sine after it.</summary>
+    public static int Offset(int k, int max) => 2 * (k + max);
 
-    /// <summary>
-    /// For each term's multipliers (<paramref name="angles"/> a term), the table offset of |k| for its angle and the
-    /// sign of k, which turns the sine.
-    /// </summary>
-    public static (int[] Offsets, double[] Signs) Index(ReadOnlySpan<int> multipliers, int angles, int max)
+    /// <summary>Fills <paramref name="row"/> with cos(k·x), sin(k·x) for k = −max … max.</summary>
+    public static void Fill(Span<double> row, double x, int max)
     {
-        var offsets = new int[multipliers.Length];
-        var signs = new double[multipliers.Length];
-        for (var n = 0; n < multipliers.Length; n++)
+        var (sin, cos) = Math.SinCos(x);
+        (row[2 * max], row[2 * max + 1]) = (1, 0);
+        for (var k = 1; k <= max; k++)
         {
-            var k = multipliers[n];
-            if (Math.Abs(k) > max) throw new ArgumentOutOfRangeException(nameof(multipliers), k, "multiple beyond the table");
-            offsets[n] = 2 * ((n % angles) * (max + 1) + Math.Abs(k));
-            signs[n] = k < 0 ? -1 : 1;
+            var (c, s) = (row[2 * (max + k - 1)], row[2 * (max + k - 1) + 1]);
+            (row[2 * (max + k)], row[2 * (max + k) + 1]) = (c * cos - s * sin, s * cos + c * sin);
+            (row[2 * (max - k)], row[2 * (max - k) + 1]) = (row[2 * (max + k)], -row[2 * (max + k) + 1]);
         }
-        return (offsets, signs);
     }
 }

@@ -5,7 +5,7 @@ namespace Nurvela.Sky;
 /// its terms, T in Julian centuries of dynamical time from J2000.0. Terms are given flat as (n, A, p0, p1) and
 /// their five multipliers. The terms of the main problem (p1 = 0, kW = 0), more than half, need no trigonometric
 /// call of their own: <see cref="FillTable"/> makes the cosines and sines of every kD·D + kF·F and kl·l + kl'·l'
-/// once an instant, and each such term is the product of two entries.
+/// once an instant from <see cref="AngleMultiples"/>, and each such term is the product of two entries.
 /// </summary>
 internal sealed class LunarSeries
 {
@@ -47,14 +47,14 @@ internal sealed class LunarSeries
     /// <summary>The cosines and sines of kD·D + kF·F, then of kl·l + kl'·l', for every multiple in the terms.</summary>
     public static void FillTable(Span<double> table, in LunarArguments a)
     {
-        Span<double> d = stackalloc double[2 * (2 * MaxD + 1)];
-        Span<double> f = stackalloc double[2 * (2 * MaxF + 1)];
-        Span<double> l = stackalloc double[2 * (2 * MaxL + 1)];
-        Span<double> lp = stackalloc double[2 * (2 * MaxLPrime + 1)];
-        Multiples(d, a.D, MaxD);
-        Multiples(f, a.F, MaxF);
-        Multiples(l, a.L, MaxL);
-        Multiples(lp, a.LPrime, MaxLPrime);
+        Span<double> d = stackalloc double[AngleMultiples.RowLength(MaxD)];
+        Span<double> f = stackalloc double[AngleMultiples.RowLength(MaxF)];
+        Span<double> l = stackalloc double[AngleMultiples.RowLength(MaxL)];
+        Span<double> lp = stackalloc double[AngleMultiples.RowLength(MaxLPrime)];
+        AngleMultiples.Fill(d, a.D, MaxD);
+        AngleMultiples.Fill(f, a.F, MaxF);
+        AngleMultiples.Fill(l, a.L, MaxL);
+        AngleMultiples.Fill(lp, a.LPrime, MaxLPrime);
         Products(table[..(2 * FirstPairs)], d, f);
         Products(table[(2 * FirstPairs)..], l, lp);
     }
@@ -83,19 +83,6 @@ internal sealed class LunarSeries
     private static int FirstOffset(int kD, int kF) => 2 * ((kD + MaxD) * (2 * MaxF + 1) + kF + MaxF);
 
     private static int SecondOffset(int kl, int klPrime) => 2 * FirstPairs + 2 * ((kl + MaxL) * (2 * MaxLPrime + 1) + klPrime + MaxLPrime);
-
-    // cos and sin of k·x for k = −max … max, by the recurrence of multiple angles.
-    private static void Multiples(Span<double> row, double x, int max)
-    {
-        var (sin, cos) = Math.SinCos(x);
-        (row[2 * max], row[2 * max + 1]) = (1, 0);
-        for (var k = 1; k <= max; k++)
-        {
-            var (c, s) = (row[2 * (max + k - 1)], row[2 * (max + k - 1) + 1]);
-            (row[2 * (max + k)], row[2 * (max + k) + 1]) = (c * cos - s * sin, s * cos + c * sin);
-            (row[2 * (max - k)], row[2 * (max - k) + 1]) = (row[2 * (max + k)], -row[2 * (max + k) + 1]);
-        }
-    }
 
     private static void Products(Span<double> table, ReadOnlySpan<double> first, ReadOnlySpan<double> second)
     {

@@ -71,7 +71,11 @@ internal readonly record struct Nutation(double Longitude, double Obliquity, dou
     private const double PlanetaryLongitude = -0.135, PlanetaryObliquity = 0.388;
 
     private const int Arguments = 5, LargestMultiple = 4;
-    private static readonly (int[] Offsets, double[] Signs) Index = AngleMultiples.Index(Multipliers, Arguments, LargestMultiple);
+    private static readonly int RowLength = AngleMultiples.RowLength(LargestMultiple);
+
+    // Each multiplier's place in the table of multiples: its argument's row, then its multiple.
+    private static readonly int[] Offsets = Multipliers
+        .Select((k, n) => n % Arguments * RowLength + AngleMultiples.Offset(k, LargestMultiple)).ToArray();
 
     /// <summary>The obliquity of the true equator: mean obliquity plus nutation, in degrees.</summary>
     public double TrueObliquity => MeanObliquity + Obliquity;
@@ -85,16 +89,16 @@ internal readonly record struct Nutation(double Longitude, double Obliquity, dou
         var f = Arcseconds(335779.526232 + 1739527262.8478 * t);
         var d = Arcseconds(1072260.70369 + 1602961601.2090 * t);
         var om = Arcseconds(450160.398036 - 6962890.5431 * t);
-        Span<double> multiples = stackalloc double[AngleMultiples.Length(Arguments, LargestMultiple)];
-        AngleMultiples.Fill(multiples, LargestMultiple, [l, lp, f, d, om]);
-        var (offsets, signs) = Index;
+        Span<double> multiples = stackalloc double[Arguments * RowLength];
+        ReadOnlySpan<double> angles = [l, lp, f, d, om];
+        for (var i = 0; i < Arguments; i++) AngleMultiples.Fill(multiples.Slice(i * RowLength, RowLength), angles[i], LargestMultiple);
         var (dpsi, deps) = (0.0, 0.0);
         for (int i = 0, k = 0; k < Coefficients.Length; i += Arguments, k += 6)
         {
             var (cos, sin) = (1.0, 0.0);
             for (var a = i; a < i + Arguments; a++)
             {
-                var (c, s) = (multiples[offsets[a]], signs[a] * multiples[offsets[a] + 1]);
+                var (c, s) = (multiples[Offsets[a]], multiples[Offsets[a] + 1]);
                 (cos, sin) = (cos * c - sin * s, sin * c + cos * s);
             }
             dpsi += (Coefficients[k] + Coefficients[k + 1] * t) * sin + Coefficients[k + 2] * cos;
