@@ -41,12 +41,12 @@ for key, value in r.items():
     d = ((o[key] - value + 180) % 360 - 180) * 3600
     errors.setdefault(key[1], []).append((abs(d), key[0]))
 print(f"{n} instants, 1900-2100; error of the app against the full-theory reference, arcseconds")
-print(f"{'body':10} {'max':>7} {'p95':>7} {'rms':>7}  worst at JD")
+print(f"{'body':16} {'max':>7} {'p95':>7} {'rms':>7}  worst at JD")
 for body, e in errors.items():
     e.sort()
     worst = e[-1]
     rms = (sum(x * x for x, _ in e) / len(e)) ** 0.5
-    print(f"{body:10} {worst[0]:7.2f} {e[int(0.95 * (len(e) - 1))][0]:7.2f} {rms:7.2f}  {worst[1]}")
+    print(f"{body:16} {worst[0]:7.2f} {e[int(0.95 * (len(e) - 1))][0]:7.2f} {rms:7.2f}  {worst[1]}")
 
 # Phase instants: the reference's elongation at each instant the app found, turned into seconds of time by the
 # Moon's mean motion from the Sun (12.19 degrees a day).

@@ -1,5 +1,5 @@
 #:project ../../src/Nurvela/Nurvela.csproj
-// Prints the app's apparent longitudes and chart angles for the lines "jd_ut latitude east_longitude" on stdin,
+// Prints the app's apparent longitudes, latitudes and chart angles for the lines "jd_ut latitude east_longitude" on stdin,
 // in the format of reference.py; with the argument "phases", the Julian day and target elongation of every
 // principal phase in the years that follow it instead.
 using System.Globalization;
@@ -22,7 +22,11 @@ while ((line = Console.ReadLine()) != null)
     if (fields.Length == 0) continue;
     var (jd, latitude, longitude) = (Parse(fields[0]), Parse(fields[1]), Parse(fields[2]));
     foreach (var body in Enum.GetValues<SkyBody>())
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{jd:F6} {body} {Ephemeris.ApparentLongitude(body, jd):F8}"));
+    {
+        var place = Ephemeris.Apparent(body, jd);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{jd:F6} {body} {place.Longitude:F8}"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{jd:F6} {body}Latitude {place.Latitude:F8}"));
+    }
     var angles = ChartAngles.At(jd, latitude, longitude);
     Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{jd:F6} Ascendant {angles.Ascendant:F8}"));
     Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{jd:F6} Midheaven {angles.Midheaven:F8}"));

@@ -7,7 +7,8 @@
   2006/2000A precession-nutation (pnm06a, nut06a, obl06); the ecliptic of date from the true equator with the
   true obliquity. Ascendant and midheaven from the apparent sidereal time gst06a and the same true obliquity.
 
-usage: reference.py DATA_DIR < instants     lines "jd_ut latitude east_longitude"; prints "jd body longitude"
+usage: reference.py DATA_DIR < instants     lines "jd_ut latitude east_longitude"; prints "jd body longitude" and
+                                            "jd bodyLatitude latitude" for each body, then the two angles
        reference.py DATA_DIR check          compares the theories with their published check values
 DATA_DIR holds the IMCCE files VSOP87E.* and VSOP87D.* and the ELP/MPP02 files elp_main.* and elp_pert.*.
 The same Delta T as the app (Espenak and Meeus 2006) turns UT into TT, so this measures the theories, not Delta T.
@@ -54,7 +55,8 @@ class Sky:
             return self.vsop["Earth"].at(tt) + self.elp.j2000(tt) / KM_PER_AU
         return self.vsop[body].at(tt)
 
-    def apparent_longitude(self, body, tt):
+    def apparent(self, body, tt):
+        """Apparent ecliptic longitude and latitude of date, degrees."""
         earth = self.vsop["Earth"].at(tt)
         sun = self.vsop["Sun"].at(tt)
         tau = 0.0
@@ -80,7 +82,8 @@ def true_obliquity(tt):
 def ecliptic_of_date(true_equator, tt):
     eps = true_obliquity(tt)
     x, y, z = true_equator
-    return np.degrees(np.arctan2(y * np.cos(eps) + z * np.sin(eps), x)) % 360
+    longitude = np.degrees(np.arctan2(y * np.cos(eps) + z * np.sin(eps), x)) % 360
+    return longitude, np.degrees(np.arcsin(z * np.cos(eps) - y * np.sin(eps)))
 
 
 def angles(jd_ut, tt, latitude, east_longitude):
@@ -121,7 +124,7 @@ def check(folder):
         print(f"ELP/MPP02 {jd}: largest difference {np.max(np.abs(elp.j2000(jd) - xyz)):.1e} km (published to 1e-5)")
     # Meeus, Astronomical Algorithms, example 25.b (full VSOP87): the Sun on 1992 October 13.0 TD.
     sky = Sky(folder)
-    sun = sky.apparent_longitude("Sun", 2448908.5)
+    sun = sky.apparent("Sun", 2448908.5)[0]
     published = 199 + 54 / 60 + 21.818 / 3600
     print(f"Meeus 25.b apparent Sun: {sun:.7f} against {published:.7f}: {(sun - published) * 3600:+.3f}\"")
     print(f"worst VSOP87 difference {worst:.1e}")
@@ -140,7 +143,9 @@ def main():
         jd, latitude, east_longitude = (float(x) for x in fields)
         tt = jd + delta_t(jd) / 86400
         for body in BODIES:
-            print(f"{jd:.6f} {body} {sky.apparent_longitude(body, tt):.8f}")
+            lon, lat = sky.apparent(body, tt)
+            print(f"{jd:.6f} {body} {lon:.8f}")
+            print(f"{jd:.6f} {body}Latitude {lat:.8f}")
         asc, mc = angles(jd, tt, latitude, east_longitude)
         print(f"{jd:.6f} Ascendant {asc:.8f}")
         print(f"{jd:.6f} Midheaven {mc:.8f}")

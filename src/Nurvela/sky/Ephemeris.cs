@@ -49,6 +49,7 @@ public static class Ephemeris
         private readonly double t;
         private readonly double earthX, earthY, earthZ;
         private readonly double sunLongitude;
+        private readonly double sunLatitude;
         private readonly double earthRadius;
         private readonly double precessionCorrection;
 
@@ -61,6 +62,7 @@ public static class Ephemeris
             var (l, b, r) = Vsop87Tables.Earth.At(tau);
             (earthX, earthY, earthZ) = Rectangular(l, b, r);
             sunLongitude = Deg.Normalize(Deg.FromRad(l) + 180);
+            sunLatitude = -Deg.FromRad(b);
             earthRadius = r;
             // VSOP87D's equinox of date moves by the IAU 1976 precession (Lieske et al. 1977: p_A = 5029.0966"T +
             // 1.11113"T²); that of the IAU 2006 (5028.796195"T + 1.1054348"T²), which the Moon, the nutation and the
@@ -83,7 +85,10 @@ public static class Ephemeris
         {
             // The Sun's light is 8 minutes old: the aberration is the Earth's motion in that time, 20.4898"/R.
             var longitude = sunLongitude + (-0.09033 - 20.4898 / earthRadius) / 3600 + precessionCorrection + Nutation.Longitude;
-            return new EclipticPosition(Deg.Normalize(longitude), 0, earthRadius);
+            // The Sun's latitude, at most a second, with the frame's tilt from VSOP87 to FK5 (Meeus 32.3).
+            var lp = Deg.ToRad(sunLongitude - 1.397 * t - 0.00031 * t * t);
+            var latitude = sunLatitude + 0.03916 * (Math.Cos(lp) - Math.Sin(lp)) / 3600;
+            return new EclipticPosition(Deg.Normalize(longitude), latitude, earthRadius);
         }
 
         private EclipticPosition Planet(VsopPlanet planet)
@@ -104,11 +109,14 @@ public static class Ephemeris
             var e = 0.016708634 - 0.000042037 * t;
             var perihelion = 102.93735 + 1.71946 * t;
             var kappa = 20.49552 / 3600;
+            var aberrationInLatitude = -kappa * Deg.Sin(beta) * (Deg.Sin(sunLongitude - lambda) - e * Deg.Sin(perihelion - lambda));
             lambda += (-kappa * Deg.Cos(sunLongitude - lambda) + e * kappa * Deg.Cos(perihelion - lambda)) / Deg.Cos(beta);
+            beta += aberrationInLatitude;
 
             // From the dynamical frame of VSOP87 to FK5 (Meeus 32.3).
             var lp = Deg.ToRad(lambda - 1.397 * t - 0.00031 * t * t);
             lambda += (-0.09033 + 0.03916 * (Math.Cos(lp) + Math.Sin(lp)) * Deg.Sin(beta) / Deg.Cos(beta)) / 3600;
+            beta += 0.03916 * (Math.Cos(lp) - Math.Sin(lp)) / 3600;
 
             return new EclipticPosition(Deg.Normalize(lambda + precessionCorrection + Nutation.Longitude), beta, distance);
         }
