@@ -23,25 +23,36 @@ internal sealed class LunarSeries
 
     public LunarSeries(double[] terms, int[] multipliers)
     {
-        List<double> h = [], g = [];
-        List<int> ho = [], gk = [];
+        // Counted first, then filled: arrays, not lists of numbers, whose generic code would be compiled at run time
+        // by every command that computes the Moon.
+        var harmonics = 0;
         for (int i = 0, k = 0; i < terms.Length; i += 4, k += 5)
         {
             var m = multipliers.AsSpan(k, 5);
             if (Math.Abs(m[0]) > MaxD || Math.Abs(m[1]) > MaxF || Math.Abs(m[2]) > MaxL || Math.Abs(m[3]) > MaxLPrime)
                 throw new ArgumentOutOfRangeException(nameof(multipliers), "a multiple beyond the table");
+            if (terms[i + 3] == 0 && m[4] == 0) harmonics++;
+        }
+        var generals = terms.Length / 4 - harmonics;
+        (harmonic, harmonicOffsets) = (new double[3 * harmonics], new int[2 * harmonics]);
+        (general, generalMultipliers) = (new double[4 * generals], new int[5 * generals]);
+        for (int i = 0, k = 0, hi = 0, gi = 0; i < terms.Length; i += 4, k += 5)
+        {
+            var m = multipliers.AsSpan(k, 5);
             if (terms[i + 3] == 0 && m[4] == 0)
             {
-                h.AddRange([terms[i], terms[i + 1] * Math.Cos(terms[i + 2]), terms[i + 1] * Math.Sin(terms[i + 2])]);
-                ho.AddRange([FirstOffset(m[0], m[1]), SecondOffset(m[2], m[3])]);
+                (harmonic[3 * hi], harmonic[3 * hi + 1], harmonic[3 * hi + 2]) =
+                    (terms[i], terms[i + 1] * Math.Cos(terms[i + 2]), terms[i + 1] * Math.Sin(terms[i + 2]));
+                (harmonicOffsets[2 * hi], harmonicOffsets[2 * hi + 1]) = (FirstOffset(m[0], m[1]), SecondOffset(m[2], m[3]));
+                hi++;
             }
             else
             {
-                g.AddRange(terms.AsSpan(i, 4));
-                gk.AddRange(m);
+                terms.AsSpan(i, 4).CopyTo(general.AsSpan(4 * gi));
+                m.CopyTo(generalMultipliers.AsSpan(5 * gi));
+                gi++;
             }
         }
-        (harmonic, harmonicOffsets, general, generalMultipliers) = (h.ToArray(), ho.ToArray(), g.ToArray(), gk.ToArray());
     }
 
     /// <summary>The cosines and sines of kD·D + kF·F, then of kl·l + kl'·l', for every multiple in the terms.</summary>

@@ -18,12 +18,29 @@ internal sealed class VsopSeries
     public VsopSeries(int power, double[] terms)
     {
         this.power = power;
-        var order = Enumerable.Range(0, terms.Length / 3).OrderByDescending(i => Math.Abs(terms[3 * i] * terms[3 * i + 2])).ToArray();
-        this.terms = order.SelectMany(i => terms.AsSpan(3 * i, 3).ToArray()).ToArray();
+        var order = ByRate(terms);
+        this.terms = new double[terms.Length];
+        for (var k = 0; k < order.Length; k++) terms.AsSpan(3 * order[k], 3).CopyTo(this.terms.AsSpan(3 * k, 3));
         // Over 1900–2100 |τ| ≤ 0.1, so a term's part in the motion is at most |A·C|·0.1^power.
         var left = 0.0;
         rateTerms = order.Length;
         while (rateTerms > 0 && left + Rate(rateTerms - 1) <= RateBudget) left += Rate(--rateTerms);
+    }
+
+    // The terms' indexes by |A·C|, largest first, equal rates in the order given (a stable sort). Plain code, not a
+    // query: every command that computes the sky builds these series first, and a query's generic code over
+    // numbers would be compiled at run time each time.
+    private static int[] ByRate(double[] terms)
+    {
+        var order = new int[terms.Length / 3];
+        for (var i = 0; i < order.Length; i++)
+        {
+            var rate = Math.Abs(terms[3 * i] * terms[3 * i + 2]);
+            var j = i;
+            for (; j > 0 && Math.Abs(terms[3 * order[j - 1]] * terms[3 * order[j - 1] + 2]) < rate; j--) order[j] = order[j - 1];
+            order[j] = i;
+        }
+        return order;
     }
 
     public double Evaluate(double tau)
