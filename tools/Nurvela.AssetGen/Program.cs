@@ -69,6 +69,10 @@ if (Wanted("icons"))
     {
         Save(Path.Combine("icons", size == 256 ? "app.png" : $"app-{size}.png"), IconArt.AppIcon(size));
     }
+
+    // The theme's scalable folder gets the same icon as shapes, for any size the pixels do not cover.
+    File.WriteAllText(Path.Combine(assets, "icons", "app.svg"), AppIconSvg.Render());
+    Console.WriteLine($"{"assets/icons/app.svg",-30} scalable  {new FileInfo(Path.Combine(assets, "icons", "app.svg")).Length / 1024.0,8:F1} KiB");
 }
 
 return 0;

@@ -15,4 +15,7 @@ public static class AppIcon
     /// <summary>The icon of <paramref name="size"/> pixels in the program folder <paramref name="programFolder"/>.</summary>
     public static string FileOf(string programFolder, int size) =>
         System.IO.Path.Combine(programFolder, "assets", "icons", size == 256 ? "app.png" : $"app-{size}.png");
+
+    /// <summary>The icon as shapes (SVG), for the theme's scalable folder, in the program folder <paramref name="programFolder"/>.</summary>
+    public static string ScalableFileOf(string programFolder) => System.IO.Path.Combine(programFolder, "assets", "icons", "app.svg");
 }

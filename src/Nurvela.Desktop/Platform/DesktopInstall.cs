@@ -28,6 +28,8 @@ public sealed class DesktopInstall(string dataHome, string programFolder)
 
     public string IconPath(int size) => Path.Combine(dataHome, "icons", "hicolor", $"{size}x{size}", "apps", AppIcon.Name + ".png");
 
+    public string ScalableIconPath => Path.Combine(dataHome, "icons", "hicolor", "scalable", "apps", AppIcon.Name + ".svg");
+
     /// <summary>The entry this program ships as the package's, which the user's entry copies with its own command.</summary>
     public string EntryTemplate => Path.Combine(programFolder, "desktop", EntryName);
 
@@ -69,14 +71,13 @@ public sealed class DesktopInstall(string dataHome, string programFolder)
         if (template is null) return InstallOutcome.Failed("cannot install: " + (problem ?? $"{EntryTemplate} is missing"));
 
         var files = new List<(string Path, byte[] Bytes, bool There)>();
-        foreach (var size in AppIcon.Sizes)
+        foreach (var (target, source) in Icons())
         {
-            var source = AppIcon.FileOf(programFolder, size);
             var icon = SafeFiles.TryReadAll(source, ReadLimit, out problem);
             if (icon is null) return InstallOutcome.Failed("cannot install: " + (problem ?? $"{source} is missing"));
-            if (Check(IconPath(size), bytes => bytes.AsSpan().SequenceEqual(icon), out var there) is { } foreign)
+            if (Check(target, bytes => bytes.AsSpan().SequenceEqual(icon), out var there) is { } foreign)
                 return InstallOutcome.Failed(foreign + "; nothing was installed");
-            files.Add((IconPath(size), icon, there));
+            files.Add((target, icon, there));
         }
         if (Check(EntryPath, IsOurEntry, out var entryThere) is { } foreignEntry)
             return InstallOutcome.Failed(foreignEntry + "; nothing was installed");
@@ -117,14 +118,14 @@ public sealed class DesktopInstall(string dataHome, string programFolder)
         if (Check(EntryPath, IsOurEntry, out var entryThere) is { } foreignEntry)
             return InstallOutcome.Failed(foreignEntry + "; nothing was removed");
         if (entryThere) ours.Add(EntryPath);
-        foreach (var size in AppIcon.Sizes)
+        foreach (var (target, source) in Icons())
         {
-            var shipped = SafeFiles.TryReadAll(AppIcon.FileOf(programFolder, size), ReadLimit, out var problem);
+            var shipped = SafeFiles.TryReadAll(source, ReadLimit, out var problem);
             if (shipped is null)
-                return InstallOutcome.Failed($"cannot tell the installed icons from others: {problem ?? AppIcon.FileOf(programFolder, size) + " is missing"}; nothing was removed");
-            if (Check(IconPath(size), bytes => bytes.AsSpan().SequenceEqual(shipped), out var there) is { } foreign)
+                return InstallOutcome.Failed($"cannot tell the installed icons from others: {problem ?? source + " is missing"}; nothing was removed");
+            if (Check(target, bytes => bytes.AsSpan().SequenceEqual(shipped), out var there) is { } foreign)
                 return InstallOutcome.Failed(foreign + "; nothing was removed");
-            if (there) ours.Add(IconPath(size));
+            if (there) ours.Add(target);
         }
 
         var folders = entryThere ? RecordedFolders(EntryPath) : [];
@@ -145,6 +146,11 @@ public sealed class DesktopInstall(string dataHome, string programFolder)
         lines.AddRange(RemoveEmpty(folders).Select(folder => "removed " + folder + Path.DirectorySeparatorChar));
         return new InstallOutcome(lines, null);
     }
+
+    // Each icon's place in the user's theme and the file of this program it is a copy of: every size, then the scalable one.
+    private IEnumerable<(string Target, string Source)> Icons() =>
+        AppIcon.Sizes.Select(size => (IconPath(size), AppIcon.FileOf(programFolder, size)))
+            .Append((ScalableIconPath, AppIcon.ScalableFileOf(programFolder)));
 
     // Null when the path holds nothing or a file of ours (there tells which); otherwise why it must be left alone.
     private static string? Check(string path, Func<byte[], bool> isOurs, out bool there)

@@ -29,10 +29,11 @@ public sealed class InstallTests
 
         var (code, output, error) = Run(home, null, "install");
         Assert.True(code == 0, error);
-        string[] icons = [.. AppIcon.Sizes.Select(install.IconPath)];
+        string[] icons = [.. AppIcon.Sizes.Select(install.IconPath), install.ScalableIconPath];
         Assert.Equal([.. icons.Select(p => "wrote " + p), "wrote " + install.EntryPath, "removed " + oldEntry, "removed " + oldIcon], Lines(output));
         foreach (var size in AppIcon.Sizes)
             Assert.Equal(File.ReadAllBytes(AppIcon.FileOf(AppContext.BaseDirectory, size)), File.ReadAllBytes(install.IconPath(size)));
+        Assert.Equal(File.ReadAllBytes(AppIcon.ScalableFileOf(AppContext.BaseDirectory)), File.ReadAllBytes(install.ScalableIconPath));
         var entry = File.ReadAllLines(install.EntryPath);
         Assert.Equal([Program], ExecArguments(entry.Single(l => l.StartsWith("Exec=", StringComparison.Ordinal))));
         Assert.Contains("Icon=" + AppIcon.Name, entry);

@@ -48,6 +48,7 @@ public sealed class PackageTests
             "usr/share/doc/nurvela/copyright",
             "usr/share/doc/nurvela/changelog.gz",
             .. AppIcon.Sizes.Select(size => $"usr/share/icons/hicolor/{size}x{size}/apps/{Id}.png"),
+            $"usr/share/icons/hicolor/scalable/apps/{Id}.svg",
         ];
         Assert.Empty(expected.Except(members.Keys));
         // Every file the program reads beside itself in this build is in the package, under the program's folder.
@@ -65,6 +66,7 @@ public sealed class PackageTests
             Assert.Equal((size, size), (BinaryPrimitives.ReadInt32BigEndian(icon.AsSpan(16)), BinaryPrimitives.ReadInt32BigEndian(icon.AsSpan(20))));
             Assert.Equal(File.ReadAllBytes(AppIcon.FileOf(AppContext.BaseDirectory, size)), icon);
         }
+        Assert.Equal(File.ReadAllBytes(AppIcon.ScalableFileOf(AppContext.BaseDirectory)), File.ReadAllBytes(Path.Combine(Root, $"usr/share/icons/hicolor/scalable/apps/{Id}.svg")));
 
         // The fonts are fonts-dejavu-core's, linked rather than copied.
         Assert.Equal("../../../../share/fonts/truetype/dejavu/DejaVuSans.ttf", members["usr/lib/nurvela/assets/fonts/DejaVuSans.ttf"].Target);
