@@ -12,10 +12,12 @@ internal static class BuiltPackage
 
     private static readonly Lazy<string?> FolderFound = new(Find);
 
-    /// <summary>Why there is no package to inspect, or null when there is one.</summary>
-    public static string? Missing => FolderFound.Value is null
+    private static readonly Lazy<string?> Problem = new(() => FolderFound.Value is null
         ? "No Debian package built here: packaging/deb/build makes one in artifacts/deb (.ci/run does, before the tests)."
-        : null;
+        : Stale(FolderFound.Value));
+
+    /// <summary>Why there is no package to inspect, or null when there is one.</summary>
+    public static string? Missing => Problem.Value;
 
     public static string Folder => FolderFound.Value ?? throw new InvalidOperationException(Missing);
 
@@ -51,6 +53,19 @@ internal static class BuiltPackage
             return HasPackage(built) ? built : null;
         }
         return null;
+    }
+
+    // The package found in the work tree by default may be older than the build under test, whose data files and
+    // pictures it would then lack: it is inspected only when built since. One named in NURVELA_PACKAGE, as .ci/run
+    // names the one it has just built, is always inspected.
+    private static string? Stale(string folder)
+    {
+        if (Environment.GetEnvironmentVariable(Variable) is { Length: > 0 }) return null;
+        var built = File.GetLastWriteTimeUtc(Path.Combine(AppContext.BaseDirectory, "nurvela.dll"));
+        var packaged = File.GetLastWriteTimeUtc(Directory.GetFiles(folder, "nurvela_*_amd64.deb").Single());
+        return packaged < built
+            ? $"The Debian package in {folder} is older than this build: packaging/deb/build makes it again ({Variable} names one to inspect whatever its age)."
+            : null;
     }
 
     private static bool HasPackage(string folder) =>
