@@ -14,10 +14,13 @@ namespace Nurvela.Desktop.Window;
 /// </summary>
 public sealed class RaylibRenderer(FontAtlas font, FontAtlas boldFont, ILog log) : IDisposable
 {
-    private readonly Stack<Rectangle> clips = new();
-    private readonly List<Texture2D> loaded = [];
+    // The collections here hold classes, and the clips an array of our own: the runtime's collections over the
+    // raylib structs have no precompiled code, and compiling theirs cost the first frame.
+    private readonly List<LoadedTexture> loaded = [];
     private readonly List<Sprite> pending = [];
-    private readonly Dictionary<Sprite, Texture2D> retired = [];
+    private readonly Dictionary<Sprite, LoadedTexture> retired = [];
+    private Rectangle[] clips = new Rectangle[8];
+    private int clipDepth;
     private Task decoding = Task.CompletedTask;
 
     private Vector2 window;
@@ -62,7 +65,7 @@ public sealed class RaylibRenderer(FontAtlas font, FontAtlas boldFont, ILog log)
             if (dirty.Width <= 0 || dirty.Height <= 0) return;
             BeginClip(new Rectangle(dirty.X, dirty.Y, dirty.Width, dirty.Height));
             DrawRange(commands, 0, commands.Count);
-            while (clips.Count > 0) EndClip();
+            while (clipDepth > 0) EndClip();
             return;
         }
         Raylib.ClearBackground(new RaylibColor(8, 6, 20, 255));
@@ -90,10 +93,10 @@ public sealed class RaylibRenderer(FontAtlas font, FontAtlas boldFont, ILog log)
 
     private void DrawRange(IReadOnlyList<DrawCommand> commands, int start, int end)
     {
-        var depth = clips.Count;
+        var depth = clipDepth;
         BeginClip(new Rectangle(0, 0, window.X, window.Y));
         for (var i = start; i < end; i++) Execute(commands[i]);
-        while (clips.Count > depth) EndClip();
+        while (clipDepth > depth) EndClip();
     }
 
     private void Execute(in DrawCommand command)
@@ -171,7 +174,7 @@ public sealed class RaylibRenderer(FontAtlas font, FontAtlas boldFont, ILog log)
                 return Upload(sprite, decoding.Result);
             case Task<Image?>:
                 // While a larger copy is made, the smaller one still shows.
-                return retired.TryGetValue(sprite, out var previous) ? previous : null;
+                return retired.TryGetValue(sprite, out var previous) ? previous.Texture : null;
             case false:
                 return null;
         }
@@ -203,7 +206,7 @@ public sealed class RaylibRenderer(FontAtlas font, FontAtlas boldFont, ILog log)
         var path = sprite.Path!;
         // Round the size up so that small resizes of the window reuse the picture.
         var size = Math.Max(64, (int)(Math.Ceiling(wanted / 128.0) * 128));
-        if (sprite.HostTexture is LoadedTexture stale) retired[sprite] = stale.Texture;
+        if (sprite.HostTexture is LoadedTexture stale) retired[sprite] = stale;
         // One picture at a time, in the order they are asked for: decoding holds a picture at its full size
         // for a moment, and a dozen of those at once would be the process's peak of memory.
         var decoded = decoding.ContinueWith(_ => Decoder(path, size), TaskScheduler.Default);
@@ -247,8 +250,8 @@ public sealed class RaylibRenderer(FontAtlas font, FontAtlas boldFont, ILog log)
         if (decoded is null && retired.Remove(sprite, out var kept))
         {
             // The larger copy failed; the smaller one stays.
-            sprite.HostTexture = new LoadedTexture(kept, int.MaxValue);
-            return kept;
+            sprite.HostTexture = new LoadedTexture(kept.Texture, int.MaxValue);
+            return kept.Texture;
         }
         if (decoded is not { } image)
         {
@@ -260,12 +263,19 @@ public sealed class RaylibRenderer(FontAtlas font, FontAtlas boldFont, ILog log)
         Raylib.UnloadImage(image);
         textureVersion++;
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        sprite.HostTexture = new LoadedTexture(texture, Math.Max(texture.Width, texture.Height));
-        loaded.Add(texture);
+        var entry = new LoadedTexture(texture, Math.Max(texture.Width, texture.Height));
+        sprite.HostTexture = entry;
+        loaded.Add(entry);
         if (retired.Remove(sprite, out var old))
         {
-            Raylib.UnloadTexture(old);
-            loaded.Remove(old);
+            Raylib.UnloadTexture(old.Texture);
+            // By reference: the record's equality would compare the raylib struct through generic code.
+            for (var i = 0; i < loaded.Count; i++)
+                if (ReferenceEquals(loaded[i], old))
+                {
+                    loaded.RemoveAt(i);
+                    break;
+                }
         }
         return texture;
     }
@@ -289,15 +299,16 @@ public sealed class RaylibRenderer(FontAtlas font, FontAtlas boldFont, ILog log)
 
     private void BeginClip(Rectangle rect)
     {
-        if (clips.TryPeek(out var outer)) rect = Intersect(rect, outer);
-        clips.Push(rect);
+        if (clipDepth > 0) rect = Intersect(rect, clips[clipDepth - 1]);
+        if (clipDepth == clips.Length) Array.Resize(ref clips, 2 * clips.Length);
+        clips[clipDepth++] = rect;
         Scissor(rect);
     }
 
     private void EndClip()
     {
-        clips.Pop();
-        if (clips.TryPeek(out var outer)) Scissor(outer);
+        clipDepth--;
+        if (clipDepth > 0) Scissor(clips[clipDepth - 1]);
         else Raylib.EndScissorMode();
     }
 
@@ -327,7 +338,7 @@ public sealed class RaylibRenderer(FontAtlas font, FontAtlas boldFont, ILog log)
 
     public void Dispose()
     {
-        foreach (var texture in loaded) Raylib.UnloadTexture(texture);
+        foreach (var entry in loaded) Raylib.UnloadTexture(entry.Texture);
         loaded.Clear();
     }
 }

@@ -15,7 +15,12 @@ internal sealed class RepaintRegion(Func<DrawCommand, RectF> reach)
     public const int KeptFrames = 3;
 
     private readonly List<DrawCommand> lastFrame = [];
-    private readonly Queue<RectF?> history = new();
+
+    // The changed regions of the last frames, oldest first; whole for a frame drawn whole. Arrays, not a queue of
+    // nullable rectangles, whose generic code has no precompiled form.
+    private readonly RectF[] history = new RectF[KeptFrames];
+    private readonly bool[] historyWhole = new bool[KeptFrames];
+    private int historyCount;
     private int lastVersion = -1;
     private Vector2 lastWindow;
 
@@ -36,14 +41,20 @@ internal sealed class RepaintRegion(Func<DrawCommand, RectF> reach)
         lastFrame.AddRange(commands);
         (lastVersion, lastWindow) = (version, window);
 
-        history.Enqueue(changed);
-        if (history.Count > KeptFrames) history.Dequeue();
-        if (history.Count < KeptFrames) return null;
-        var region = default(RectF);
-        foreach (var change in history)
+        if (historyCount == KeptFrames)
         {
-            if (change is not { } rect) return null;
-            region = Union(region, rect);
+            Array.Copy(history, 1, history, 0, KeptFrames - 1);
+            Array.Copy(historyWhole, 1, historyWhole, 0, KeptFrames - 1);
+            historyCount--;
+        }
+        history[historyCount] = changed ?? default;
+        historyWhole[historyCount++] = changed is null;
+        if (historyCount < KeptFrames) return null;
+        var region = default(RectF);
+        for (var i = 0; i < KeptFrames; i++)
+        {
+            if (historyWhole[i]) return null;
+            region = Union(region, history[i]);
         }
         return region.Intersect(new RectF(0, 0, window.X, window.Y));
     }
