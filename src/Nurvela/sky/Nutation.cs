@@ -73,9 +73,7 @@ internal readonly record struct Nutation(double Longitude, double Obliquity, dou
     private const int Arguments = 5, LargestMultiple = 4;
     private static readonly int RowLength = AngleMultiples.RowLength(LargestMultiple);
 
-    // Each multiplier's place in the table of multiples: its argument's row, then its multiple.
-    private static readonly int[] Offsets = Multipliers
-        .Select((k, n) => n % Arguments * RowLength + AngleMultiples.Offset(k, LargestMultiple)).ToArray();
+    private static readonly int[] Offsets = OffsetsOfMultipliers();
 
     /// <summary>The obliquity of the true equator: mean obliquity plus nutation, in degrees.</summary>
     public double TrueObliquity => MeanObliquity + Obliquity;
@@ -107,6 +105,16 @@ internal readonly record struct Nutation(double Longitude, double Obliquity, dou
         var eps0 = 84381.406 + t * (-46.836769 + t * (-0.0001831 + t * (0.00200340 + t * (-0.000000576 - 0.0000000434 * t))));
         return new Nutation((dpsi * 1e-7 + PlanetaryLongitude / 1000) / 3600, (deps * 1e-7 + PlanetaryObliquity / 1000) / 3600,
             eps0 / 3600);
+    }
+
+    // Each multiplier's place in the table of multiples: its argument's row, then its multiple. A plain loop, not a
+    // query: every command that computes the sky starts here.
+    private static int[] OffsetsOfMultipliers()
+    {
+        var offsets = new int[Multipliers.Length];
+        for (var n = 0; n < offsets.Length; n++)
+            offsets[n] = n % Arguments * RowLength + AngleMultiples.Offset(Multipliers[n], LargestMultiple);
+        return offsets;
     }
 
     private static double Arcseconds(double seconds) => Deg.ToRad(seconds % 1296000 / 3600);

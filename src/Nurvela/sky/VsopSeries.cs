@@ -7,13 +7,8 @@ namespace Nurvela.Sky;
 /// </summary>
 internal sealed class VsopSeries
 {
-    // The rates of the terms left out of the motion add up to at most this, in radians (or AU) per millennium:
-    // over Neptune's light-time of four hours (5e-7 millennium) that is 1e-7 rad, 0.02".
-    private const double RateBudget = 0.2;
-
     private readonly int power;
     private readonly double[] terms;
-    private readonly int rateTerms;
 
     public VsopSeries(int power, double[] terms)
     {
@@ -21,10 +16,17 @@ internal sealed class VsopSeries
         var order = ByRate(terms);
         this.terms = new double[terms.Length];
         for (var k = 0; k < order.Length; k++) terms.AsSpan(3 * order[k], 3).CopyTo(this.terms.AsSpan(3 * k, 3));
-        // Over 1900–2100 |τ| ≤ 0.1, so a term's part in the motion is at most |A·C|·0.1^power.
-        var left = 0.0;
-        rateTerms = order.Length;
-        while (rateTerms > 0 && left + Rate(rateTerms - 1) <= RateBudget) left += Rate(--rateTerms);
+    }
+
+    /// <summary>
+    /// How many of the first terms the rate needs so that those left out add up to at most <paramref name="budget"/>
+    /// per millennium: over 1900–2100 |τ| ≤ 0.1, so a term's part in the rate is at most |A·C|·0.1^power.
+    /// </summary>
+    public int RateTermsWithin(double budget)
+    {
+        var (left, count) = (0.0, TermCount);
+        while (count > 0 && left + Rate(count - 1) <= budget) left += Rate(--count);
+        return count;
     }
 
     // The terms' indexes by |A·C|, largest first, equal rates in the order given (a stable sort). Plain code, not a
@@ -50,8 +52,8 @@ internal sealed class VsopSeries
         return sum * Power(tau, power);
     }
 
-    /// <summary>The value and its rate per millennium, the rate from the terms that move it most.</summary>
-    public (double Value, double Rate) EvaluateWithRate(double tau)
+    /// <summary>The value and its rate per millennium, the rate from the first <paramref name="rateTerms"/> terms.</summary>
+    public (double Value, double Rate) EvaluateWithRate(double tau, int rateTerms)
     {
         var (sum, rate) = (0.0, 0.0);
         var i = 0;
