@@ -172,6 +172,86 @@ public sealed class DropdownTests
         Assert.Equal(Years(0, 6), ShownOptions());
     }
 
+    [Fact]
+    public void Digits_typed_in_the_open_list_add_up_to_a_year_and_a_pause_starts_afresh()
+    {
+        host.Click("years");
+        foreach (var digit in "1990")
+        {
+            host.Type(digit.ToString());
+            host.Frame(seconds: 0.3);
+        }
+        Assert.Equal("1990", years.Options[years.Highlight]);
+        Assert.Contains("1990", ShownOptions());
+
+        host.Frame(seconds: 2);
+        host.Type("2");
+        Assert.Equal("2000", years.Options[years.Highlight]);
+        host.PressKey(Key.Enter);
+
+        Assert.Equal(["2000"], changes.Select(c => years.Options[c]));
+    }
+
+    [Fact]
+    public void A_pointer_resting_on_the_open_list_leaves_the_typed_row_highlighted()
+    {
+        host.Click("years");
+        var resting = Row(2);
+        host.Frame(new InputState { PointerPosition = resting });
+        host.Frame(new InputState { Text = "2020", PointerPosition = resting });
+        host.Frame(new InputState { PointerPosition = resting });
+
+        Assert.Equal("2020", years.Options[years.Highlight]);
+    }
+
+    [Fact]
+    public void Typing_on_a_closed_box_with_focus_chooses_at_once_and_the_same_letter_again_steps_on()
+    {
+        var signs = Build.Box(page, "signs", 100, 700, 600, 100).AddComponent<Dropdown>();
+        signs.AddOptions(["Koç", "Boğa", "İkizler", "Yengeç", "Aslan", "Başak", "Terazi", "Akrep", "Yay", "Oğlak", "Kova", "Balık"]);
+        host.Scene.Ui.Focused = signs;
+
+        host.Type("b");
+        Assert.Equal("Boğa", signs.SelectedText);
+        host.Type("b");
+        Assert.Equal("Başak", signs.SelectedText);
+        host.Type("b");
+
+        Assert.Equal("Balık", signs.SelectedText);
+        Assert.False(signs.IsOpen);
+    }
+
+    [Fact]
+    public void A_digit_typed_twice_finds_the_number_made_of_both_where_there_is_one()
+    {
+        var minutes = Build.Box(page, "minutes", 100, 700, 600, 100).AddComponent<Dropdown>();
+        minutes.AddOptions(Enumerable.Range(0, 60).Select(m => m.ToString(CultureInfo.InvariantCulture)));
+        host.Scene.Ui.Focused = minutes;
+
+        host.Type("1");
+        host.Type("1");
+
+        Assert.Equal("11", minutes.SelectedText);
+    }
+
+    [Fact]
+    public void Rows_with_more_to_say_than_the_box_widen_the_list_and_are_found_by_it()
+    {
+        var months = Build.Box(page, "months", 100, 700, 160, 100).AddComponent<Dropdown>();
+        months.AddOptions(Enumerable.Range(1, 12).Select(m => m.ToString(CultureInfo.InvariantCulture)));
+        months.ListTexts = ["1 · Ocak", "2 · Şubat", "3 · Mart", "4 · Nisan", "5 · Mayıs", "6 · Haziran", "7 · Temmuz",
+            "8 · Ağustos", "9 · Eylül", "10 · Ekim", "11 · Kasım", "12 · Aralık"];
+        host.Click("months");
+        host.Type("ağ");
+        host.Frame();
+
+        Assert.Equal(7, months.Highlight);
+        Assert.Contains("8 · Ağustos", host.VisibleTexts());
+        Assert.True(months.ListBounds.Width > months.Bounds.Width);
+        host.PressKey(Key.Enter);
+        Assert.Equal("8", months.SelectedText);
+    }
+
     private static List<string> Years(int first, int count) =>
         Enumerable.Range(FirstYear + first, count).Select(y => y.ToString(CultureInfo.InvariantCulture)).ToList();
 

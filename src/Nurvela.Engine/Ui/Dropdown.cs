@@ -5,17 +5,24 @@ namespace Nurvela.Engine.Ui;
 
 /// <summary>
 /// A drop-down list: a box showing the selected option; pressed, it opens a list that scrolls with the wheel
-/// and by dragging. With focus, Enter opens it, arrow keys move the highlight and Enter picks.
+/// and by dragging. With focus, Enter opens it, arrow keys move the highlight and Enter picks. Typed letters and
+/// digits jump to the row they begin (see <see cref="TypeAhead"/>): in the open list they move the highlight,
+/// on a closed box they choose at once; letters typed within a second of each other add up ("1", "19", "1990").
 /// </summary>
 public sealed class Dropdown : Widget
 {
     private const float DragThreshold = 12;
+    private const double TypingPause = 1.0;
+    private const float ListTextMargin = 24;
 
     private readonly List<string> options = [];
     private int value;
     private float scroll;
     private bool dragging;
     private float scrollAtPress;
+    private string typed = "";
+    private double typedAt = double.NegativeInfinity;
+    private IReadOnlyList<string>? listTexts;
 
     public IReadOnlyList<string> Options => options;
 
@@ -35,6 +42,24 @@ public sealed class Dropdown : Widget
     public string SelectedText => value < options.Count ? options[value] : "";
 
     public Action<int>? OnValueChanged { get; set; }
+
+    /// <summary>
+    /// How each option reads in the open list and what typing finds it by (a month's name beside its number),
+    /// when that says more than the box has room for; without them, the options themselves.
+    /// </summary>
+    public IReadOnlyList<string>? ListTexts
+    {
+        get => listTexts;
+        set
+        {
+            listTexts = value;
+            Invalidate();
+        }
+    }
+
+    private string RowText(int index) => listTexts is { } texts && index < texts.Count ? texts[index] : options[index];
+
+    private IReadOnlyList<string> Rows => listTexts is { Count: > 0 } texts && texts.Count == options.Count ? texts : options;
 
     public bool Interactable { get; set; } = true;
     public bool IsOpen { get; private set; }
@@ -90,6 +115,7 @@ public sealed class Dropdown : Widget
         if (!Interactable || options.Count == 0) return;
         IsOpen = true;
         Highlight = value;
+        hoveredAt = new(float.NaN, float.NaN);
         // Whole rows, with the selected one near the middle, so no row opens cut in half.
         scroll = Math.Clamp(value - (VisibleItems - 1) / 2, 0, MaxScroll);
         Scene.Ui.OpenDropdown = this;
@@ -111,17 +137,33 @@ public sealed class Dropdown : Widget
 
     public float ItemHeight => Bounds.Height;
 
-    /// <summary>Where the open list is drawn: below the box, or above it when the canvas has no room below.</summary>
+    /// <summary>
+    /// Where the open list is drawn: below the box, or above it when the canvas has no room below; as wide as the
+    /// box, or as its longest row needs, kept on the canvas.
+    /// </summary>
     public RectF ListBounds
     {
         get
         {
             var box = Bounds;
+            var canvas = Scene.Ui.CanvasSize;
             var height = Math.Min(VisibleItems, options.Count) * ItemHeight;
             var below = box.Bottom + 6;
-            var y = below + height <= Scene.Ui.CanvasSize.Y ? below : Math.Max(0, box.Y - 6 - height);
-            return new RectF(box.X, y, box.Width, height);
+            var y = below + height <= canvas.Y ? below : Math.Max(0, box.Y - 6 - height);
+            var width = Math.Min(Math.Max(box.Width, WidestRow()), canvas.X);
+            var x = Math.Clamp(box.X, 0, Math.Max(0, canvas.X - width));
+            return new RectF(x, y, width, height);
         }
+    }
+
+    private float WidestRow()
+    {
+        if (listTexts is null) return 0;
+        var metrics = Scene.Ui.Style.Metrics;
+        var widest = 0f;
+        foreach (var text in listTexts) widest = Math.Max(widest, metrics.MeasureWidth(text, FontSize));
+        var icon = OptionIcons is null ? 0 : ItemHeight - 28 + 16;
+        return widest + icon + 2 * ListTextMargin + 14;
     }
 
     private float MaxScroll => Math.Max(0, options.Count - VisibleItems);
@@ -193,19 +235,49 @@ public sealed class Dropdown : Widget
             Pick(Highlight);
             return;
         }
+        MoveHighlight(target);
+    }
+
+    private void MoveHighlight(int target)
+    {
         Highlight = Math.Clamp(target, 0, options.Count - 1);
         if (Highlight < scroll) scroll = Highlight;
         if (Highlight > scroll + VisibleItems - 1) scroll = Highlight - VisibleItems + 1;
         scroll = Math.Clamp(scroll, 0, MaxScroll);
     }
 
+    public override void OnText(string text)
+    {
+        if (!Interactable || options.Count == 0 || string.IsNullOrWhiteSpace(text)) return;
+        var now = Scene.Clock.MonotonicSeconds;
+        typed = now - typedAt <= TypingPause ? typed + text : text.TrimStart();
+        typedAt = now;
+        var current = IsOpen ? Highlight : value;
+        // More letters narrow the search from here; one letter again and again, when no row begins with them all
+        // ("kk"), steps through the rows that letter begins. A first letter looks beyond the current row.
+        var repeated = typed.AsSpan().TrimStart(typed[0]).IsEmpty;
+        var found = typed.Length == 1 ? TypeAhead.Find(Rows, typed, current + 1) : TypeAhead.Find(Rows, typed, current);
+        if (repeated && typed.Length > 1 && !StartsRow(found)) found = TypeAhead.Find(Rows, typed[..1], current + 1);
+        if (found < 0) return;
+        if (IsOpen) MoveHighlight(found);
+        else Value = found;
+    }
+
+    private bool StartsRow(int row) =>
+        row >= 0 && TypeAhead.Fold(Rows[row], loose: false).StartsWith(TypeAhead.Fold(typed, loose: false), StringComparison.Ordinal);
+
     /// <summary>Highlights the option under a hovering pointer.</summary>
     internal void Hover(System.Numerics.Vector2 position)
     {
+        // Only a pointer that moves takes the highlight: one resting on the list leaves it to the keys.
+        if (position == hoveredAt) return;
+        hoveredAt = position;
         var list = ListBounds;
         if (!dragging && list.Contains(position))
             Highlight = Math.Clamp((int)(scroll + (position.Y - list.Y) / ItemHeight), 0, options.Count - 1);
     }
+
+    private System.Numerics.Vector2 hoveredAt = new(float.NaN, float.NaN);
 
     public override void Draw(DrawList list, UiStyle style)
     {
@@ -249,14 +321,14 @@ public sealed class Dropdown : Widget
             var row = new RectF(bounds.X, bounds.Y + (i - first) * ItemHeight - offset, bounds.Width, ItemHeight);
             if (i == Highlight) list.Rect(row, style.ListHighlight);
             else if (i == value) list.Rect(row, style.ListSelected);
-            var textX = row.X + 24;
+            var textX = row.X + ListTextMargin;
             if (IconAt(i) is { } icon)
             {
                 var side = row.Height - 28;
                 list.Sprite(icon, new RectF(row.X + 16, row.Y + 14, side, side), Color.White);
                 textX = row.X + 16 + side + 16;
             }
-            list.Text(options[i], textX, row.Y + (row.Height - FontSize) / 2, FontSize, style.ListText);
+            list.Text(RowText(i), textX, row.Y + (row.Height - FontSize) / 2, FontSize, style.ListText);
         }
         list.ClipEnd();
         if (MaxScroll > 0)

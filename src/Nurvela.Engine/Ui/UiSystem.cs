@@ -315,9 +315,10 @@ public sealed class UiSystem(Scene scene)
             else if (IsScrollKey(key) && VisibleScrollView() is { } view) view.OnKey(key, input.Shift);
             else Focused?.OnKey(key, input.Shift);
         }
-        // Typed characters go to the focused widget only, never to an open list.
-        if (input.Text.Length > 0 && OpenDropdown is null && Focused is { } typedInto && typedInto.SceneObject.ActiveInHierarchy)
-            typedInto.OnText(input.Text);
+        // Typed characters go to the open list, which finds its row by them, or else to the focused widget.
+        if (input.Text.Length == 0) return;
+        if (OpenDropdown is { } typedList) typedList.OnText(input.Text);
+        else if (Focused is { } typedInto && typedInto.SceneObject.ActiveInHierarchy) typedInto.OnText(input.Text);
     }
 
     private static bool IsScrollKey(Key key) => key is Key.Up or Key.Down or Key.PageUp or Key.PageDown or Key.Home or Key.End;

@@ -28,6 +28,7 @@ public sealed partial class GeneralController
         dogumYiliDropdown.AddOptions(OptionTexts(dogumYiliList));
         dogumAyiList = Enumerable.Range(1, 12).ToArray();
         dogumAyiDropdown.AddOptions(OptionTexts(dogumAyiList));
+        dogumAyiDropdown.ListTexts = MonthRows(dogumAyiList);
         dogumGunuList = Enumerable.Range(1, 31).ToArray();
         dogumGunuDropdown.AddOptions(OptionTexts(dogumGunuList));
         dogumSaatiList = Enumerable.Range(0, 24).ToArray();
@@ -85,6 +86,10 @@ public sealed partial class GeneralController
 
     /// <summary>True when every position of the record points into its list (a hand-edited file may not).</summary>
     public bool SavedPositionsFit(HistoryState saved) => saved.PositionsValid(dogumYiliList.Length, Burclar.Count);
+
+    /// <summary>A month list's rows: the number the box shows, and the month's name beside it ("3 · Mart").</summary>
+    public static IReadOnlyList<string> MonthRows(int[] months) =>
+        [.. months.Select(m => m.ToString(CultureInfo.InvariantCulture) + " · " + BurcHelper.ayStringiGetir(m))];
 
     private static IEnumerable<string> OptionTexts(int[] values) =>
         values.Select(v => v.ToString(CultureInfo.InvariantCulture));

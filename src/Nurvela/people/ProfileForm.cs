@@ -44,6 +44,7 @@ public sealed class ProfileForm : Component
         years = gc.dogumYiliList;
         yearDropdown.AddOptions(Texts(years));
         monthDropdown.AddOptions(Texts(gc.dogumAyiList));
+        monthDropdown.ListTexts = GeneralController.MonthRows(gc.dogumAyiList);
         dayDropdown.AddOptions(Texts(gc.dogumGunuList));
         hourDropdown.AddOptions(Texts(gc.dogumSaatiList));
         minuteDropdown.AddOptions(Texts(gc.dogumDakikasiList));

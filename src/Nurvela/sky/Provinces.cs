@@ -21,6 +21,12 @@ public static class Provinces
     /// <summary>The 81 provinces in plate order.</summary>
     public static IReadOnlyList<Province> All => Shipped.Value;
 
+    private static readonly Lazy<IReadOnlyList<Province>> ByName =
+        new(() => [.. Shipped.Value.OrderBy(p => p.Name, Turkish.TurkishAlphabet.Order)]);
+
+    /// <summary>The 81 provinces in Turkish alphabetical order, as a list of them is read.</summary>
+    public static IReadOnlyList<Province> Alphabetical => ByName.Value;
+
     public static IReadOnlyList<Province> Parse(string text)
     {
         var provinces = new List<Province>();

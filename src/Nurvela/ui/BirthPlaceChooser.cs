@@ -4,7 +4,10 @@ using Nurvela.Sky;
 
 namespace Nurvela.Ui;
 
-/// <summary>The birth-place drop-down: no place, or one of the 81 provinces; the choice is kept in its own file.</summary>
+/// <summary>
+/// The birth-place drop-down: no place, or one of the 81 provinces in alphabetical order; the choice is kept in its
+/// own file by plate, so the rows' order is the list's alone.
+/// </summary>
 public sealed class BirthPlaceChooser : Component
 {
     public const string NoPlace = "Seçilmedi";
@@ -15,14 +18,16 @@ public sealed class BirthPlaceChooser : Component
     public Province? Chosen => ProvinceAt(dropdown.Value);
 
     /// <summary>The province of a row, or null for "no place".</summary>
-    public static Province? ProvinceAt(int row) => row is > 0 && row <= Provinces.All.Count ? Provinces.All[row - 1] : null;
+    public static Province? ProvinceAt(int row) => row is > 0 && row <= Rows.Count ? Rows[row - 1] : null;
 
-    /// <summary>The drop-down's rows: "no place", then the provinces in their order.</summary>
-    public static IReadOnlyList<string> Options { get; } = [NoPlace, .. Provinces.All.Select(p => p.Name)];
+    private static IReadOnlyList<Province> Rows => Provinces.Alphabetical;
+
+    /// <summary>The drop-down's rows: "no place", then the provinces.</summary>
+    public static IReadOnlyList<string> Options { get; } = [NoPlace, .. Rows.Select(p => p.Name)];
 
     /// <summary>The row of the province named <paramref name="name"/>; 0 (no place) for none or an unknown one.</summary>
     public static int RowOf(string? name) =>
-        name is null ? 0 : Provinces.All.ToList().FindIndex(p => string.Equals(p.Name, name, StringComparison.Ordinal)) + 1;
+        name is null ? 0 : Rows.ToList().FindIndex(p => string.Equals(p.Name, name, StringComparison.Ordinal)) + 1;
 
     /// <summary>The province name of a row, or null for "no place".</summary>
     public static string? NameAt(int row) => ProvinceAt(row)?.Name;
@@ -37,7 +42,7 @@ public sealed class BirthPlaceChooser : Component
         dropdown.AddOptions(Options);
         var store = new BirthPlaceStore(Scene.Services.DataFolder.Path, Scene.Log);
         var plate = store.Load(Scene.Clock.Now);
-        var index = plate is { } p ? Provinces.All.ToList().FindIndex(x => x.Plate == p) : -1;
+        var index = plate is { } p ? Rows.ToList().FindIndex(x => x.Plate == p) : -1;
         dropdown.Value = index + 1;
         // The place may come after the birth data: what was proposed from them may change with it.
         Changed?.Invoke();

@@ -97,8 +97,9 @@ public sealed class SkyScreenTests
             var dropdown = app.Dropdown("DogumYeriDropdown");
             Assert.Equal(BirthPlaceChooser.NoPlace, dropdown.SelectedText);
             Assert.Equal(82, dropdown.Options.Count);
-            dropdown.Value = 34;
-            dropdown.OnValueChanged!(34);
+            var istanbul = BirthPlaceChooser.RowOf("İstanbul");
+            dropdown.Value = istanbul;
+            dropdown.OnValueChanged!(istanbul);
             Assert.Equal("{\"plate\":34}", File.ReadAllText(Path.Combine(folder, BirthPlaceStore.FileName)));
             Assert.False(File.Exists(app.SavePath));
         }
