@@ -12,8 +12,13 @@ public sealed class QuickClickWindowTests
         Thread.Sleep(1000);
         var (x, y) = SceneLayout.CentreOf("GunlukButton");
 
-        Desk.Click(left + (int)(x * SceneLayout.Scale), top + (int)(y * SceneLayout.Scale), held: false);
-        for (var wait = 0; wait < 40 && !File.Exists(saved); wait++) Thread.Sleep(50);
+        // The window is there before its first frame, and a click before that reaches nothing: one that changed
+        // nothing within a second and a half is made again.
+        for (var attempt = 0; attempt < 3 && !File.Exists(saved); attempt++)
+        {
+            Desk.Click(left + (int)(x * SceneLayout.Scale), top + (int)(y * SceneLayout.Scale), held: false);
+            for (var wait = 0; wait < 30 && !File.Exists(saved); wait++) Thread.Sleep(50);
+        }
         app.Terminate();
         var (exitCode, output) = app.WaitForExit(TimeSpan.FromSeconds(60));
 
