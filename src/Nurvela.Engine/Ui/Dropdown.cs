@@ -300,10 +300,15 @@ public sealed class Dropdown : Widget
             list.Text(caption, textX, box.Y + gap, captionSize, CaptionColor ?? TextColor.WithAlpha(TextColor.A * 0.65f));
             textY = box.Y + 2 * gap + captionSize;
         }
-        list.Text(SelectedText, textX, textY, FontSize, TextColor);
-        list.Text(IsOpen ? "▴" : "▾", box.Right - 24 - metrics.MeasureWidth("▾", FontSize), textY, FontSize, TextColor);
+        var arrowX = box.Right - 24 - metrics.MeasureWidth("▾", FontSize);
+        list.Text(Fitted(SelectedText, arrowX - 12 - textX, metrics), textX, textY, FontSize, TextColor);
+        list.Text(IsOpen ? "▴" : "▾", arrowX, textY, FontSize, TextColor);
         if (ShowsFocusRing && !IsOpen) list.Outline(box.Inset(-8), style.FocusRing, 4, CornerRadius + 8);
     }
+
+    /// <summary>The text as it fits <paramref name="width"/>: whole, or cut short with "…" (a long name among the options).</summary>
+    private string Fitted(string text, float width, IFontMetrics metrics) =>
+        metrics.MeasureWidth(text, FontSize) <= width ? text : TextLayout.Limit([text], 1, width, FontSize, metrics)[0];
 
     private Sprite? IconAt(int index) => OptionIcons is { } icons && index >= 0 && index < icons.Count ? icons[index] : null;
 
@@ -328,7 +333,8 @@ public sealed class Dropdown : Widget
                 list.Sprite(icon, new RectF(row.X + 16, row.Y + 14, side, side), Color.White);
                 textX = row.X + 16 + side + 16;
             }
-            list.Text(RowText(i), textX, row.Y + (row.Height - FontSize) / 2, FontSize, style.ListText);
+            list.Text(Fitted(RowText(i), row.Right - 22 - textX, style.Metrics), textX, row.Y + (row.Height - FontSize) / 2, FontSize,
+                style.ListText);
         }
         list.ClipEnd();
         if (MaxScroll > 0)

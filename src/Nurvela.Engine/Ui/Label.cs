@@ -16,8 +16,9 @@ public sealed class Label : Widget
     private bool wordWrap = true;
     private bool bold;
     private float lineSpacing = 1f;
+    private int maxLines;
     private List<string>? lines;
-    private (string Text, float Width, float Size, bool Wrap, IFontMetrics Metrics) linesKey;
+    private (string Text, float Width, float Size, bool Wrap, int MaxLines, IFontMetrics Metrics) linesKey;
 
     // Every property follows one pattern: an unchanged value does nothing, a change marks the layout dirty.
     public string Text { get => text; set => Set(ref text, value ?? ""); }
@@ -38,14 +39,20 @@ public sealed class Label : Widget
     /// <summary>Extra space between lines, as a fraction of the font's line height.</summary>
     public float LineSpacing { get => lineSpacing; set => Set(ref lineSpacing, value); }
 
+    /// <summary>
+    /// The most lines the text takes; what does not fit ends in "…" (a caption that holds a name someone typed).
+    /// 0 for as many as it needs.
+    /// </summary>
+    public int MaxLines { get => maxLines; set => Set(ref maxLines, value); }
+
     /// <summary>The lines of the text wrapped at <paramref name="width"/> in the face of <paramref name="metrics"/>, cached.</summary>
     public IReadOnlyList<string> Lines(float width, IFontMetrics metrics)
     {
         // The face is part of the key: the bold face is wider, so the same width can wrap differently.
-        var key = (text, width, fontSize, wordWrap, metrics);
+        var key = (text, width, fontSize, wordWrap, maxLines, metrics);
         if (lines is null || linesKey != key)
         {
-            lines = TextLayout.Wrap(text, width, fontSize, metrics, WordWrap);
+            lines = TextLayout.Limit(TextLayout.Wrap(text, width, fontSize, metrics, WordWrap), maxLines, width, fontSize, metrics);
             linesKey = key;
         }
         return lines;

@@ -34,6 +34,10 @@ public readonly record struct Placement(Vector2 AnchorMin, Vector2 AnchorMax, Ve
         ? new(new Vector2(0, 1), Vector2.One, new Vector2(0.5f, 1), new Vector2(0, height), Vector2.Zero)
         : new(Vector2.Zero, new Vector2(1, 0), new Vector2(0.5f, 0), new Vector2(0, height), Vector2.Zero);
 
+    /// <summary>A band <paramref name="height"/> tall, its top <paramref name="top"/> below the parent's, across its width less the margins.</summary>
+    public static Placement Band(float top, float height, float left = 0, float right = 0) =>
+        new(Vector2.Zero, new Vector2(1, 0), Vector2.Zero, new Vector2(-(left + right), height), new Vector2(left, top));
+
     /// <summary>The whole parent, inset by the given margins.</summary>
     public static Placement Stretch(float left = 0, float top = 0, float right = 0, float bottom = 0) =>
         new(Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(-(left + right), -(top + bottom)),

@@ -39,6 +39,18 @@ public sealed class ScrollView : Widget
 
     private readonly Dictionary<SceneObject, RectF> followingPlaces = [];
 
+    /// <summary>
+    /// What follows the text and the following labels inside the view (a chart under a reading): placed right under
+    /// them, as wide as the text and as tall as its own rectangle asks, and scrolled with it. Hidden, it takes no room.
+    /// </summary>
+    public SceneObject? Below { get; set; }
+
+    /// <summary>Room between the text and what follows it.</summary>
+    public float BelowGap { get; set; } = 32;
+
+    /// <summary>Where <see cref="Below"/> stands as of the last layout pass.</summary>
+    internal RectF BelowRect { get; private set; }
+
     public float Padding { get; set; } = 8;
 
     public float Offset => offset;
@@ -109,11 +121,11 @@ public sealed class ScrollView : Widget
         // The text keeps clear of the bar's strip, so the bar never sits on a letter.
         var width = bounds.Width - 2 * Padding - BarGutter;
         var contentHeight = Content?.PreferredHeight(width, metrics) ?? 0;
-        var height = contentHeight;
         var shown = Following.Where(l => l.SceneObject.ActiveSelf && l.Text.Length > 0).ToList();
         var followingHeights = shown.Select(l => l.PreferredHeight(width, style.MetricsFor(l.Bold))).ToList();
-        height += followingHeights.Sum(h => FollowingGap + h);
-        ContentHeight = height + 2 * Padding;
+        var belowHeight = Below is { ActiveSelf: true } below ? below.Rect.SizeDelta.Y : 0;
+        var belowRoom = belowHeight > 0 ? belowHeight + BelowGap : 0;
+        ContentHeight = contentHeight + followingHeights.Sum(h => FollowingGap + h) + belowRoom + 2 * Padding;
         // New content starts at its top, not where the reader left the previous one.
         if (!ReferenceEquals(shownText, Content?.Text))
         {
@@ -130,8 +142,9 @@ public sealed class ScrollView : Widget
             followingPlaces[shown[i].SceneObject] = new RectF(bounds.X + Padding, y, width, followingHeights[i]);
             y += followingHeights[i];
         }
+        BelowRect = new RectF(bounds.X + Padding, y + BelowGap, width, belowHeight);
         return new RectF(bounds.X + Padding, top, width,
-            shown.Count > 0 ? contentHeight : Math.Max(ContentHeight - 2 * Padding, bounds.Height - 2 * Padding));
+            shown.Count > 0 || belowHeight > 0 ? contentHeight : Math.Max(ContentHeight - 2 * Padding, bounds.Height - 2 * Padding));
     }
 
     /// <summary>Where a following label stands as of the last layout pass; none for another object.</summary>

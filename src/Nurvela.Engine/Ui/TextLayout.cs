@@ -51,6 +51,26 @@ public static class TextLayout
         if (line.Length > 0) lines.Add(line.ToString());
     }
 
+    /// <summary>
+    /// Keeps the first <paramref name="maxLines"/> lines; when that drops text, the last one kept ends in "…"
+    /// and is shortened, a whole letter at a time (a letter with its marks stays whole), until it fits the width.
+    /// </summary>
+    public static List<string> Limit(List<string> lines, int maxLines, float maxWidth, float fontSize, IFontMetrics metrics)
+    {
+        if (maxLines <= 0 || lines.Count == 0) return lines;
+        if (lines.Count <= maxLines && metrics.MeasureWidth(lines[^1], fontSize) <= maxWidth) return lines;
+        var kept = lines.GetRange(0, Math.Min(maxLines, lines.Count));
+        // The last line kept takes all the rest, so as much of it shows as the width allows.
+        var last = new System.Globalization.StringInfo(string.Join(' ', lines.Skip(kept.Count - 1)).TrimEnd());
+        var letters = last.LengthInTextElements;
+        string Shortened(int count) => last.SubstringByTextElements(0, count).TrimEnd() + Ellipsis;
+        while (letters > 0 && metrics.MeasureWidth(Shortened(letters), fontSize) > maxWidth) letters--;
+        kept[^1] = letters > 0 ? Shortened(letters) : Ellipsis;
+        return kept;
+    }
+
+    public const string Ellipsis = "…";
+
     // A word wider than the line is cut between code points, never inside a surrogate pair.
     private static void BreakLongWord(string word, float maxWidth, float fontSize, IFontMetrics metrics, List<string> lines, StringBuilder line)
     {

@@ -162,8 +162,13 @@ public sealed class UiSystem(Scene scene)
         {
             var contentRect = view.ContentRect(Style);
             foreach (var child in node.Children)
-                if (child.ActiveSelf)
-                    Place(child, child == content.SceneObject ? contentRect : view.FollowingRect(child) ?? child.Rect.Resolve(rect), childClip);
+            {
+                if (!child.ActiveSelf) continue;
+                var placed = child == content.SceneObject ? contentRect
+                    : child == view.Below ? view.BelowRect
+                    : view.FollowingRect(child) ?? child.Rect.Resolve(rect);
+                Place(child, placed, childClip);
+            }
             return;
         }
         if (node.Components.OfType<ILayoutGroup>().FirstOrDefault(g => g.Enabled) is { } layout)

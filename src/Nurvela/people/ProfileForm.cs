@@ -28,6 +28,9 @@ public sealed class ProfileForm : Component
     public Dropdown placeDropdown = null!;
     public BirthPlaceChooser birthPlace = null!;
     public Label message = null!;
+
+    /// <summary>The note on proposed signs, which gives its room to a message while one shows.</summary>
+    public SceneObject? hint;
     public SceneObject deleteButton = null!;
 
     private Profile? editing;
@@ -102,18 +105,18 @@ public sealed class ProfileForm : Component
         var problem = ProfileNames.Check(nameField.Text);
         if (problem != NameProblem.None)
         {
-            message.Text = ProfileNames.Message(problem);
+            Say(ProfileNames.Message(problem));
             return;
         }
         var (year, month, day, hour, minute) = Birth();
         if (!Birth().Exists)
         {
-            message.Text = NoSuchDay;
+            Say(NoSuchDay);
             return;
         }
         if (editing is null && profiles.Book.IsFull)
         {
-            message.Text = ProfilesController.FullText;
+            Say(ProfilesController.FullText);
             return;
         }
         var profile = (editing ?? new Profile { Id = Guid.NewGuid().ToString("N") }) with
@@ -147,10 +150,16 @@ public sealed class ProfileForm : Component
 
     private void Open(bool deletable)
     {
-        message.Text = "";
+        Say("");
         deleteButton.SetActive(deletable);
         panel.SetActive(true);
         Scene.Ui.Focused = nameField;
+    }
+
+    private void Say(string text)
+    {
+        message.Text = text;
+        hint?.SetActive(text.Length == 0);
     }
 
     /// <summary>The calculators' sign and ascendant for the birth data, where the user has not chosen their own.</summary>
@@ -163,7 +172,7 @@ public sealed class ProfileForm : Component
             if (!burcChosen) burcDropdown.Value = SignProposal.Burc(birth).Position;
             if (!yukselenChosen) yukselenDropdown.Value = ProposedYukselen(birth).Position;
         });
-        message.Text = "";
+        Say("");
     }
 
     // Values set by the form itself are no choice of the user's.

@@ -19,26 +19,28 @@ public static partial class AppScene
     }
 
     /// <summary>
-    /// The true sky under a birth-chart reading, at the bottom of the reading's card: the words and the table beside
-    /// the wheel, upright below the heading and the words, wide beside the wheel and the words below it, where the card is low.
+    /// The true sky under a birth-chart reading, inside the reading's scrolling view right after its text: the
+    /// heading and the words across the text's width, then the wheel with the table beside it, so the reading
+    /// keeps the whole card and one scroll carries both.
     /// </summary>
-    private static BirthChartSection BuildBirthChartSection(SceneKit kit, SceneObject detailCard, GeneralController gc)
+    private static void BuildBirthChartSection(SceneKit kit, SceneObject detailCard, GeneralController gc)
     {
-        var section = kit.Place(kit.Object("BirthChartSection", detailCard), Placement.BottomCentre(24, 972, 604),
-            Placement.BottomCentre(24, 1132, 520));
+        var scrollObject = detailCard.FindChild("FortuneScroll")!;
+        var section = kit.Place(kit.Object("BirthChartSection", scrollObject), Placement.Band(0, 610), Placement.Band(0, 570));
+        scrollObject.GetComponent<ScrollView>()!.Below = section;
         kit.Place(kit.Label(section, "BirthChartHeading", "Güneş, Ay ve Yükselen", 0, 0, 0, 0, Typography.Heading, bold: true,
-            color: Palette.Highlight), At(20, 0, 932, 62), At(470, 0, 662, 62));
-        var summary = kit.Place(kit.Label(section, "BirthChartSummary", "", 0, 0, 0, 0, Typography.Body), At(20, 62, 932, 100),
-            At(0, 370, 460, 150));
-        var wheelObject = kit.Place(kit.Object("BirthChartWheel", section), At(0, 170, 434, 434), At(50, 0, 360, 360));
+            color: Palette.Highlight), Placement.Band(0, 62), Placement.Band(0, 62));
+        var summary = kit.Place(kit.Label(section, "BirthChartSummary", "", 0, 0, 0, 0, Typography.Body), Placement.Band(62, 100),
+            Placement.Band(62, 100));
+        var wheelObject = kit.Place(kit.Object("BirthChartWheel", section), At(0, 176, 434, 434), At(0, 170, 400, 400));
         var wheel = wheelObject.AddComponent(new ChartWheelView { SmallestText = Typography.MinimumFontSize });
         kit.Theme?.Follow(wheel, Palette.ToneOf(Palette.Text), c => (wheel.BodyColor, wheel.LineColor) = (c, c.WithAlpha(0.55f)));
         kit.Theme?.Follow(wheel, Palette.ToneOf(Palette.MutedText), c => wheel.SignColor = c);
         kit.Theme?.Follow(wheel, Palette.ToneOf(Palette.Highlight), c => wheel.AscendantColor = c);
-        var table = kit.Place(kit.Label(section, "BirthChartTable", "", 0, 0, 0, 0, Typography.Caption), At(450, 176, 502, 424),
-            At(470, 76, 662, 420));
+        var table = kit.Place(kit.Label(section, "BirthChartTable", "", 0, 0, 0, 0, Typography.Caption), Placement.Band(182, 424, left: 450),
+            Placement.Band(176, 394, left: 430));
         table.VerticalAlign = VerticalAlign.Top;
         table.LineSpacing = 0.9f;
-        return detailCard.AddComponent(new BirthChartSection { controller = gc, section = section, summary = summary, wheel = wheel, table = table });
+        detailCard.AddComponent(new BirthChartSection { controller = gc, section = section, summary = summary, wheel = wheel, table = table });
     }
 }

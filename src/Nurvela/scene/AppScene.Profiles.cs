@@ -23,6 +23,8 @@ public static partial class AppScene
         var (profileButton, buttonText) = kit.Button(frame, "ProfileButton", "Kişiler", 0, 0, 0, 0, profiles.OpenPanel, Palette.Quiet,
             size: Typography.Caption);
         kit.Place(profileButton, At(60, 460, 340, 88), At(60, 508, 250, 88));
+        // A person's name can be longer than the button: it ends in "…" rather than run over the button's edge.
+        buttonText.MaxLines = 1;
         profiles.profileButtonText = buttonText;
 
         // Upright, the people in one column; wide, in two, on a wider and lower card.
@@ -38,6 +40,7 @@ public static partial class AppScene
             var (use, caption) = kit.Button(card, $"ProfileUse{i}", "", 0, 0, 0, 0, () => profiles.UseProfile(row), Palette.Field,
                 size: Typography.Body);
             caption.Align = TextAlign.Left;
+            caption.MaxLines = 1;
             kit.Place(use, At(60, y, 620, 100), At(wideX, wideY, 540, 100));
             var (edit, _) = kit.Button(card, $"ProfileEdit{i}", "Düzenle", 0, 0, 0, 0, () => profiles.EditProfile(row), Palette.Quiet,
                 size: Typography.Caption);
@@ -96,10 +99,12 @@ public static partial class AppScene
         form.burcDropdown = Field("ProfileBurcDropdown", "Burç", At(60, 780, 400, 118), At(860, 140, 350, 118));
         form.yukselenDropdown = Field("ProfileYukselenDropdown", "Yükselen", At(480, 780, 400, 118), At(1230, 140, 350, 118));
         form.placeDropdown = Field("ProfilePlaceDropdown", "Doğum Yeri", At(60, 928, 820, 108), At(860, 280, 720, 108));
-        kit.Place(kit.Label(card, "ProfileSignHint", "Burç ve yükselen doğum bilgilerinden önerilir; dilerseniz değiştirebilirsiniz.",
-            0, 0, 0, 0, Typography.Caption, TextAlign.Center, Palette.MutedText), At(60, 1044, 820, 84), At(860, 400, 720, 84));
+        form.hint = kit.Place(kit.Label(card, "ProfileSignHint", "Burç ve yükselen doğum bilgilerinden önerilir; dilerseniz değiştirebilirsiniz.",
+            0, 0, 0, 0, Typography.Caption, TextAlign.Center, Palette.MutedText), At(60, 1044, 820, 84), At(860, 400, 720, 84)).SceneObject;
+        // A message takes the hint's place too, so even a long one ends above the buttons.
         form.message = kit.Place(kit.Label(card, "ProfileFormMessage", "", 0, 0, 0, 0, Typography.Body, TextAlign.Center, Warning,
-            bold: true), At(60, 1128, 820, 64), At(860, 490, 720, 64));
+            bold: true), At(60, 1044, 820, 148), At(860, 400, 720, 160));
+        form.message.MaxLines = 2;
 
         kit.Place(kit.Button(card, "ProfileSaveButton", "Kaydet", 0, 0, 0, 0, form.Save, Palette.Gold, Palette.GoldText).Button,
             At(60, 1196, 400, 112), At(860, 570, 350, 112));

@@ -13,7 +13,7 @@ public static partial class AppScene
     /// own period line; the greeting's two lines inside the card, around the scrolling text.
     /// </summary>
     private static void BuildReadingExtras(SceneKit kit, SceneObject fortuneScreen, GeneralController gc, ProfilesController profiles,
-        BirthChartSection chart, Label periodLine)
+        Label periodLine)
     {
         var frame = fortuneScreen.FindChild("FortuneFrame")!;
         var detail = frame.FindChild("DetailPanel")!;
@@ -29,7 +29,7 @@ public static partial class AppScene
         // Without a greeting the text keeps the card's own insets (clear of the scroll bar at the right).
         var greeting = detail.AddComponent(new ReadingGreeting
         {
-            gc = gc, profiles = profiles, chart = chart, text = detail.FindChild("FortuneScroll")!,
+            gc = gc, profiles = profiles, text = detail.FindChild("FortuneScroll")!,
             plainInsets = (22, 22, 8, 22), greetedInsets = (22, 130, 8, 130),
         });
         greeting.opening = kit.Label(detail, "GreetingOpening", "", 40, 30, 900, 90, Typography.Heading, TextAlign.Left, Palette.Gold, bold: true);

@@ -62,14 +62,14 @@ public static partial class AppScene
         gc.birthPlace = birthPlace;
         var preview = BuildPreview(kit, canvas, gc, out var rewardedImage, out var previewParts);
         var fortune = BuildFortune(kit, canvas, gc, share, out var toast, out var fortuneParts);
-        var chart = BuildBirthChartSection(kit, scene.Find("DetailPanel")!, gc);
+        BuildBirthChartSection(kit, scene.Find("DetailPanel")!, gc);
         var waiting = BuildWaiting(kit, canvas);
         var sky = BuildSky(kit, canvas, screens);
         screens.uiScreens = [main, preview, fortune, waiting, sky];
         BuildPanels(kit, canvas, gc);
         var profiles = BuildProfiles(kit, canvas, main.SceneObject, gc, birthPlace);
         BuildCompatibility(kit, canvas, main.SceneObject, profiles);
-        BuildReadingExtras(kit, fortune.SceneObject, gc, profiles, chart, fortuneParts.Period);
+        BuildReadingExtras(kit, fortune.SceneObject, gc, profiles, fortuneParts.Period);
         BuildSkySection(kit, fortune.SceneObject, gc);
         BuildAds(kit.Unthemed, controllers, gc, preview, rewardedImage, settings, adNetwork);
         BuildPromotion(kit, main.SceneObject, settings);

@@ -9,8 +9,8 @@ namespace Nurvela.Ui;
 
 /// <summary>
 /// Below a birth-chart reading whose request has a birth place: the Sun, Moon and ascendant in words, the chart
-/// wheel and the planets' table, from the true sky of the birth minute. The reading keeps the top of the card;
-/// without a place, or for any other reading, the card holds the reading alone.
+/// wheel and the planets' table, from the true sky of the birth minute, in the reading's own scroll after its
+/// text; without a place, or for any other reading, the scroll holds the reading alone.
 /// </summary>
 public sealed class BirthChartSection : Component
 {
@@ -19,12 +19,6 @@ public sealed class BirthChartSection : Component
     public Label summary = null!;
     public ChartWheelView wheel = null!;
     public Label table = null!;
-
-    /// <summary>Room between the reading and the section, which stands at the card's bottom edge.</summary>
-    public float sectionGap = 16;
-
-    /// <summary>How far from the card's bottom edge the reading's text must end while the section shows; 0 while it does not.</summary>
-    public float Room => section.ActiveSelf ? section.Rect.SizeDelta.Y - section.Rect.AnchoredPosition.Y + sectionGap : 0;
 
     // Hidden before any start-up step: a request resumed at start may be composed before this one's would run.
     public override void Awake()

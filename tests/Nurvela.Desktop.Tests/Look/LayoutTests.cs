@@ -47,6 +47,88 @@ public sealed class LayoutTests
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void The_birth_chart_reading_has_the_whole_card_and_its_chart_follows_the_text_in_the_same_scroll(int width, int height)
+    {
+        using var tour = ScreenTour.Open(width, height);
+        var checkedChart = false;
+        tour.Walk(stop =>
+        {
+            if (stop.Name != "birth chart reading") return;
+            checkedChart = true;
+            var host = tour.Host;
+            var card = host.Find("DetailPanel").Rect.WorldRect;
+            var view = host.Widget<ScrollView>("FortuneScroll");
+            var text = host.Widget<Label>("FortuneText");
+            var section = host.Find("BirthChartSection");
+            var lineHeight = tour.Regular.LineHeight(text.FontSize) * text.LineSpacing;
+
+            Assert.True(section.ActiveInHierarchy, "the chart is not shown");
+            // The text has the card less its margins, and as many lines as that height holds.
+            Assert.InRange(view.Bounds.Height, card.Height - 2 * 22 - 1, card.Height);
+            Assert.InRange(text.Bounds.Width, view.Bounds.Width - 2 * view.Padding - ScrollView.BarGutter - 1, view.Bounds.Width);
+            Assert.True(view.Bounds.Height / lineHeight >= 7, $"{view.Bounds.Height / lineHeight:F1} lines in view");
+            // The chart comes after the last line, and the wheel over it scrolls the page.
+            var textBottom = text.Bounds.Y + text.PreferredHeight(text.Bounds.Width, tour.Regular);
+            Assert.True(section.Rect.WorldRect.Y >= textBottom, $"the chart at {section.Rect.WorldRect.Y} starts above the text's end {textBottom}");
+            host.Wheel(view.Bounds.Center, -100);
+            Assert.Equal(view.MaxOffset, view.Offset);
+            var wheel = host.Find("BirthChartWheel").Rect.WorldRect;
+            Assert.True(view.Bounds.Contains(wheel.Center), "the wheel is out of sight at the end of the scroll");
+            host.Wheel(wheel.Center, 1);
+            Assert.True(view.Offset < view.MaxOffset, "the mouse wheel over the chart wheel did not scroll the page");
+        });
+
+        Assert.True(checkedChart);
+    }
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void A_forty_letter_name_stays_inside_every_control_that_shows_it(int width, int height)
+    {
+        using var tour = ScreenTour.Open(width, height);
+        var host = tour.Host;
+        const string name = "Abdurrahmangazi Muhammedmustafa Şükrüoğl";
+        host.RunFor(1);
+        host.Click("ProfileButton");
+        host.Click("ProfileAddButton");
+        host.Type(name);
+        host.Click("ProfileSaveButton");
+        host.RunFor(1);
+        host.Click("ProfileUse0");
+        host.RunFor(1);
+        var problems = new List<string>();
+        void Check(string where, string shown, RectF inside, float size, bool bold = false)
+        {
+            var used = (bold ? tour.Bold : tour.Regular).MeasureWidth(shown, size);
+            if (used > inside.Width + 0.5f) problems.Add($"{where}: \"{shown}\" takes {used:F0} of {inside.Width:F0} units");
+        }
+        void CheckLabel(string labelName)
+        {
+            var label = host.Widget<Label>(labelName);
+            var lines = label.Lines(label.Bounds.Width, label.Bold ? tour.Bold : tour.Regular);
+            if (lines.Count > 1) problems.Add($"{labelName}: {lines.Count} lines");
+            foreach (var line in lines) Check(labelName, line, label.Bounds, label.FontSize, label.Bold);
+        }
+
+        Assert.StartsWith("Kişi: Abdurrahman", host.Widget<Label>("ProfileButtonText").Text);
+        CheckLabel("ProfileButtonText");
+        host.Click("ProfileButton");
+        CheckLabel("ProfileUse0Text");
+        host.Click("ProfilesCloseButton");
+        host.Click("CompatibilityButton");
+        host.RunFor(1);
+        var first = host.Widget<Dropdown>("CompatibilityFirst");
+        first.Value = 0;
+        host.Frame();
+        var drawn = host.DrawList.Commands.Where(c => c.Kind == DrawKind.Text && first.Bounds.Contains(c.Bounds.Center) && c.Text!.Contains("Abdur"));
+        foreach (var text in drawn) Check("CompatibilityFirst", text.Text!, first.Bounds, text.FontSize);
+        Assert.Contains(drawn, t => t.Text!.EndsWith('…'));
+
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
     /// <summary>What a user aims at or reads: buttons, drop-downs and texts, except the captions inside buttons.</summary>
     private static IEnumerable<(string Name, RectF Rect, SceneObject Node)> Controls(SceneObject root)
     {
@@ -55,7 +137,7 @@ public sealed class LayoutTests
             if (node.GetComponent<Button>() is not null || node.GetComponent<Dropdown>() is not null)
                 yield return (node.Name, node.Rect.WorldRect, node);
             else if (node.GetComponent<Label>() is { Text.Length: > 0 } && !InsideButton(node) && node.GetComponent<Label>() is { } label
-                && !InsideScroll(node))
+                && !Scrolled(node))
                 yield return (node.Name, label.Bounds, node);
         }
     }
@@ -97,4 +179,12 @@ public sealed class LayoutTests
     private static bool InsideButton(SceneObject node) => node.Parent?.GetComponent<Button>() is not null;
 
     private static bool InsideScroll(SceneObject node) => node.Parent?.GetComponent<ScrollView>() is not null;
+
+    /// <summary>Anywhere inside a scrolling view: it moves under the view's clip, so it may stand beyond it.</summary>
+    private static bool Scrolled(SceneObject node)
+    {
+        for (var at = node.Parent; at is not null; at = at.Parent)
+            if (at.GetComponent<ScrollView>() is not null) return true;
+        return false;
+    }
 }
