@@ -127,7 +127,7 @@ public sealed class SkyScreenTests
         app.Host.Frame();
         Assert.False(section.ActiveSelf);
 
-        app.Dropdown("DogumYeriDropdown").Value = 6;
+        app.Dropdown("DogumYeriDropdown").Value = BirthPlaceChooser.RowOf("Ankara");
         app.Gc.SetFortune(FalTipi.DogumHaritasi);
         app.Host.Frame();
         Assert.True(section.ActiveSelf);
@@ -135,9 +135,10 @@ public sealed class SkyScreenTests
         Assert.Equal("Güneşiniz Balık'ta, Ayınız İkizler'de, yükseleniniz Koç'ta.", summary);
         Assert.NotNull(app.Host.Widget<ChartWheelView>("BirthChartWheel").Wheel);
         Assert.StartsWith("☉ Güneş: Balık 14°", app.Host.Widget<Nurvela.Engine.Ui.Label>("BirthChartTable").Text);
-        // The reading keeps the top of its card, above the section.
-        var reading = app.Host.Find("FortuneScroll").Rect.WorldRect;
-        Assert.True(reading.Bottom <= section.Rect.WorldRect.Y);
+        // The reading comes first in its scroll, the section after its last line.
+        var reading = app.Host.Widget<Nurvela.Engine.Ui.Label>("FortuneText");
+        Assert.True(reading.Bounds.Y + reading.PreferredHeight(reading.Bounds.Width, app.Host.Scene.Ui.Style.Metrics) <= section.Rect.WorldRect.Y);
+        Assert.Equal(section, app.Host.Widget<Nurvela.Engine.Ui.ScrollView>("FortuneScroll").Below);
         Assert.StartsWith(" Doğum Tarihiniz: 05.03.1990\n Doğum Saatiniz: 07:05\n", app.Gc.fortuneText.Text);
 
         app.Gc.ClearHistory();

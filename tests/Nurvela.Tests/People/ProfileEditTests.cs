@@ -166,8 +166,10 @@ public sealed class ProfileEditTests
                 Assert.True(bounds.Bottom <= text.Y || bounds.Y >= text.Bottom, $"{line} over the text after {type}");
             }
             Assert.True(app.Active("GreetingOpening"), $"no greeting for {type}");
+            var reading = app.Host.Widget<Nurvela.Engine.Ui.Label>("FortuneText");
+            var lastLine = reading.Bounds.Y + reading.PreferredHeight(reading.Bounds.Width, app.Host.Scene.Ui.Style.Metrics);
             if (app.Active("BirthChartSection"))
-                Assert.True(text.Bottom <= app.Host.Find("BirthChartSection").Rect.WorldRect.Y, $"the text runs into the chart after {type}");
+                Assert.True(lastLine <= app.Host.Find("BirthChartSection").Rect.WorldRect.Y, $"the text runs into the chart after {type}");
         }
     }
 }
