@@ -80,6 +80,6 @@ public sealed record DesktopOptions
         return parts.Length == 2
             && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out width)
             && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out height)
-            && width >= 90 && height >= 160;
+            && width >= Platform.WindowPlacement.SmallestWidth && height >= Platform.WindowPlacement.SmallestHeight;
     }
 }

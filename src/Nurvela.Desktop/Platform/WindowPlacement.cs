@@ -13,6 +13,9 @@ public readonly record struct WindowPlacement(int X, int Y, int Width, int Heigh
     /// <summary>Larger than any screen; a file that claims more is not ours.</summary>
     public const int LargestSide = 16384;
 
+    /// <summary>The smallest window that opens, from the file as from <c>--size</c>.</summary>
+    public const int SmallestWidth = 90, SmallestHeight = 160;
+
     /// <summary>The largest window file read: ours is under a hundred bytes.</summary>
     public const int FileLimit = 4096;
 
@@ -31,7 +34,7 @@ public readonly record struct WindowPlacement(int X, int Y, int Width, int Heigh
         }
         if (placement.Width is > 0 and <= LargestSide && placement.Height is > 0 and <= LargestSide
             && Math.Abs((long)placement.X) <= LargestSide && Math.Abs((long)placement.Y) <= LargestSide)
-            return placement;
+            return placement with { Width = Math.Max(placement.Width, SmallestWidth), Height = Math.Max(placement.Height, SmallestHeight) };
         file.SetAside(now, "a size or position out of range", AtUsualSize);
         return null;
     }

@@ -40,6 +40,18 @@ public sealed class WindowPlacementTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, 1, 90, 160)]
+    [InlineData(89, 800, 90, 800)]
+    [InlineData(800, 20, 800, 160)]
+    [InlineData(90, 160, 90, 160)]
+    public void A_saved_size_below_the_smallest_window_opens_at_the_smallest(int width, int height, int opened, int openedHeight)
+    {
+        File.WriteAllText(FilePath, $$"""{"x": 10, "y": 20, "width": {{width}}, "height": {{height}}}""");
+
+        Assert.Equal(new WindowPlacement(10, 20, opened, openedHeight), WindowPlacement.Load(folder, log));
+    }
+
+    [Theory]
     [InlineData(100, 50, 800, 600, 100, 50, 800, 600)]
     [InlineData(1500, 900, 800, 600, 1120, 480, 800, 600)]
     [InlineData(-300, -20, 800, 600, 0, 0, 800, 600)]

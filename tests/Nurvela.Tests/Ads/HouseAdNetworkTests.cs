@@ -114,6 +114,19 @@ public sealed class HouseAdNetworkTests
     }
 
     [Fact]
+    public void A_banner_that_fails_to_load_leaves_the_strip_to_the_apps_own_creative()
+    {
+        using var app = HouseApp(outcome: () => false);
+        app.FramesUntil(() => AdsController.Instance!.bottomBannerState == BannerState.Idle && app.Active("HouseBannerBottom"),
+            "the bottom banner failed and its strip filled");
+        var slot = app.Host.Find("HouseBannerBottom");
+
+        Assert.Equal("nurvela", slot.GetComponent<HouseBannerSlot>()!.Shown!.Name);
+        Assert.Equal(app.Host.Find("ad_placement").Rect.WorldRect, slot.Rect.WorldRect);
+        Assert.Contains("Nurvela'yı arkadaşlarınıza önerin", app.Host.VisibleTexts());
+    }
+
+    [Fact]
     public void A_missing_creative_picture_is_a_placeholder_named_in_the_log()
     {
         var empty = ScratchFolder.Create("nurvela-noart-");

@@ -53,13 +53,24 @@ public sealed class HouseAdNetwork : Component, IAdNetwork
         bottomSlot?.Present(Shown(BannerPosition.Bottom));
     }
 
-    /// <summary>The creative of the newest visible banner at <paramref name="position"/>.</summary>
+    /// <summary>
+    /// The creative of the newest visible banner at <paramref name="position"/>; where the banner there failed to
+    /// load, the app's own.
+    /// </summary>
     private HouseCreative? Shown(BannerPosition position)
     {
+        var failed = false;
         for (var i = banners.Count - 1; i >= 0; i--)
-            if (banners[i].Position == position && banners[i].IsVisible) return banners[i].Creative;
-        return null;
+        {
+            if (banners[i].Position != position) continue;
+            if (banners[i].IsVisible) return banners[i].Creative;
+            failed |= banners[i].StandsInFailed;
+        }
+        return failed ? HouseOwn : null;
     }
+
+    /// <summary>The creative of the app itself, shown where a banner failed to load; the last of the list.</summary>
+    private HouseCreative? HouseOwn => creatives.Count > 0 ? creatives[^1] : null;
 
     public override void OnDestroy() => ended = true;
 

@@ -1,10 +1,15 @@
 namespace Nurvela.Ads.House;
 
-/// <summary>A house banner: visible at its position from the moment it has loaded until it is hidden or destroyed.</summary>
+/// <summary>
+/// A house banner: visible at its position from the moment it has loaded until it is hidden or destroyed. One whose
+/// load failed stands in its place with the house's own creative, drawn from the app's pictures: the strip kept for
+/// it is never left empty.
+/// </summary>
 internal sealed class HouseBanner(HouseAdNetwork network, BannerPosition position) : IBannerAd
 {
     private volatile HouseCreative? creative;
     private volatile bool loaded;
+    private volatile bool failed;
     private bool hidden;
     private bool destroyed;
 
@@ -14,6 +19,9 @@ internal sealed class HouseBanner(HouseAdNetwork network, BannerPosition positio
     public BannerPosition Position { get; } = position;
     public HouseCreative? Creative => creative;
     public bool IsVisible => loaded && !hidden && !destroyed;
+
+    /// <summary>Its load failed and it is neither hidden nor destroyed: its strip shows the house's own creative.</summary>
+    public bool StandsInFailed => failed && !loaded && !hidden && !destroyed;
 
     public void Load(AdRequest request)
     {
@@ -25,10 +33,12 @@ internal sealed class HouseBanner(HouseAdNetwork network, BannerPosition positio
             {
                 creative = next;
                 loaded = true;
+                failed = false;
                 Loaded?.Invoke();
             }
             else
             {
+                failed = true;
                 FailedToLoad?.Invoke();
             }
         });
