@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nurvela.Engine;
+using Nurvela.Engine.Graphics;
 using Nurvela.Engine.Ui;
 using Nurvela.Ui;
 
@@ -27,7 +28,7 @@ public static partial class AppScene
 
         var moonCard = kit.Place(kit.Card(frame, "SkyMoonCard", 0, 0, 0, 0), At(60, 278, 960, 240), At(40, 284, 900, 250));
         var disc = kit.Place(kit.Object("SkyMoon", moonCard), At(36, 20, 200, 200), At(30, 35, 180, 180));
-        sky.moonDisc = disc.AddComponent(new MoonDisc { Rows = 96 });
+        sky.moonDisc = MoonOnCard(kit, disc.AddComponent(new MoonDisc { Rows = 96 }));
         sky.phaseLabel = kit.Place(kit.Label(moonCard, "SkyPhase", "", 0, 0, 0, 0, Typography.Heading, bold: true),
             At(270, 16, 660, 62), At(240, 20, 630, 62));
         sky.moonSignLabel = kit.Place(kit.Label(moonCard, "SkyMoonSign", "", 0, 0, 0, 0, Typography.Body, color: Palette.MutedText),
@@ -96,11 +97,25 @@ public static partial class AppScene
             kit.Theme?.Release(sky.calendarDays[i]);
             var moon = kit.Object($"SkyDay{i}Moon", cell);
             moon.Rect.TopLeft(DayWidth - 54, 4, 40, 40);
-            sky.calendarMoons[i] = moon.AddComponent(new MoonDisc { Rows = 22 });
+            sky.calendarMoons[i] = MoonOnCard(kit, moon.AddComponent(new MoonDisc { Rows = 22 }));
             // A phase's name may take two lines; it may use the gutter beside its cell.
             sky.calendarMarks[i] = kit.Label(cell, $"SkyDay{i}Phase", "", -3, 40, DayWidth, 63, Typography.Caption, TextAlign.Center, Palette.Highlight);
             sky.calendarMarks[i].LineSpacing = 0.8f;
         }
+        // Today's ring lies just inside its cell, over a phase day's gold edge, in the accent that no day number uses.
+        sky.todayMarker = kit.Object("SkyToday", grid);
+        sky.todayMarker.Rect.Stretch(-2, -2, -2, -2);
+        var ring = sky.todayMarker.AddComponent(new Image { Color = new Color(0, 0, 0, 0), CornerRadius = 16, BorderThickness = 7 });
+        kit.Theme?.Follow(ring, Palette.ToneOf(Palette.AccentBorder), c => ring.BorderColor = c);
+        sky.todayMarker.SetActive(false);
+    }
+
+    /// <summary>A moon whose lit part and rim follow the background, so it stands out on the dark cards and on the light ones.</summary>
+    private static MoonDisc MoonOnCard(SceneKit kit, MoonDisc moon)
+    {
+        kit.Theme?.Follow(moon, Palette.ToneOf(Palette.MoonLit), c => moon.LitColor = c);
+        kit.Theme?.Follow(moon, Palette.ToneOf(Palette.MoonRim), c => moon.RimColor = c);
+        return moon;
     }
 
     /// <summary>A strip across the parent, <paramref name="inset"/> in from both sides, at a fixed top and height.</summary>

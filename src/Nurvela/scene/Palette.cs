@@ -29,6 +29,10 @@ internal static class Palette
     public static readonly Color Disabled = Color.FromRgb(84, 78, 116, 235);
     public static readonly Color DisabledText = Color.FromRgb(208, 202, 230);
 
+    /// <summary>The Moon's lit part and the ring round its disc.</summary>
+    public static readonly Color MoonLit = Color.FromRgb(246, 238, 214);
+    public static readonly Color MoonRim = Color.FromRgb(255, 255, 255, 90);
+
     /// <summary>Text on a light surface: near black with a touch of the violet.</summary>
     private static readonly Color InkOnLight = Color.FromRgb(26, 18, 54);
 
@@ -46,6 +50,9 @@ internal static class Palette
         [Highlight] = Color.FromRgb(132, 72, 0),
         [Disabled] = Color.FromRgb(214, 210, 228, 235),
         [DisabledText] = Color.FromRgb(96, 90, 120),
+        // Cream on a cream card would leave only the dark part to see: on light cards the lit part is ochre.
+        [MoonLit] = Color.FromRgb(184, 132, 40),
+        [MoonRim] = Color.FromRgb(26, 18, 54, 150),
     };
 
     /// <summary>The colour and its partner on the light picture (the same colour when it has none).</summary>

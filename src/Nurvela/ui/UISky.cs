@@ -9,7 +9,8 @@ namespace Nurvela.Ui;
 
 /// <summary>
 /// The Gökyüzü screen: today's Moon with its real phase, where each planet stands, the next 30 days' events and a
-/// month's lunar calendar. Everything is computed when the screen is shown, from the clock's instant.
+/// month's lunar calendar, today's day ringed; the left and right arrow keys step the calendar's month. Everything is
+/// computed when the screen is shown, from the clock's instant.
 /// </summary>
 public sealed class UISky : UIScreen
 {
@@ -33,11 +34,17 @@ public sealed class UISky : UIScreen
     public MoonDisc[] calendarMoons = [];
     public Label[] calendarMarks = [];
     public Image[] calendarCells = [];
+
+    /// <summary>The ring round today's cell, moved into it whenever the shown month holds today.</summary>
+    public SceneObject todayMarker = null!;
     public Color phaseDayColor = Color.FromRgb(246, 201, 104);
     public Color dayColor = Color.White;
 
     /// <summary>The month the calendar shows.</summary>
     public (int Year, int Month) ShownMonth { get; private set; }
+
+    /// <summary>Today in Türkiye, as of the last refresh.</summary>
+    public DateTime Today { get; private set; }
 
     public override void OnShowing(object? data)
     {
@@ -47,7 +54,11 @@ public sealed class UISky : UIScreen
 
     public override void Update()
     {
-        if (Scene.Input.BackPressed && screens.currentUIScreen == this) screens.Show(UIScreenController.MainScreenId, fromLeft: true);
+        if (screens.currentUIScreen != this) return;
+        var input = Scene.Input;
+        if (input.BackPressed) screens.Show(UIScreenController.MainScreenId, fromLeft: true);
+        else if (calendarPanel.ActiveInHierarchy && input.Pressed(Engine.Input.Key.Left)) PreviousMonth();
+        else if (calendarPanel.ActiveInHierarchy && input.Pressed(Engine.Input.Key.Right)) NextMonth();
     }
 
     /// <summary>The sky of the clock's instant; outside 1900–2100 only the message shows.</summary>
@@ -61,6 +72,7 @@ public sealed class UISky : UIScreen
             return;
         }
         var local = TurkeyTime.FromUtc(utc);
+        Today = local.Date;
         dateLabel.Text = $"{local.Day} {BurcHelper.ayStringiGetir(local.Month)} {local.Year}, {BurcHelper.gunStringiGetir(local.DayOfWeek)}";
 
         var sky = SkySnapshot.At(utc);
@@ -121,6 +133,7 @@ public sealed class UISky : UIScreen
         calendarMessage.Text = "";
         monthLabel.Text = $"{BurcHelper.ayStringiGetir(month)} {year}";
         var lunar = LunarMonth.Of(year, month);
+        todayMarker.SetActive(false);
         for (var cell = 0; cell < calendarDays.Length; cell++)
         {
             var day = lunar.At(cell / 7, cell % 7);
@@ -133,6 +146,9 @@ public sealed class UISky : UIScreen
             calendarMoons[cell].IlluminatedFraction = d.Moon.IlluminatedFraction;
             calendarMoons[cell].IsWaxing = d.Moon.IsWaxing;
             calendarMarks[cell].Text = d.Phase is { } p ? SkyWords.PhaseName(p) : "";
+            if (d.Date.Date != Today) continue;
+            todayMarker.SetParent(calendarCells[cell].SceneObject);
+            todayMarker.SetActive(true);
         }
     }
 

@@ -52,4 +52,37 @@ public sealed class ContrastTests
 
         Assert.True(problems.Count == 0, string.Join("\n", problems.Distinct()));
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_moons_lit_part_stands_out_from_the_card_it_lies_on(int background)
+    {
+        using var tour = ScreenTour.Open(450, 800, background);
+        var backdrop = new Backdrop();
+        var problems = new List<string>();
+        var seen = 0;
+        tour.Walk(stop =>
+        {
+            var list = tour.Host.DrawList.Commands;
+            foreach (var moon in tour.Host.Scene.FindComponents<Nurvela.Ui.MoonDisc>().Where(m => m.SceneObject.ActiveInHierarchy))
+            {
+                // The moon's own first fill is its dark disc: what lies under that is the card.
+                var disc = Enumerable.Range(0, list.Count).FirstOrDefault(i => list[i].Kind == DrawKind.Rect && list[i].Color == moon.DarkColor
+                    && moon.Bounds.Contains(list[i].Bounds.Center), -1);
+                if (disc < 0) continue;
+                seen++;
+                var behind = backdrop.At(list, disc, list[disc].Bounds.Center.X, list[disc].Bounds.Center.Y);
+                // A picture's parts need 3:1 against what surrounds them to be made out.
+                var ratio = Backdrop.Contrast(moon.LitColor, behind);
+                if (ratio < 3) problems.Add($"{stop.Name}: {moon.SceneObject.Name} lit {moon.LitColor} on {behind}: {ratio:F2}:1");
+            }
+        });
+
+        Assert.True(seen > 0);
+        Assert.True(problems.Count == 0, string.Join("\n", problems.Distinct()));
+    }
 }

@@ -8,7 +8,15 @@ public sealed class QuickClickWindowTests
     {
         using var app = AppProcess.Start(null, "--frames", "1200");
         var saved = Path.Combine(app.DataDir, "save.dat");
-        var (left, top) = app.FindWindow(TimeSpan.FromSeconds(30));
+        app.FindWindow(TimeSpan.FromSeconds(30));
+        // A window of an earlier test that is still closing could lie over this one: this app's own window is found
+        // by its process and raised.
+        var own = Desk.Run("xdotool", "search", "--sync", "--pid", app.Process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture))
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1];
+        Desk.Run("xdotool", "windowraise", own);
+        var geometry = Desk.Run("xdotool", "getwindowgeometry", "--shell", own).Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => int.Parse(pair[1], System.Globalization.CultureInfo.InvariantCulture));
+        var (left, top) = (geometry["X"], geometry["Y"]);
         Thread.Sleep(1000);
         var (x, y) = SceneLayout.CentreOf("GunlukButton");
 

@@ -79,6 +79,32 @@ public sealed class SkyScreenTests
     }
 
     [Fact]
+    public void The_calendar_rings_today_and_the_arrow_keys_step_its_month()
+    {
+        using var app = AppHarness.Create();
+        app.Click("SkyButton");
+        app.Click("SkyCalendarButton");
+        var sky = app.Host.Find("SkyScreen").GetComponent<UISky>()!;
+        var marker = app.Host.Find("SkyToday");
+
+        // The harness's clock stands on 22 Aralık 2026, a Tuesday: the fourth week's second cell.
+        Assert.True(marker.ActiveInHierarchy);
+        Assert.Equal("SkyDay22", marker.Parent!.Name);
+        Assert.Equal("22", sky.calendarDays[22].Text);
+
+        app.Host.PressKey(Nurvela.Engine.Input.Key.Right);
+        Assert.Equal("Ocak 2027", sky.monthLabel.Text);
+        Assert.False(marker.ActiveInHierarchy);
+        app.Host.PressKey(Nurvela.Engine.Input.Key.Left);
+        app.Host.PressKey(Nurvela.Engine.Input.Key.Left);
+        Assert.Equal("Kasım 2026", sky.monthLabel.Text);
+        app.Host.PressKey(Nurvela.Engine.Input.Key.Right);
+
+        Assert.Equal("Aralık 2026", sky.monthLabel.Text);
+        Assert.True(marker.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_clock_outside_1900_to_2100_gets_a_message_instead_of_a_sky()
     {
         using var app = AppHarness.Create(now: new DateTime(2150, 6, 1, 12, 0, 0));
