@@ -241,8 +241,16 @@ public sealed partial class GeneralController
         return true;
     }
 
-    private void SendReadyNotification() =>
-        Notifications.Send(TimeSpan.FromSeconds(KALAN_SURE), NotificationTitle, ReadyNotificationText, NotificationIconColor, NotificationIcon.Star);
+    /// <summary>
+    /// The ready notification, due when the countdown ends: a full <see cref="KALAN_SURE"/> for a new request, what is
+    /// left for a resumed one, and none for one already ready, which the window itself shows.
+    /// </summary>
+    private void SendReadyNotification()
+    {
+        var left = timeToShowFortune - Scene.Clock.Now;
+        if (left <= TimeSpan.Zero) return;
+        Notifications.Send(left, NotificationTitle, ReadyNotificationText, NotificationIconColor, NotificationIcon.Star);
+    }
 
     private static void ShowScreen(string id) =>
         UIScreenController.Instance?.Show(id, fromLeft: true, animate: true, overlay: false, TweenStyle.EaseOut, null, null);

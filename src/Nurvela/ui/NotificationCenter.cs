@@ -58,7 +58,9 @@ public sealed class NotificationCenter : INotificationService, IDueDelivery
     {
         var id = ++sent;
         var now = Now;
-        var notification = new ScheduledNotification(UniqueName(now, id), now + delay, title, text);
+        // Due no later than the calendar's last moment, as the save file's due time: a clock near its end must not overflow.
+        var due = delay >= DateTimeOffset.MaxValue - now ? DateTimeOffset.MaxValue : now + delay;
+        var notification = new ScheduledNotification(UniqueName(now, id), due, title, text);
         if (timers is not null)
         {
             timers.Schedule(notification, delay);

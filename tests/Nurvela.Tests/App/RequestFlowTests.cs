@@ -198,7 +198,9 @@ public sealed class RequestFlowTests
         Assert.Equal("Oğlak", second.Dropdown("BurcDropdown").SelectedText);
         Assert.Equal("69 saniye", second.Gc.kalanSurePreviewText.Text);
         Assert.Equal(1, second.Gc.LoadHistoryState()!.viewCount);
-        Assert.Contains(second.Notifications.Pending, n => n.Text == "Nurvela hazırdır.");
+        // The ready notification comes when the countdown ends, not a whole countdown after the restart.
+        var ready = Assert.Single(second.Notifications.Pending, n => n.Text == "Nurvela hazırdır.");
+        Assert.Equal(TimeSpan.FromSeconds(70), ready.Delay);
     }
 
     [Fact]
@@ -215,6 +217,8 @@ public sealed class RequestFlowTests
 
         Assert.True(second.Active("FalSonucuPanel"));
         Assert.False(second.Active("RewardedAdPanel"));
+        // Ready already, and the window says so: no notification is due for it.
+        Assert.DoesNotContain(second.Notifications.Pending, n => n.Text == "Nurvela hazırdır.");
     }
 
     [Theory]

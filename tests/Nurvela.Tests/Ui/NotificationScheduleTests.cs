@@ -79,16 +79,16 @@ public sealed class NotificationScheduleTests
             Assert.Equal(4, FileEntries(folder.Path).Count);
         }
         // The process has ended: the pending request and its ready notification wait in the file.
-        Assert.Contains(FileEntries(folder.Path), n => n.Text == "Nurvela hazırdır.");
+        var dueFirst = Assert.Single(FileEntries(folder.Path), n => n.Text == "Nurvela hazırdır.").Due;
 
         using (var second = Start(folder.Path, display, now: AppHarness.Start.AddSeconds(30)))
         {
             var entries = FileEntries(folder.Path);
             Assert.Equal("preview", second.CurrentScreen);
             AssertThreeReminders(second, entries.Where(n => n.Text != "Nurvela hazırdır."));
-            // The resumed request gets a fresh ready notification, a full countdown from the resume.
+            // The resumed request's ready notification is made afresh, due when its countdown ends, as before.
             var ready = Assert.Single(entries, n => n.Text == "Nurvela hazırdır.");
-            Assert.InRange((ready.Due - Now(second)).TotalSeconds, 119.9, 120);
+            Assert.InRange((ready.Due - dueFirst).TotalSeconds, -0.1, 0.1);
         }
 
         using var third = Start(folder.Path, display, now: AppHarness.Start.AddSeconds(50));
@@ -169,6 +169,22 @@ public sealed class NotificationScheduleTests
         Assert.Single(AtomicFile.KeptAside(folder.File(NotificationScheduleFile.FileName)));
         AssertThreeReminders(app, FileEntries(folder.Path));
     }
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void At_the_end_of_the_calendar_the_reminders_fall_due_at_its_last_moment(bool withTimers)
+    {
+        using var folder = new TempFolder();
+        using var app = Start(folder.Path, new FakeNotificationDisplay(false), withTimers ? new FakeUserTimers() : null,
+            new DateTime(9999, 12, 31, 23, 59, 58));
+
+        app.Click("GunlukButton");
+
+        var pending = ((NotificationCenter)app.Service).Pending;
+        Assert.Equal(Reminders.Length + 1, pending.Count);
+        Assert.All(pending.Where(n => Reminders.Contains(n.Text)), n => Assert.Equal(DateTimeOffset.MaxValue, n.Due));
+    }
+
     [Fact]
     public void Requests_made_in_one_write_reach_the_file_at_its_end_even_when_one_of_them_fails()
     {
