@@ -127,7 +127,7 @@ internal sealed class DesktopSetup : IDisposable
     {
         display = FreedesktopNotifications.Connect(null, AppIcon.Path, appLog);
         if (SystemdUserTimers.MayBeReachable(Environment.GetEnvironmentVariable))
-            timers = SystemdUserTimers.Detect(new ProcessRunner(TimeSpan.FromSeconds(10)), SelfCommand.Current(), appLog);
+            timers = SystemdUserTimers.Detect(new ProcessRunner(TimeSpan.FromSeconds(10)), SelfCommand.Current(), appLog, dataFolder);
         else
             appLog.Info("[Notifications] No systemd user manager here (neither XDG_RUNTIME_DIR nor DBUS_SESSION_BUS_ADDRESS is set).");
         return new NotificationCenter(timers, display, Path.Combine(dataFolder, NotificationScheduleFile.FileName), appLog, clock);

@@ -6,8 +6,9 @@ namespace Nurvela.Desktop.Platform;
 
 /// <summary>
 /// Notifications as transient systemd user timers: each one a timer made with systemd-run that starts
-/// <c>nurvela notify</c> at its time, whether the app runs or not. Every unit is named with <see cref="UnitPrefix"/>,
-/// so cancelling stops exactly this app's units and nothing else of the user's.
+/// <c>nurvela notify</c> at its time, whether the app runs or not. Every unit is named with <see cref="UnitPrefix"/>
+/// and then the key of the data folder it belongs to, so cancelling stops exactly that folder's units and nothing
+/// else of the user's, while removing them all (uninstalling) still finds every unit of ours by the prefix alone.
 /// </summary>
 public sealed class SystemdUserTimers : IUserTimers
 {
@@ -19,20 +20,26 @@ public sealed class SystemdUserTimers : IUserTimers
     private readonly (string Program, IReadOnlyList<string> Arguments) self;
     private readonly ILog log;
     private readonly SerialWorker worker = new();
+    private readonly string ownPrefix;
 
-    private SystemdUserTimers(ICommandRunner runner, (string Program, IReadOnlyList<string> Arguments) self, ILog log)
+    private SystemdUserTimers(ICommandRunner runner, (string Program, IReadOnlyList<string> Arguments) self, ILog log, string? dataFolder)
     {
         this.runner = runner;
         this.self = self;
         this.log = log;
+        ownPrefix = dataFolder is null ? UnitPrefix : UnitPrefix + FolderKey(dataFolder) + "-";
     }
 
-    /// <summary>The user's timers when a systemd user manager answers; null (the app then keeps its own schedule) otherwise.</summary>
-    public static SystemdUserTimers? Detect(ICommandRunner runner, (string Program, IReadOnlyList<string> Arguments) self, ILog log)
+    /// <summary>
+    /// The user's timers when a systemd user manager answers; null (the app then keeps its own schedule) otherwise.
+    /// With <paramref name="dataFolder"/>, the timers made and cancelled are that folder's alone.
+    /// </summary>
+    public static SystemdUserTimers? Detect(ICommandRunner runner, (string Program, IReadOnlyList<string> Arguments) self, ILog log,
+        string? dataFolder = null)
     {
         var state = runner.Run("systemctl", ["--user", "is-system-running"]);
         var answer = state.Output.Trim();
-        if (RunningStates.Contains(answer, StringComparer.Ordinal)) return new SystemdUserTimers(runner, self, log);
+        if (RunningStates.Contains(answer, StringComparer.Ordinal)) return new SystemdUserTimers(runner, self, log, dataFolder);
         log.Info($"[Notifications] No systemd user manager here (systemctl --user is-system-running: {Describe(state)}).");
         return null;
     }
@@ -52,7 +59,7 @@ public sealed class SystemdUserTimers : IUserTimers
         List<string> arguments =
         [
             "--user", "--quiet", "--collect",
-            "--unit=" + UnitPrefix + notification.Name,
+            "--unit=" + ownPrefix + notification.Name,
             "--on-active=" + seconds.ToString(CultureInfo.InvariantCulture) + "s",
             "--timer-property=AccuracySec=1s",
             "--description=Nurvela: " + notification.Text,
@@ -65,7 +72,18 @@ public sealed class SystemdUserTimers : IUserTimers
     });
 
     public void CancelAll() => worker.Post(() =>
-        Report(runner.Run("systemctl", ["--user", "stop", UnitPrefix + "*.timer", UnitPrefix + "*.service"]), "cancel the scheduled notifications"));
+        Report(runner.Run("systemctl", ["--user", "stop", ownPrefix + "*.timer", ownPrefix + "*.service"]), "cancel the scheduled notifications"));
+
+    /// <summary>
+    /// A short name for a data folder that unit names may hold (hexadecimal digits only): the start of the SHA-256
+    /// of its full path. Two folders get different keys; one folder gets the same key in every run.
+    /// </summary>
+    public static string FolderKey(string dataFolder)
+    {
+        var path = Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataFolder));
+        var hash = System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(path));
+        return Convert.ToHexStringLower(hash, 0, 6);
+    }
 
     /// <summary>
     /// Stops every unit of ours and forgets those that failed, so none is left in the user's manager: what

@@ -168,6 +168,8 @@ public sealed partial class GeneralController
         var input = Scene.Input;
         if (input.PointerHeld || (input.PointerTapped && aciklamaPaneliAcikti)) burcYukselenAciklamaPanel.SetActive(false);
         aciklamaPaneliAcikti = burcYukselenAciklamaPanel.ActiveSelf;
+        // The notification service is found while the app runs: the settings say how reminders arrive once it is known.
+        if (ayarlarPanel.ActiveSelf) ShowReminderSettings();
     }
 
     private bool aciklamaPaneliAcikti;

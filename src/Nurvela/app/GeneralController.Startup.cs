@@ -1,6 +1,7 @@
 using System.Globalization;
 using Nurvela.Astro;
 using Nurvela.Fortune;
+using Nurvela.Ui;
 
 namespace Nurvela.App;
 
@@ -52,6 +53,7 @@ public sealed partial class GeneralController
         kisiAdiListesi = [];
         LoadTextData();
         LoadSavedInfo();
+        remindersOn = new ReminderPreference(Scene.Services.DataFolder.Path, Scene.Log).Load(now);
         CancelAndRescheduleNotifications();
     }
 

@@ -65,7 +65,7 @@ public static partial class AppScene
 
         var about = BuildAbout(kit, canvas);
         var card = kit.Card(settings, "SettingsCard", 0, 0, 0, 0);
-        kit.Place(card, Placement.Centre(0, 0, 940, 1130), Placement.Centre(0, 0, 1400, 660));
+        kit.Place(card, Placement.Centre(0, 0, 940, 1290), Placement.Centre(0, 0, 1400, 830));
         kit.Label(card, "SettingsTitle", "Ayarlar", 60, 44, 1280, 100, Typography.Title, bold: true);
         kit.Place(card.FindChild("SettingsTitle")!, At(60, 44, 820, 100), At(60, 40, 1280, 100));
         var rows = new (string Name, string Caption, Action Action)[]
@@ -74,17 +74,22 @@ public static partial class AppScene
             ("SettingsConnectionButton", "Bağlantıyı Denetle", gc.CheckConnection),
             ("SettingsPrivacyButton", "Gizlilik Politikası", gc.GoToPrivacyPolicy),
             ("SettingsAboutButton", "Hakkında", () => about.SetActive(true)),
+            ("SettingsRemindersButton", GeneralController.RemindersOnCaption, gc.ToggleReminders),
             ("SettingsExitButton", "Uygulamadan Çık", gc.Exit),
         };
         for (var i = 0; i < rows.Length; i++)
         {
             var (name, caption, action) = rows[i];
             // One column upright; two columns wide, where the panel is low.
-            kit.Place(kit.Button(card, name, caption, 0, 0, 0, 0, action, Palette.Quiet).Button,
-                At(60, 176 + i * 140, 820, 116), At(60 + i % 2 * 660, 176 + i / 2 * 140, 620, 116));
+            var (_, text) = kit.Button(card, name, caption, 0, 0, 0, 0, action, Palette.Quiet);
+            kit.Place(text.SceneObject.Parent!, At(60, 176 + i * 140, 820, 116), At(60 + i % 2 * 660, 176 + i / 2 * 140, 620, 116));
+            if (name == "SettingsRemindersButton") gc.remindersSwitchText = text;
         }
+        // How reminders arrive on this computer, under the buttons.
+        gc.remindersStatus = kit.Place(kit.Label(card, "SettingsRemindersStatus", "", 0, 0, 0, 0, Typography.Caption, TextAlign.Center,
+            Palette.MutedText), At(60, 1012, 820, 90), At(60, 596, 1280, 70));
         kit.Place(kit.Button(card, "SettingsCloseButton", "Kapat", 0, 0, 0, 0, gc.CloseAyarlarPanel).Button,
-            At(60, 896 + 60, 820, 116), At(720, 176 + 2 * 140, 620, 116));
+            At(60, 1116, 820, 116), At(390, 680, 620, 116));
         gc.ayarlarPanel = settings;
     }
 

@@ -21,6 +21,9 @@ public sealed class DeferredNotifications(IClock clock) : INotificationService, 
     /// <summary>The center everything goes to, once handed over.</summary>
     public NotificationCenter? Center { get; private set; }
 
+    /// <summary>As the center says, once there is one.</summary>
+    public bool? ReachesClosedApp => Center?.ReachesClosedApp;
+
     /// <summary>True while requests wait for a center.</summary>
     public bool HasWaiting => Center is null && (cancelWaiting || waiting.Count > 0);
 

@@ -37,7 +37,11 @@ public sealed partial class GeneralController
 
     public void CloseBurcYukselenAciklamaPanel() => burcYukselenAciklamaPanel.SetActive(false);
 
-    public void AktivateAyarlarPanel() => ayarlarPanel.SetActive(true);
+    public void AktivateAyarlarPanel()
+    {
+        ShowReminderSettings();
+        ayarlarPanel.SetActive(true);
+    }
 
     public void CloseAyarlarPanel() => ayarlarPanel.SetActive(false);
 

@@ -10,4 +10,7 @@ public interface INotificationService
 
     /// <summary>Schedules one notification with the app's icon; gives back its identifier.</summary>
     int Send(TimeSpan delay, string title, string text, Color smallIconColor, NotificationIcon smallIcon);
+
+    /// <summary>Whether a notification scheduled now arrives while the app is closed; null while that is not known yet.</summary>
+    bool? ReachesClosedApp => true;
 }

@@ -47,6 +47,8 @@ public sealed class NotificationCenter : INotificationService, IDueDelivery
     /// <summary>True when the pending notifications outlive the process only through the schedule file.</summary>
     public bool UsesScheduleFile => timers is null;
 
+    public bool? ReachesClosedApp => timers is not null;
+
     public void CancelAll()
     {
         timers?.CancelAll();

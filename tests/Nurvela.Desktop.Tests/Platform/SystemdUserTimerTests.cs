@@ -57,6 +57,25 @@ public sealed class SystemdUserTimerTests
     }
 
     [Fact]
+    public void Each_data_folder_cancels_only_its_own_timers_and_all_of_them_keep_the_common_prefix()
+    {
+        var systemd = new RecordedSystemd("running");
+        var first = SystemdUserTimers.Detect(systemd, Self, new CapturedLog(), "/home/ayşe/.local/share/Nurvela")!;
+        var second = SystemdUserTimers.Detect(systemd, Self, new CapturedLog(), "/tmp/deneme/")!;
+        var reminder = new ScheduledNotification("20261222T100000-1-0a1b2c3d", DateTimeOffset.UnixEpoch, "Nurvela", "Günlük yıldız falına bak.");
+
+        first.Schedule(reminder, TimeSpan.FromDays(1));
+        second.Schedule(reminder with { Name = "20261222T100000-1-9f8e7d6c" }, TimeSpan.FromDays(1));
+        first.CancelAll();
+        Assert.True(first.Drain(TimeSpan.FromSeconds(30)) && second.Drain(TimeSpan.FromSeconds(30)));
+
+        var left = Assert.Single(systemd.Units);
+        Assert.Equal(SystemdUserTimers.UnitPrefix + SystemdUserTimers.FolderKey("/tmp/deneme") + "-20261222T100000-1-9f8e7d6c.timer", left);
+        Assert.NotEqual(SystemdUserTimers.FolderKey("/tmp/deneme"), SystemdUserTimers.FolderKey("/home/ayşe/.local/share/Nurvela"));
+        Assert.Matches("^[0-9a-f]{12}$", SystemdUserTimers.FolderKey("/tmp/deneme"));
+    }
+
+    [Fact]
     public void Without_a_user_manager_there_are_no_timers_and_the_reason_is_logged()
     {
         var log = new CapturedLog();

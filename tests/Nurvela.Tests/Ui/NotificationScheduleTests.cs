@@ -1,3 +1,4 @@
+using Nurvela.App;
 using Nurvela.Engine.Platform;
 using Nurvela.Tests.App;
 using Nurvela.Ui;
@@ -169,6 +170,42 @@ public sealed class NotificationScheduleTests
         Assert.Single(AtomicFile.KeptAside(folder.File(NotificationScheduleFile.FileName)));
         AssertThreeReminders(app, FileEntries(folder.Path));
     }
+    [Theory]
+    [InlineData(false, GeneralController.RemindersNeedOpenApp)]
+    [InlineData(true, GeneralController.RemindersReachClosedApp)]
+    public void Ayarlar_says_how_reminders_arrive_and_turning_them_off_keeps_only_the_ready_notification(bool withTimers, string said)
+    {
+        using var folder = new TempFolder();
+        var display = new FakeNotificationDisplay(true);
+        using (var app = Start(folder.Path, display, withTimers ? new FakeUserTimers() : null))
+        {
+            var center = (NotificationCenter)app.Service;
+            app.Click("SettingsButton");
+            Assert.Equal(said, app.Gc.remindersStatus.Text);
+            Assert.Equal(GeneralController.RemindersOnCaption, app.Gc.remindersSwitchText.Text);
+
+            app.Click("SettingsRemindersButton");
+            Assert.Equal(GeneralController.RemindersOffCaption, app.Gc.remindersSwitchText.Text);
+            Assert.Equal(GeneralController.RemindersOffNote, app.Gc.remindersStatus.Text);
+            if (!withTimers) Assert.Empty(center.Pending);
+            app.Click("SettingsCloseButton");
+            app.Click("GunlukButton");
+            if (!withTimers) Assert.Equal(["Nurvela hazırdır."], center.Pending.Select(n => n.Text));
+        }
+
+        // The choice outlives the run: the next start schedules no reminder.
+        using var again = Start(folder.Path, display, withTimers ? new FakeUserTimers() : null);
+        Assert.False(again.Gc.remindersOn);
+        if (!withTimers) Assert.DoesNotContain(((NotificationCenter)again.Service).Pending, n => Reminders.Contains(n.Text));
+        again.Settle();
+        again.Click("PreviewBackButton");
+        again.Click("BackToMainYesButton");
+        again.Click("SettingsButton");
+        again.Click("SettingsRemindersButton");
+        Assert.True(again.Gc.remindersOn);
+        Assert.False(File.Exists(Path.Combine(folder.Path, ReminderPreference.FileName)));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
