@@ -25,6 +25,7 @@ internal sealed class DesktopSetup : IDisposable
     private readonly DesktopOptions options;
     private readonly string dataFolder;
     private readonly InstanceLock instanceLock;
+    private WindowActivation? activation;
     private readonly bool temporaryFolder;
     private readonly string? cannotWrite;
     private DesktopLog? log;
@@ -80,7 +81,32 @@ internal sealed class DesktopSetup : IDisposable
         // A size asked for on the command line wins over the one remembered.
         Placement = options.SizeGiven ? null : LoadPlacement(),
         PlacementClosed = (placement, placementLog) => placement.Save(dataFolder, placementLog),
+        ActivationRequested = () => activation?.TakeRequest() == true,
     };
+
+    /// <summary>
+    /// True for the data folder every start without --data-dir or NURVELA_DATA_DIR uses: its window answers to the
+    /// app's own bus name.
+    /// </summary>
+    public static bool IsUsualFolder(string dataFolder) =>
+        string.Equals(Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataFolder)),
+            Path.TrimEndingDirectorySeparator(Path.GetFullPath(DataFolderLocator.Chosen(null,
+                name => name == DataFolderLocator.EnvironmentVariable ? null : Environment.GetEnvironmentVariable(name)))),
+            StringComparison.Ordinal);
+
+    /// <summary>
+    /// What a second start on a folder whose window is open does: asks that window to come to the front, and
+    /// where it cannot, says so in a desktop notification as well as on standard output.
+    /// </summary>
+    public static void AskOpenWindow(DesktopOptions options)
+    {
+        using var startLog = new DesktopLog((string?)null);
+        var dataFolder = DataFolderLocator.Locate(options.DataDir, startLog);
+        Console.WriteLine(AlreadyRunningMessage);
+        if (WindowActivation.Request(FreedesktopNotifications.SessionBusAddress(), dataFolder, IsUsualFolder(dataFolder), startLog)) return;
+        using var display = FreedesktopNotifications.Connect(null, AppIcon.Path, startLog);
+        display.ShowAsync(GeneralController.NotificationTitle, AlreadyRunningMessage).Wait(TimeSpan.FromSeconds(3));
+    }
 
     private WindowPlacement? LoadPlacement()
     {
@@ -91,6 +117,7 @@ internal sealed class DesktopSetup : IDisposable
     public PreparedScene Prepare(IClock clock)
     {
         var appLog = log = new DesktopLog(Path.Combine(dataFolder, LogFileName));
+        if (instanceLock.Held) activation = WindowActivation.Serve(FreedesktopNotifications.SessionBusAddress(), dataFolder, IsUsualFolder(dataFolder), appLog);
         // The two atlases are rasterised on the CPU, each on a worker of its own, while the scene is built: the scene
         // needs no font until the window lays it out.
         var fonts = Path.Combine(BaseDirectory, "assets", "fonts");
@@ -140,6 +167,7 @@ internal sealed class DesktopSetup : IDisposable
         // Timers asked for in the last moments (leaving a preview, then closing) are made before the process ends.
         timers?.Drain(TimeSpan.FromSeconds(10));
         display?.Dispose();
+        activation?.Dispose();
         log?.Dispose();
         instanceLock.Dispose();
         if (!temporaryFolder) return;

@@ -31,7 +31,7 @@ public static class Program
         using var setup = DesktopSetup.Open(options);
         if (setup is null)
         {
-            Console.WriteLine(DesktopSetup.AlreadyRunningMessage);
+            DesktopSetup.AskOpenWindow(options);
             return 0;
         }
         return RaylibHost.Run(setup.HostOptions, setup.Prepare);

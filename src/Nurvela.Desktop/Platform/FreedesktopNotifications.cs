@@ -98,7 +98,8 @@ public sealed class FreedesktopNotifications : INotificationDisplay, IDisposable
 
     public void Dispose() => connection?.Dispose();
 
-    private static string? SessionBusAddress()
+    /// <summary>The session bus's address: the variable's, or the systemd user session's usual socket; null for none.</summary>
+    internal static string? SessionBusAddress()
     {
         if (Environment.GetEnvironmentVariable("DBUS_SESSION_BUS_ADDRESS") is { Length: > 0 } address) return address;
         // The usual place of a systemd user session's bus, for processes started without the variable.

@@ -9,8 +9,9 @@ namespace Nurvela.Desktop.Platform;
 /// Opens http and https addresses with xdg-open, passing the address as its only argument and never through a
 /// shell. xdg-open is itself a shell script on many systems, so addresses carrying quotes, shell substitutions,
 /// separators or white space are refused too, as is anything that is not an absolute http or https address.
-/// Whatever fails (a refused address, no opener, an opener that reports an error) is logged and reported through
-/// <see cref="Failed"/>, in words for the user.
+/// A phone store's page is refused as well: nothing there installs on this computer. Whatever fails (a refused
+/// address, no opener, an opener that reports an error) is logged and reported through <see cref="Failed"/>, in
+/// words for the user.
 /// </summary>
 public sealed class XdgBrowser(ILog log, string opener = "xdg-open") : IBrowser
 {
@@ -25,12 +26,27 @@ public sealed class XdgBrowser(ILog log, string opener = "xdg-open") : IBrowser
         && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
         && !address.Any(c => char.IsWhiteSpace(c) || char.IsControl(c) || c is '`' or '$' or ';' or '|' or '<' or '>' or '"' or '\\' or '\'');
 
+    /// <summary>The hosts of the phones' app stores, and everything under them.</summary>
+    private static readonly string[] PhoneStores = ["play.google.com", "market.android.com", "apps.apple.com", "itunes.apple.com"];
+
+    /// <summary>True for a page of a phone's app store.</summary>
+    public static bool IsPhoneStore(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri)
+        && PhoneStores.Any(host => uri.Host.Equals(host, StringComparison.OrdinalIgnoreCase)
+            || uri.Host.EndsWith("." + host, StringComparison.OrdinalIgnoreCase));
+
     public void Open(string address)
     {
         if (!IsOpenable(address))
         {
             log.Warning($"[Browser] Not opening '{address}': only absolute http and https addresses without shell characters are opened.");
             Failed?.Invoke("yalnızca http ve https adresleri açılır");
+            return;
+        }
+        if (IsPhoneStore(address))
+        {
+            log.Warning($"[Browser] Not opening '{address}': a phone store's page installs nothing on a computer.");
+            Failed?.Invoke("telefon mağazalarının sayfaları bilgisayarda açılmaz");
             return;
         }
         var start = new ProcessStartInfo(opener)

@@ -15,6 +15,9 @@ public sealed record HostOptions
     /// <summary>Where the window stood when it last closed; it opens there again (on the screen) when set.</summary>
     public Platform.WindowPlacement? Placement { get; init; }
 
+    /// <summary>Asked once a frame whether a second start wants the window in front; none when null.</summary>
+    public Func<bool>? ActivationRequested { get; init; }
+
     /// <summary>Told where the window stands as it closes, to keep for the next run.</summary>
     public Action<Platform.WindowPlacement, Engine.Platform.ILog>? PlacementClosed { get; init; }
 }

@@ -145,6 +145,13 @@ public sealed class RaylibHost
             renderer.Fit(width, height);
             // The canvas is the whole safe area on a desktop: nothing covers part of a window.
             scene.Screen = ScreenMetrics.Full(width, height);
+            if (options.ActivationRequested?.Invoke() == true)
+            {
+                // A second start asked for this window: it comes back from the task bar and to the front.
+                if (Raylib.IsWindowMinimized()) Raylib.RestoreWindow();
+                Raylib.SetWindowFocused();
+                log.Info("[Window] Brought to the front for a second start.");
+            }
             var drawList = loop.Frame(input.Read(renderer));
             pointer.Show(scene.Ui.PointerOverClickable);
             frame++;

@@ -9,7 +9,8 @@ public sealed record AppSettings
     public string AppAndroidLink { get; set; } = "https://play.google.com/store/apps/details?id=app.nurvela";
     public string AppIosLink { get; set; } = "https://apps.apple.com/app/nurvela/id0000000000";
     public string PrivacyPolicyLink { get; set; } = "https://nurvela.app/gizlilik";
-    public string ConnectivityProbeAddress { get; set; } = "https://www.google.com/generate_204";
+    /// <summary>Where the connectivity check asks: our own server, so no one else learns who asks and when.</summary>
+    public string ConnectivityProbeAddress { get; set; } = "https://nurvela.app/baglanti";
 
     /// <summary>How long the connectivity check waits for an answer before it counts as no connection.</summary>
     public double ConnectivityTimeoutSeconds { get; set; } = 10;
@@ -21,6 +22,8 @@ public sealed record AppSettings
     public string RewardedAdUnitId { get; set; } = "nurvela-rewarded-0001";
     public string TestDeviceId1 { get; set; } = "4F1C9E27B36D48A0A5E2C7D19B0F6A83";
     public string TestDeviceId2 { get; set; } = "9D2E71B04C8A4F6E93B5D0A27C1E8F46";
+    /// <summary>The desktop app's own page, which the house ad recommending Nurvela opens: the store links are the phones'.</summary>
+    public string RecommendLink { get; set; } = "https://nurvela.app/masaustu";
     public string PromotedApp1Link { get; set; } = "https://nurvela.app/ruya";
     public string PromotedApp2Link { get; set; } = "https://nurvela.app/tarot";
     public bool EnableBannerAds { get; set; } = true;

@@ -55,7 +55,7 @@ public static partial class AppScene
                 new("tarsendo", LocalAdController.SecondAppCaption, "Günün tarot kartı sizi bekliyor.",
                     settings.PromotedApp2Link, resources.Load("ads/tarsendo"), resources.Load("ads/poster-tarsendo")),
                 new("nurvela", "Nurvela'yı arkadaşlarınıza önerin", "Yıldızların sözünü sevdiklerinizle paylaşın.",
-                    settings.AppAndroidLink, resources.Load("icons/app"), resources.Load("ads/poster-nurvela")),
+                    settings.RecommendLink, resources.Load("icons/app"), resources.Load("ads/poster-nurvela")),
             ],
         });
         network.topSlot = BuildBannerSlot(kit, canvas, "HouseBannerTop", bottom: false);

@@ -16,7 +16,8 @@ namespace Nurvela.Ui;
 public sealed class ReadingPresenter : Component
 {
     public const string PreparingHeading = "Yorumunuz hazırlanıyor";
-    public const string ReadyHeading = "Yorumunuz hazır!";
+    /// <summary>The words of the ready notification, so the window and the desktop say the same.</summary>
+    public const string ReadyHeading = GeneralController.ReadyNotificationText;
 
     public GeneralController controller = null!;
     public Sprite[] signSprites = [];

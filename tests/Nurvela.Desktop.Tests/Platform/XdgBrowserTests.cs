@@ -54,6 +54,21 @@ public sealed class XdgBrowserTests : IDisposable
         Assert.False(File.Exists(Path.Combine(folder, "args")));
     }
 
+    [Theory]
+    [InlineData("https://play.google.com/store/apps/details?id=app.nurvela")]
+    [InlineData("https://apps.apple.com/app/nurvela/id0000000000")]
+    [InlineData("http://ITUNES.apple.com/tr/app/nurvela")]
+    [InlineData("https://market.android.com/details?id=app.nurvela")]
+    public void A_phone_stores_page_is_never_opened_on_the_computer(string address)
+    {
+        var reason = Open(new XdgBrowser(log, Opener(0)), address);
+
+        Assert.Equal("telefon mağazalarının sayfaları bilgisayarda açılmaz", reason);
+        Assert.False(File.Exists(Path.Combine(folder, "args")));
+        Assert.False(XdgBrowser.IsPhoneStore("https://nurvela.app/masaustu"));
+        Assert.False(XdgBrowser.IsPhoneStore("https://google.com.example.org/play.google.com"));
+    }
+
     [Fact]
     public void An_address_reaches_the_opener_as_its_only_argument_unchanged()
     {

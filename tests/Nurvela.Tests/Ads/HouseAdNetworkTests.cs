@@ -110,7 +110,7 @@ public sealed class HouseAdNetworkTests
         Assert.Equal(app.Host.Find("ad_placement").Rect.WorldRect, slot.Rect.WorldRect);
         Assert.Contains(shown.Title, app.Host.VisibleTexts());
         Assert.Equal([shown.Address], app.Host.Browser.Opened);
-        Assert.Contains(shown.Address, new[] { app.Gc.Settings.PromotedApp1Link, app.Gc.Settings.PromotedApp2Link, app.Gc.Settings.AppAndroidLink });
+        Assert.Contains(shown.Address, new[] { app.Gc.Settings.PromotedApp1Link, app.Gc.Settings.PromotedApp2Link, app.Gc.Settings.RecommendLink });
     }
 
     [Fact]

@@ -20,6 +20,19 @@ public sealed class AppSettingsLoaderTests : IDisposable
     }
 
     [Fact]
+    public void Every_address_the_app_asks_or_opens_by_default_is_its_own()
+    {
+        var defaults = new AppSettings();
+        string[] reached =
+        [
+            defaults.ConnectivityProbeAddress, defaults.PrivacyPolicyLink, defaults.RatingLink, defaults.RecommendLink,
+            defaults.PromotedApp1Link, defaults.PromotedApp2Link,
+        ];
+
+        Assert.All(reached, address => Assert.Equal("nurvela.app", new Uri(address).Host));
+    }
+
+    [Fact]
     public void The_user_file_overrides_member_by_member_whatever_the_case_of_the_names()
     {
         File.WriteAllText(User, """
