@@ -18,7 +18,7 @@ public static class Program
         }
         if (!DesktopOptions.TryParse(args, out var options, out var error))
         {
-            Console.Error.WriteLine($"nurvela: {error}");
+            Console.Error.WriteLine($"nurvela: {TerminalText.Escape(error)}");
             Console.Error.WriteLine(DesktopOptions.Usage);
             return 2;
         }

@@ -33,7 +33,7 @@ internal static class CheckDataCommand
             var findings = SentenceCollectionCheck.Run(c, checkedYear, Progress(c, checkedYear), inputs).ToList();
             findings.AddRange(SkyChecks.Run(folder, checkedYear, inputs, notes));
 
-            foreach (var note in notes) Console.Error.WriteLine($"note: {note}");
+            foreach (var note in notes) Console.Error.WriteLine($"note: {Platform.TerminalText.Escape(note)}");
             foreach (var finding in findings) Console.Out.WriteLine(finding);
             if (result.Flag(report)) WriteReport(c, checkedYear);
             var counts = string.Create(CultureInfo.InvariantCulture,

@@ -1,3 +1,4 @@
+using Nurvela.Engine.Platform;
 using Nurvela.Fortune;
 using Nurvela.Fortune.Checks;
 
@@ -49,6 +50,14 @@ internal static class CheckDataInputs
         return (inputs, notes);
     }
 
-    private static List<string>? Lines(string path) =>
-        File.Exists(path) ? [.. TextLines.Read(File.ReadAllBytes(path))] : null;
+    /// <summary>
+    /// The lines of the file at <paramref name="path"/>, or null when there is none. Only a regular file within the
+    /// data files' limit is read (a pipe would stall the check, a device never end); anything else stops the check
+    /// with a message that names it.
+    /// </summary>
+    private static List<string>? Lines(string path)
+    {
+        if (SafeFiles.TryReadAll(path, FolderTextAssets.FileLimit, out var problem) is { } bytes) return [.. TextLines.Read(bytes)];
+        return problem is null ? null : throw new UsageException(problem);
+    }
 }

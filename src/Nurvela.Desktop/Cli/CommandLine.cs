@@ -34,7 +34,7 @@ public static class CommandLine
         }
         catch (UsageException e)
         {
-            Console.Error.WriteLine($"error: {e.Message}");
+            Console.Error.WriteLine($"error: {Platform.TerminalText.Escape(e.Message)}");
             return 2;
         }
     }

@@ -21,7 +21,7 @@ internal static class CompatibilityCommand
             var log = new CapturedLog();
             var compatibility = CompatibilityTexts.Load(new FolderTextAssets(folder, log), log);
             Console.Out.WriteLine(compatibility.Reading(a, b));
-            foreach (var (_, message) in log.Entries) Console.Error.WriteLine(message);
+            foreach (var (_, message) in log.Entries) Console.Error.WriteLine(Platform.TerminalText.Escape(message));
             // Without its text the reading is incomplete: the scores printed, the exit code says what is missing.
             return compatibility.Text(a, b) is null ? 1 : 0;
         });

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
+using Nurvela.Engine.Platform;
 using WeCantSpell.Hunspell;
 
 namespace Nurvela.Desktop.Cli;
@@ -41,11 +42,20 @@ internal sealed class HunspellDictionary
         var aff = System.IO.Path.ChangeExtension(dicPath, ".aff");
         if (!File.Exists(dicPath) || !File.Exists(aff))
             throw new UsageException($"dictionary not found: {dicPath} needs {System.IO.Path.GetFileName(aff)} beside it");
-        var (dicText, affText) = WithoutFlagZero(File.ReadAllText(dicPath), File.ReadAllText(aff));
+        var (dicText, affText) = WithoutFlagZero(Text(dicPath), Text(aff));
         using var dicStream = new MemoryStream(Encoding.UTF8.GetBytes(dicText));
         using var affStream = new MemoryStream(Encoding.UTF8.GetBytes(affText));
         return new HunspellDictionary(dicPath, WordList.CreateFromStreams(dicStream, affStream));
     }
+
+    /// <summary>The largest dictionary file read; Debian's tr_TR.dic is about 9 MB.</summary>
+    public const long FileLimit = 64L * 1024 * 1024;
+
+    // Only a regular file, and no larger than a dictionary is: a pipe would stall the check, a device never end.
+    private static string Text(string path) =>
+        SafeFiles.TryReadAll(path, FileLimit, out var problem) is { } bytes
+            ? new UTF8Encoding(false).GetString(bytes).TrimStart('\uFEFF')
+            : throw new UsageException(problem ?? $"dictionary not found: {path}");
 
     /// <summary>
     /// tr_TR numbers its affix flags from 0 (<c>FLAG num</c>, "SFX 0 0 a ."), and WeCantSpell reads the flag 0 as no

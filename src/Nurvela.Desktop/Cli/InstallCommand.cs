@@ -44,7 +44,7 @@ internal static class InstallCommand
         }
         if (log.Messages(LogLevel.Error).FirstOrDefault() is { } failure)
         {
-            error.WriteLine("error: " + failure);
+            error.WriteLine("error: " + TerminalText.Escape(failure));
             return false;
         }
         output.WriteLine($"stopped the reminder timers ({SystemdUserTimers.UnitPrefix}*)");
@@ -56,7 +56,7 @@ internal static class InstallCommand
         foreach (var line in outcome.Lines) Console.Out.WriteLine(line);
         if (outcome.Problem is { } problem)
         {
-            Console.Error.WriteLine("error: " + problem);
+            Console.Error.WriteLine("error: " + TerminalText.Escape(problem));
             return 1;
         }
         if (outcome.Lines.Count == 0) Console.Out.WriteLine("nothing to remove");
@@ -68,7 +68,7 @@ internal static class InstallCommand
         var dataHome = DesktopInstall.UserDataHome(Environment.GetEnvironmentVariable, out var problem);
         if (dataHome is null)
         {
-            Console.Error.WriteLine("error: " + problem);
+            Console.Error.WriteLine("error: " + TerminalText.Escape(problem ?? ""));
             return null;
         }
         return new DesktopInstall(dataHome, AppContext.BaseDirectory);

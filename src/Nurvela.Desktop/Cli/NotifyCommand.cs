@@ -19,7 +19,7 @@ internal static class NotifyCommand
             using var notifications = FreedesktopNotifications.Connect(null, AppIcon.Path, log);
             if (notifications.Problem is { } problem)
             {
-                Console.Error.WriteLine("nurvela notify: " + problem);
+                Console.Error.WriteLine("nurvela notify: " + Platform.TerminalText.Escape(problem));
                 return 1;
             }
             if (notifications.ShowAsync(result.Required(title), result.Required(text)).GetAwaiter().GetResult()) return 0;

@@ -18,7 +18,15 @@ internal static class SkyCommand
             [date, time, place, events, from, days, json], result =>
         {
             if (result.Flag(events))
+            {
+                // The events are the whole sky's, over days: a moment or a place would change nothing in them.
+                if (new[] { date, time, place }.FirstOrDefault(result.Has) is { } unused)
+                    throw new UsageException($"{unused.Name} does not go with --events: the events are listed by day for the whole sky; "
+                        + "use --from and --days");
                 return Events(result.Text(from), result.Text(days) is { } span ? CliInput.Days(span, "--days") : 30, result.Flag(json));
+            }
+            if (new[] { from, days }.FirstOrDefault(result.Has) is { } eventsOnly)
+                throw new UsageException($"{eventsOnly.Name} goes with --events only");
             var province = result.Text(place) is { } name ? SkyInput.Place(name, "--place") : null;
             var local = Local(result.Text(date), result.Text(time));
             var sky = province is null ? SkySnapshot.At(local.Utc) : SkySnapshot.At(local.Utc, province.Latitude, province.Longitude);

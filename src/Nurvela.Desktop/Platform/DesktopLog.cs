@@ -47,7 +47,8 @@ public sealed class DesktopLog : ILog, IDisposable
 
     private void Write(string level, string message)
     {
-        var line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}";
+        // A message may carry what a file or a user gave: it is escaped for the terminal and the log alike.
+        var line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {TerminalText.Escape(message, keepLines: true)}";
         lock (gate)
         {
             try

@@ -137,7 +137,9 @@ public sealed class RaylibHost
         // The update-and-draw loop.
         var frame = 0;
         var pointer = new PointerShape();
-        using var input = new RaylibInput(RawButtonWatch.Open());
+        var server = RawButtonWatch.Open();
+        if (server is null) log.Info("[Window] No XInput 2 here: a click whose press and release come together may be missed.");
+        using var input = new RaylibInput(server);
         while (!Raylib.WindowShouldClose() && !scene.QuitRequested)
         {
             var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());

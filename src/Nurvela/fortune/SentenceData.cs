@@ -13,6 +13,12 @@ public static class SentenceData
     public const int LineLimit = 64 * 1024;
 
     /// <summary>
+    /// The most personal names taken. Each becomes a record of 21 texts, some 200 bytes, so a names file of short
+    /// lines within the file limit would take gigabytes; every name in use in Türkiye is a few tens of thousands.
+    /// </summary>
+    public const int NameLimit = 200_000;
+
+    /// <summary>
     /// Appends the lines of each set input to its list. A failure stops the loading where it happened: what was
     /// read stays, and the failure is logged, not passed on. A line longer than <see cref="LineLimit"/> is no
     /// sentence anyone wrote: it is reported and left out, so it can neither stall the window nor the checks.
@@ -28,7 +34,19 @@ public static class SentenceData
                 foreach (var line in Lines(data, log)) lists[i].Add(line);
             }
             if (names is not null)
-                foreach (var line in Lines(names, log)) nameList.Add(EkliKelime.kelimedenOlustur(line));
+            {
+                var taken = 0;
+                // Line by line from the file's bytes: no second copy of the whole file is made on the way.
+                foreach (var line in Lines(names, log))
+                {
+                    if (taken++ == NameLimit)
+                    {
+                        log.Warning($"[TextData] {names.Name}: more than {NameLimit} names; the names after line {NameLimit} are left out.");
+                        break;
+                    }
+                    nameList.Add(EkliKelime.kelimedenOlustur(line));
+                }
+            }
         }
         catch (Exception e)
         {

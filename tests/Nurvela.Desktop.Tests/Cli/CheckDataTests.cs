@@ -67,6 +67,44 @@ public class CheckDataTests
         Assert.StartsWith("error: dictionary not found: /nonexistent/tr_TR.dic", error);
     }
 
+    public enum Odd { Pipe, Device, Folder, TooLarge }
+
+    [Theory]
+    [InlineData(CheckFiles.Uyum, Odd.Pipe, "is a pipe or a device")]
+    [InlineData(CheckFiles.DogumHaritasiTemalar, Odd.Device, "is a link to a pipe or a device")]
+    [InlineData(CheckFiles.SozlukEk, Odd.Folder, "is a folder")]
+    [InlineData(CheckFiles.Uyum, Odd.TooLarge, "is larger than its limit of 32 MiB")]
+    [InlineData("tr_TR.dic", Odd.Pipe, "is a pipe or a device")]
+    [InlineData("tr_TR.dic", Odd.Device, "is a link to a pipe or a device")]
+    public void An_input_that_is_no_regular_file_or_too_large_stops_the_check_at_once_with_its_name(string name, Odd odd, string said)
+    {
+        var folder = DataFolder(WellWrittenFiles());
+        var path = Path.Combine(folder, name);
+        File.Delete(path);
+        switch (odd)
+        {
+            case Odd.Pipe:
+                using (var fifo = System.Diagnostics.Process.Start("mkfifo", [path])!) fifo.WaitForExit();
+                break;
+            case Odd.Device:
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case Odd.Folder:
+                Directory.CreateDirectory(path);
+                break;
+            case Odd.TooLarge:
+                using (var big = File.Create(path)) big.SetLength(33L * 1024 * 1024);
+                break;
+        }
+        string[] dictionary = name.EndsWith(".dic", StringComparison.Ordinal) ? ["--dictionary", path] : [];
+        if (dictionary.Length > 0) File.WriteAllText(Path.ChangeExtension(path, ".aff"), "SET UTF-8\n");
+
+        var (code, output, error) = Run(["check-data", "--year", "2026", "--texts", folder, .. dictionary]);
+
+        Assert.Equal((2, ""), (code, output));
+        Assert.Contains(path + " " + said, error, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void The_report_shows_the_figures_of_each_collection_and_fails_nothing()
     {

@@ -71,4 +71,40 @@ public class CommandLineHardeningTests
     {
         Assert.Equal((fittedWidth, fittedHeight), RaylibHost.FitToScreen(width, height, screenWidth, screenHeight));
     }
+
+    [Theory]
+    [InlineData("--date", "2025-01-31")]
+    [InlineData("--time", "12:00")]
+    [InlineData("--place", "Ankara")]
+    public void Sky_events_refuse_a_moment_or_a_place_they_would_not_use(string option, string value)
+    {
+        var (code, output, error) = Run("sky", "--events", option, value);
+
+        Assert.Equal(2, code);
+        Assert.Empty(output);
+        Assert.Contains(option + " does not go with --events", error, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_span_of_days_goes_with_sky_events_only()
+    {
+        var (code, _, error) = Run("sky", "--date", "2025-01-31", "--days", "3");
+
+        Assert.Equal(2, code);
+        Assert.Contains("--days goes with --events only", error, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(@"Ko\u001B]0;owned\u0007ç", "reading", "--sign", "Ko\u001B]0;owned\u0007ç", "--type", "daily")]
+    [InlineData(@"\u202E13-10-2025", "sky", "--date", "\u202E13-10-2025")]
+    [InlineData(@"--\u001B[2J", "sky", "--\u001B[2J")]
+    [InlineData(@"1990-03-05\u000Aerror: forged", "birth-chart", "--date", "1990-03-05\nerror: forged", "--time", "07:05")]
+    public void Control_and_direction_characters_of_an_argument_reach_the_terminal_escaped(string shown, params string[] args)
+    {
+        var (code, _, error) = Run(args);
+
+        Assert.Equal(2, code);
+        Assert.Contains(shown, error, StringComparison.Ordinal);
+        Assert.DoesNotContain(error.TrimEnd('\n', '\r'), c => char.IsControl(c) || c is '\u202E');
+    }
 }

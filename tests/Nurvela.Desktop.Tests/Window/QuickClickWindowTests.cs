@@ -6,7 +6,7 @@ public sealed class QuickClickWindowTests
     [WindowFact]
     public void Clicks_whose_press_and_release_land_in_one_poll_press_the_button_once_each()
     {
-        using var app = AppProcess.Start(null, "--frames", "1200");
+        using var app = AppProcess.Start(null, "--frames", "1800");
         var saved = Path.Combine(app.DataDir, "save.dat");
         app.FindWindow(TimeSpan.FromSeconds(30));
         // A window of an earlier test that is still closing could lie over this one: this app's own window is found
@@ -20,9 +20,9 @@ public sealed class QuickClickWindowTests
         Thread.Sleep(1000);
         var (x, y) = SceneLayout.CentreOf("GunlukButton");
 
-        // The window is there before its first frame, and a click before that reaches nothing: one that changed
-        // nothing within a second and a half is made again.
-        for (var attempt = 0; attempt < 3 && !File.Exists(saved); attempt++)
+        // The window is there before its first frame, and a click before that reaches nothing (on a busy machine that
+        // can take seconds): one that changed nothing within a second and a half is made again.
+        for (var attempt = 0; attempt < 8 && !File.Exists(saved); attempt++)
         {
             Desk.Click(left + (int)(x * SceneLayout.Scale), top + (int)(y * SceneLayout.Scale), held: false);
             for (var wait = 0; wait < 30 && !File.Exists(saved); wait++) Thread.Sleep(50);

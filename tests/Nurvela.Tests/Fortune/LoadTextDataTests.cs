@@ -30,6 +30,21 @@ public class LoadTextDataTests
     }
 
     [Fact]
+    public void A_names_file_of_more_names_than_anyone_has_is_taken_up_to_the_limit_and_the_rest_reported()
+    {
+        var (gc, log) = Create(Day(2024, 5, 15));
+        var names = new System.Text.StringBuilder();
+        for (var i = 0; i < SentenceData.NameLimit + 3; i++) names.Append('A').Append(i % 10).Append('\n');
+        gc.isimlerData = Asset("isimler.txt", names.ToString());
+
+        gc.LoadTextData();
+
+        Assert.Equal(SentenceData.NameLimit, gc.kisiAdiListesi.Count);
+        Assert.Equal("A9", gc.kisiAdiListesi[^1].isim);
+        Assert.Contains("more than 200000 names", Assert.Single(log.Messages(LogLevel.Warning)), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_name_line_becomes_a_record_with_the_suffixes_of_its_class()
     {
         var (gc, _) = Create(Day(2024, 5, 15));
