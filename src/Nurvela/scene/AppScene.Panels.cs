@@ -65,7 +65,7 @@ public static partial class AppScene
 
         var about = BuildAbout(kit, canvas);
         var card = kit.Card(settings, "SettingsCard", 0, 0, 0, 0);
-        kit.Place(card, Placement.Centre(0, 0, 940, 1290), Placement.Centre(0, 0, 1400, 830));
+        kit.Place(card, Placement.Centre(0, 0, 940, 1290), Placement.Centre(0, 0, 1400, 796));
         kit.Label(card, "SettingsTitle", "Ayarlar", 60, 44, 1280, 100, Typography.Title, bold: true);
         kit.Place(card.FindChild("SettingsTitle")!, At(60, 44, 820, 100), At(60, 40, 1280, 100));
         var rows = new (string Name, string Caption, Action Action)[]
@@ -87,9 +87,9 @@ public static partial class AppScene
         }
         // How reminders arrive on this computer, under the buttons.
         gc.remindersStatus = kit.Place(kit.Label(card, "SettingsRemindersStatus", "", 0, 0, 0, 0, Typography.Caption, TextAlign.Center,
-            Palette.MutedText), At(60, 1012, 820, 90), At(60, 596, 1280, 70));
+            Palette.MutedText), At(60, 1012, 820, 90), At(60, 584, 1280, 60));
         kit.Place(kit.Button(card, "SettingsCloseButton", "Kapat", 0, 0, 0, 0, gc.CloseAyarlarPanel).Button,
-            At(60, 1116, 820, 116), At(390, 680, 620, 116));
+            At(60, 1116, 820, 116), At(390, 652, 620, 116));
         gc.ayarlarPanel = settings;
     }
 
