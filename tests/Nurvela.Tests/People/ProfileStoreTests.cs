@@ -171,10 +171,11 @@ public class ProfileStoreTests
         // Names are letters only: the n-th person is called by n's digits spelled as letters.
         var people = Enumerable.Range(1, 1000).Select(n => Ayse with
         {
+            BirthPlace = "Kahramanmaraş",
             Id = "a" + n, Name = "Kişi " + new string([.. n.ToString(System.Globalization.CultureInfo.InvariantCulture).Select(d => (char)('a' + d - '0'))]),
         });
         File.WriteAllBytes(path, System.Text.Json.JsonSerializer.SerializeToUtf8Bytes(new { active, profiles = people },
-            new System.Text.Json.JsonSerializerOptions { PropertyNamingPolicy = System.Text.Json.JsonNamingPolicy.CamelCase }));
+            new System.Text.Json.JsonSerializerOptions { PropertyNamingPolicy = System.Text.Json.JsonNamingPolicy.CamelCase, WriteIndented = true }));
         var original = File.ReadAllBytes(path);
         var store = new ProfileStore(folder.Path, new CapturedLog());
 
