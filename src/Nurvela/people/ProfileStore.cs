@@ -94,7 +94,7 @@ public sealed class ProfileStore(string dataFolder, ILog log)
         for (var i = 0; i < read.Profiles.Count; i++)
         {
             var (logName, noticeName) = Person(list, i);
-            if (read.Profiles[i] is not { } profile) return (null, new Fault($"profile {logName} is empty", PersonNotice(noticeName, "boş")));
+            if (read.Profiles[i] is not { } profile) return (null, new Fault($"profile {logName} is empty", PersonNotice(noticeName, "kaydı boş")));
             if (Problem(profile, now) is { } problem)
                 return (null, new Fault($"profile {logName} {problem.Log}", PersonNotice(noticeName, problem.Notice)));
             if (!ids.Add(profile.Id))
@@ -112,8 +112,9 @@ public sealed class ProfileStore(string dataFolder, ILog log)
 
     public const string DamagedNotice = "Kişi listeniz okunamadı; bozuk dosya ayrı bir adla saklandı. Kişi listesi boş açıldı.";
 
+    /// <summary>The people screen's line for one person's fault: <paramref name="person"/> is in the genitive.</summary>
     private static string PersonNotice(string person, string what) =>
-        $"Kişi listenizdeki {person} {what}; liste açılmadı, dosya ayrı bir adla saklandı. Kişi listesi boş açıldı.";
+        $"Kişi listeniz açılamadı: {person} {what}. Dosya ayrı bir adla saklandı; liste boş açıldı.";
 
     /// <summary>How the person at <paramref name="index"/> is named in the log and on the screen: by name where the file gives one.</summary>
     private static (string Log, string Notice) Person(JsonElement list, int index)
@@ -121,18 +122,18 @@ public sealed class ProfileStore(string dataFolder, ILog log)
         var position = (index + 1).ToString(CultureInfo.InvariantCulture);
         if (index < list.GetArrayLength() && list[index] is { ValueKind: JsonValueKind.Object } person
             && person.TryGetProperty("name", out var name) && name.ValueKind == JsonValueKind.String && name.GetString() is { Length: > 0 } text)
-            return ($"\"{text}\" (number {position})", $"“{text}”");
-        return ($"number {position}", position + ". kişi");
+            return ($"\"{text}\" (number {position})", $"“{text}” adlı kişinin");
+        return ($"number {position}", position + ". kişinin");
     }
 
     /// <summary>What makes no sense in <paramref name="p"/> at <paramref name="now"/>, or null.</summary>
     private static (string Log, string Notice)? Problem(Profile p, DateTime now)
     {
-        if (string.IsNullOrEmpty(p.Id)) return ("has no id", "kimliksiz");
-        if (string.IsNullOrEmpty(p.Name)) return ("has no name", "adsız");
+        if (string.IsNullOrEmpty(p.Id)) return ("has no id", "kimliği yok");
+        if (string.IsNullOrEmpty(p.Name)) return ("has no name", "adı yok");
         // A name kept before the font's letters were checked stays: it shows what it can, and is not lost.
         if (ProfileNames.Check(p.Name) is not (NameProblem.None or NameProblem.NotDrawable) || ProfileNames.Normalize(p.Name) != p.Name)
-            return ("has a name the app does not accept", "adı uygulamanın kabul etmediği bir ad");
+            return ("has a name the app does not accept", "adı geçerli bir ad değil");
         if (p.Year < now.Year - OldestAge || p.Year > now.Year)
             return ($"has the birth year {p.Year}, outside {now.Year - OldestAge} to {now.Year}", $"doğum yılı ({p.Year}) geçerli aralığın dışında");
         if (p.Month is < 1 or > 12 || p.Day < 1 || p.Day > DateTime.DaysInMonth(p.Year, p.Month))
