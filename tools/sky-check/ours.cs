@@ -21,7 +21,7 @@ while ((line = Console.ReadLine()) != null)
     var fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
     if (fields.Length == 0) continue;
     var (jd, latitude, longitude) = (Parse(fields[0]), Parse(fields[1]), Parse(fields[2]));
-    foreach (var body in Enum.GetValues<SkyBody>())
+    foreach (var body in Enum.GetValues<SkyBody>().Where(b => b <= SkyBody.Neptune))
     {
         var place = Ephemeris.Apparent(body, jd);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{jd:F6} {body} {place.Longitude:F8}"));

@@ -14,10 +14,17 @@ internal static class SkyReport
         if (local.Note.Length > 0) output.WriteLine(local.Note);
         foreach (var b in sky.Bodies)
         {
+            // The planets in columns; the longer names of the Moon's points each on a line of their own.
+            if (SkyBodies.IsPoint(b.Body))
+            {
+                output.WriteLine($"{SkyWords.BodyName(b.Body)}: {Zodiac.SignName(b.Sign)} {SkyWords.DegreeInSign(b.Longitude)}");
+                continue;
+            }
             var mark = b.IsRetrograde ? " " + SkyWords.RetrogradeMark : "";
             output.WriteLine(PlainText.Left(SkyWords.BodyName(b.Body), 8) + PlainText.Left(Zodiac.SignName(b.Sign), 8)
                 + PlainText.Right(SkyWords.DegreeInSign(b.Longitude), 7) + mark);
         }
+        if (SkyWords.ApproximationNote(SkyBody.Pluto, sky.Utc) is { Length: > 0 } note) output.WriteLine(note);
         output.WriteLine($"Ay: {SkyWords.MoonPhaseName(sky.Moon.Elongation)}, %{Math.Round(sky.Moon.IlluminatedFraction * 100)} aydınlık, "
             + (sky.Moon.IsWaxing ? "büyüyen" : "küçülen"));
         if (sky.Angles is { } a)

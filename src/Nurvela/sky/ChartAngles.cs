@@ -18,9 +18,15 @@ public readonly record struct ChartAngles(double LocalSiderealTime, double Obliq
         if (Math.Abs(latitude) >= 90) throw new ArgumentOutOfRangeException(nameof(latitude), latitude, "latitude must lie between the poles");
         var theta = SiderealTime.Local(jdUt, eastLongitude);
         var epsilon = Nutation.At(SkyTime.Dynamical(jdUt)).TrueObliquity;
-        var midheaven = Deg.FromRad(Math.Atan2(Deg.Sin(theta), Deg.Cos(theta) * Deg.Cos(epsilon)));
-        var ascendant = Deg.FromRad(Math.Atan2(Deg.Cos(theta),
-            -(Deg.Sin(theta) * Deg.Cos(epsilon) + Math.Tan(Deg.ToRad(latitude)) * Deg.Sin(epsilon))));
-        return new ChartAngles(theta, epsilon, Deg.Normalize(ascendant), Deg.Normalize(midheaven));
+        return new ChartAngles(theta, epsilon, AscendantAt(theta, epsilon, latitude), LongitudeOfRightAscension(theta, epsilon));
     }
+
+    /// <summary>The ecliptic point on the eastern horizon at a local sidereal time θ, for an obliquity and latitude.</summary>
+    internal static double AscendantAt(double theta, double obliquity, double latitude) =>
+        Deg.Normalize(Deg.FromRad(Math.Atan2(Deg.Cos(theta),
+            -(Deg.Sin(theta) * Deg.Cos(obliquity) + Math.Tan(Deg.ToRad(latitude)) * Deg.Sin(obliquity)))));
+
+    /// <summary>The ecliptic point with a given right ascension α: tan λ = tan α / cos ε, in α's quadrant.</summary>
+    internal static double LongitudeOfRightAscension(double alpha, double obliquity) =>
+        Deg.Normalize(Deg.FromRad(Math.Atan2(Deg.Sin(alpha), Deg.Cos(alpha) * Deg.Cos(obliquity))));
 }

@@ -15,9 +15,10 @@ public sealed record ChartWheel(double Ascendant, double Midheaven, IReadOnlyLis
     {
         var angles = sky.Angles ?? throw new ArgumentException("The wheel needs the sky of a place.", nameof(sky));
         var asc = angles.Ascendant;
-        var trueAngles = sky.Bodies.Select(b => ScreenAngle(b.Longitude, asc)).ToArray();
+        var places = SkyBodies.Chart.Select(b => sky[b]).ToList();
+        var trueAngles = places.Select(b => ScreenAngle(b.Longitude, asc)).ToArray();
         var glyphs = Spread(trueAngles, GlyphGap);
-        var bodies = sky.Bodies.Select((b, i) => new WheelBody(b.Body, b.Longitude, trueAngles[i], glyphs[i], b.IsRetrograde)).ToList();
+        var bodies = places.Select((b, i) => new WheelBody(b.Body, b.Longitude, trueAngles[i], glyphs[i], b.IsRetrograde)).ToList();
         return new ChartWheel(asc, angles.Midheaven, bodies);
     }
 

@@ -74,10 +74,17 @@ public static class Ephemeris
 
         public Nutation Nutation { get; }
 
+        /// <summary>The Earth's heliocentric rectangular place of date, in AU.</summary>
+        public (double X, double Y, double Z) Earth => (earthX, earthY, earthZ);
+
         public EclipticPosition Apparent(SkyBody body) => body switch
         {
             SkyBody.Sun => Sun(),
             SkyBody.Moon => MoonApparent(Jde, Nutation),
+            SkyBody.Pluto => PlutoTheory.Apparent(this),
+            SkyBody.TrueNode => Point(LunarPoints.TrueNode(Jde)),
+            SkyBody.MeanNode => Point(LunarPoints.MeanNode(Jde)),
+            SkyBody.Lilith => Point(LunarPoints.MeanApogee(Jde)),
             _ => Planet(Table(body)),
         };
 
@@ -90,6 +97,10 @@ public static class Ephemeris
             var latitude = sunLatitude + 0.03916 * (Math.Cos(lp) - Math.Sin(lp)) / 3600;
             return new EclipticPosition(Deg.Normalize(longitude), latitude, earthRadius);
         }
+
+        // The points of the Moon's orbit lie on the ecliptic; they get the nutation like every apparent place.
+        private EclipticPosition Point(double meanLongitude) =>
+            new(Deg.Normalize(meanLongitude + Nutation.Longitude), 0, 0);
 
         private EclipticPosition Planet(VsopPlanet planet)
         {

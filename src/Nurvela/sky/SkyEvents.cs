@@ -20,7 +20,7 @@ public static class SkyEvents
         var (from, to) = Span(fromUtc, toUtc);
         var events = new List<SkyEvent>();
         AddPhases(events, from, to);
-        for (var body = SkyBody.Sun; body <= SkyBody.Neptune; body++) AddIngressesAndStations(events, body, from, to);
+        for (var body = SkyBody.Sun; body <= SkyBody.Pluto; body++) AddIngressesAndStations(events, body, from, to);
         events.Sort((x, y) => x.Utc.CompareTo(y.Utc));
         return events;
     }

@@ -7,8 +7,16 @@ namespace Nurvela.Sky;
 /// <summary>The Turkish words and glyphs the app shows for the computed sky.</summary>
 public static class SkyWords
 {
-    private static readonly string[] BodyNames = ["Güneş", "Ay", "Merkür", "Venüs", "Mars", "Jüpiter", "Satürn", "Uranüs", "Neptün"];
-    private static readonly string[] BodyGlyphs = ["☉", "☽", "☿", "♀", "♂", "♃", "♄", "♅", "♆"];
+    private static readonly string[] BodyNames =
+    [
+        "Güneş", "Ay", "Merkür", "Venüs", "Mars", "Jüpiter", "Satürn", "Uranüs", "Neptün", "Plüton",
+        "Kuzey Ay Düğümü", "Ortalama Ay Düğümü", "Lilith",
+    ];
+
+    private static readonly string[] BodyGlyphs = ["☉", "☽", "☿", "♀", "♂", "♃", "♄", "♅", "♆", "♇", "☊", "☊", "⚸"];
+
+    /// <summary>The glyph of the south node, opposite the north node on the wheel.</summary>
+    public const string SouthNodeGlyph = "☋";
     private static readonly string[] PhaseNames = ["Yeni Ay", "İlk Dördün", "Dolunay", "Son Dördün"];
 
     // Half a day of the Moon's mean motion from the Sun: near a principal phase the Moon goes by that phase's name.
@@ -20,6 +28,43 @@ public static class SkyWords
     public static string BodyName(SkyBody body) => BodyNames[(int)body];
 
     public static string BodyGlyph(SkyBody body) => BodyGlyphs[(int)body];
+
+    private static readonly string[] AspectNames = ["Kavuşum", "Altmışlık", "Kare", "Üçgen", "Karşıt", "Yarım Kare", "Bir Buçuk Kare", "Kuinkunks"];
+
+    /// <summary>The Turkish name of an aspect: "Kavuşum", "Kare", "Yarım Kare"…</summary>
+    public static string AspectName(AspectKind kind) => AspectNames[(int)kind];
+
+    /// <summary>A body's name, or the angle's: "Yükselen", "Tepe Noktası (MC)".</summary>
+    public static string PointName(ChartPoint point) => point.Body is { } body ? BodyName(body)
+        : point.Angle == ChartAngle.Ascendant ? "Yükselen" : "Tepe Noktası (MC)";
+
+    /// <summary>Degrees and minutes of an angle such as an orb: "2°05'".</summary>
+    public static string DegreesAndMinutes(double degrees)
+    {
+        var minutes = (int)Math.Round(Math.Abs(degrees) * 60);
+        return string.Create(CultureInfo.InvariantCulture, $"{minutes / 60}°{minutes % 60:00}'");
+    }
+
+    /// <summary>"Güneş Kare Ay, etki payı 2°05', yaklaşıyor" (the applying word only where the points move).</summary>
+    public static string AspectLine(Aspect aspect)
+    {
+        var motion = aspect.First.Speed == 0 && aspect.Second.Speed == 0 ? "" : aspect.IsApplying ? ", yaklaşıyor" : ", uzaklaşıyor";
+        return $"{PointName(aspect.First)} {AspectName(aspect.Kind)} {PointName(aspect.Second)}, etki payı {DegreesAndMinutes(aspect.Orb)}{motion}";
+    }
+
+    private static readonly string[] HouseSystemNames = ["Placidus", "Koch", "Eşit", "Tam Burç", "Porphyry"];
+
+    public static string HouseSystemName(HouseSystem system) => HouseSystemNames[(int)system];
+
+    /// <summary>Why the chart shows other houses than the ones asked for, or nothing.</summary>
+    public static string HouseFallbackNote(HouseCusps houses) => houses.FellBack
+        ? $"Kutup dairesinin ötesinde {HouseSystemName(houses.Requested)} evleri kurulamaz; {HouseSystemName(houses.System)} evleri gösteriliyor."
+        : "";
+
+    /// <summary>What to say beside a body whose place is only approximate at the instant, or nothing.</summary>
+    public static string ApproximationNote(SkyBody body, DateTime utc) => SkyBodies.IsApproximate(body, utc)
+        ? $"{BodyName(body)}: {SkyBodies.PlutoFirstYear}–{SkyBodies.PlutoLastYear} dışında, yeri yaklaşıktır"
+        : "";
 
     /// <summary>The twelve sign glyphs from ♈ (Koç) to ♓ (Balık).</summary>
     public static string SignGlyph(int sign) => char.ConvertFromUtf32(0x2648 + sign);

@@ -55,7 +55,7 @@ public sealed class BirthChartSection : Component
     public static string Table(SkySnapshot sky)
     {
         var text = new StringBuilder();
-        foreach (var b in sky.Bodies)
+        foreach (var b in sky.Bodies.Where(b => b.Body <= SkyBody.Neptune))
             text.Append($"{SkyWords.BodyGlyph(b.Body)} {SkyWords.BodyName(b.Body)}: {Zodiac.SignName(b.Sign)} {SkyWords.DegreeInSign(b.Longitude)}")
                 .Append(b.IsRetrograde ? " " + SkyWords.RetrogradeMark : "").Append('\n');
         var a = sky.Angles!.Value;

@@ -23,8 +23,8 @@ public class SkyCommandTests
         Assert.Equal("İstanbul", root.GetProperty("place").GetProperty("name").GetString());
         var expected = SkySnapshot.At(new DateTime(2025, 1, 31, 9, 0, 0, DateTimeKind.Utc), 41.01, 28.98);
         var bodies = root.GetProperty("bodies").EnumerateArray().ToList();
-        Assert.Equal(9, bodies.Count);
-        for (var i = 0; i < 9; i++)
+        Assert.Equal(SkyBodies.All.Select(b => b.ToString().ToLowerInvariant()), bodies.Select(b => b.GetProperty("body").GetString()));
+        for (var i = 0; i < bodies.Count; i++)
         {
             Assert.Equal(expected.Bodies[i].Longitude, bodies[i].GetProperty("longitude").GetDouble(), 1e-5);
             Assert.Equal(expected.Bodies[i].Sign, bodies[i].GetProperty("sign").GetInt32());
@@ -45,7 +45,9 @@ public class SkyCommandTests
         Assert.StartsWith("Gökyüzü: 31 Ocak 2025 12:00 Türkiye saati (UTC 2025-01-31 09:00)", lines[0]);
         Assert.StartsWith("Güneş   Kova", lines[1]);
         Assert.EndsWith(SkyWords.RetrogradeMark, lines[1 + (int)SkyBody.Mars]);
-        Assert.StartsWith("Ay: ", lines[10]);
+        Assert.StartsWith("Plüton  Kova", lines[1 + (int)SkyBody.Pluto]);
+        Assert.StartsWith("Kuzey Ay Düğümü: Balık", lines[1 + (int)SkyBody.TrueNode]);
+        Assert.StartsWith("Ay: ", lines[1 + SkyBodies.All.Count]);
         Assert.DoesNotContain("Yükselen", output);
         Assert.Contains("Yükselen: ", Run("sky", "--date", "2025-01-31", "--place", "Ankara").Out);
     }

@@ -21,7 +21,7 @@ public class ChartWheelTests
         var sky = SkySnapshot.At(new DateTime(1990, 3, 5, 5, 5, 0, DateTimeKind.Utc), 39.93, 32.86);
         var wheel = ChartWheel.From(sky);
         Assert.Equal(sky.Angles!.Value.Ascendant, wheel.Ascendant);
-        Assert.Equal(9, wheel.Bodies.Count);
+        Assert.Equal(SkyBodies.Chart, wheel.Bodies.Select(b => b.Body));
         foreach (var b in wheel.Bodies)
         {
             Assert.Equal(ChartWheel.ScreenAngle(sky[b.Body].Longitude, wheel.Ascendant), b.Angle, 9);
