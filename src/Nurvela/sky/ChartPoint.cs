@@ -1,11 +1,12 @@
 namespace Nurvela.Sky;
 
+// A class, like the sky's events: lists of it then run the runtime's precompiled shared code.
 /// <summary>
 /// A point of a chart that can take part in an aspect: a body (<see cref="Body"/> set) or an angle
 /// (<see cref="Angle"/> set), with its ecliptic longitude and its motion in degrees a day (0 for an angle or any
 /// point taken as fixed, such as a natal planet under a transit).
 /// </summary>
-public readonly record struct ChartPoint(SkyBody? Body, ChartAngle? Angle, double Longitude, double Speed)
+public sealed record ChartPoint(SkyBody? Body, ChartAngle? Angle, double Longitude, double Speed)
 {
     public static ChartPoint Of(BodyPlace place) => new(place.Body, null, place.Longitude, place.Speed);
 

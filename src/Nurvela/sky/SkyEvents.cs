@@ -92,6 +92,35 @@ public static class SkyEvents
         }
     }
 
+    /// <summary>The body's ingresses (and a planet's stations) in [from, to), Julian days of UT, in time order.</summary>
+    internal static List<SkyEvent> IngressesAndStations(SkyBody body, double from, double to)
+    {
+        var events = new List<SkyEvent>();
+        AddIngressesAndStations(events, body, from, to);
+        return events;
+    }
+
+    /// <summary>
+    /// A planet's stations in [from, to), bracketed on a grid of <paramref name="step"/> days: as coarse as half
+    /// the planet's shortest spell of retrograde motion still sees each turn.
+    /// </summary>
+    internal static List<SkyEvent> Stations(SkyBody body, double from, double to, double step)
+    {
+        var events = new List<SkyEvent>();
+        var (a, b) = (from - step, from);
+        var (lonA, lonB) = (Ephemeris.ApparentLongitude(body, a), Ephemeris.ApparentLongitude(body, b));
+        while (a < to)
+        {
+            var c = b + step;
+            var lonC = Ephemeris.ApparentLongitude(body, c);
+            var before = Deg.Wrap180(lonB - lonA);
+            var after = Deg.Wrap180(lonC - lonB);
+            if (Math.Sign(before) != Math.Sign(after) && before != 0) AddStation(events, body, a, c, before > 0, from, to);
+            (a, lonA, b, lonB) = (b, lonB, c, lonC);
+        }
+        return events;
+    }
+
     private static void AddIngressesAndStations(List<SkyEvent> events, SkyBody body, double from, double to)
     {
         var step = body == SkyBody.Moon ? MoonStep : DayStep;

@@ -1,4 +1,5 @@
 namespace Nurvela.Sky;
 
+// A class, like the sky's events: lists of it then run the runtime's precompiled shared code.
 /// <summary>An instant (UTC) when a transiting body makes an exact aspect to a point of a birth chart.</summary>
-public readonly record struct TransitHit(DateTime Utc, SkyBody Transiting, ChartPoint Natal, AspectKind Kind, bool IsRetrograde);
+public sealed record TransitHit(DateTime Utc, SkyBody Transiting, ChartPoint Natal, AspectKind Kind, bool IsRetrograde);

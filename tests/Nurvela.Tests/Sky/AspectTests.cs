@@ -56,7 +56,7 @@ public class AspectTests
     {
         var aspect = Aspects.Between(P(SkyBody.Mars, lonA, speedA), P(SkyBody.Venus, lonB, speedB), AspectOptions.Natal);
         Assert.NotNull(aspect);
-        Assert.Equal(applying, aspect.Value.IsApplying);
+        Assert.Equal(applying, aspect.IsApplying);
     }
 
     [Fact]
@@ -66,8 +66,8 @@ public class AspectTests
         foreach (var (t, applying) in new[] { (-0.01, true), (0.01, false), (-3.0, true), (3.0, false) })
         {
             var aspect = Aspects.Between(P(SkyBody.Mars, 10 + 0.5 * t, 0.5), P(SkyBody.Venus, 100 + 1.2 * t, 1.2), AspectOptions.Natal);
-            Assert.Equal(AspectKind.Square, aspect!.Value.Kind);
-            Assert.Equal(applying, aspect.Value.IsApplying);
+            Assert.Equal(AspectKind.Square, aspect!.Kind);
+            Assert.Equal(applying, aspect.IsApplying);
         }
     }
 
@@ -77,9 +77,9 @@ public class AspectTests
         var mars = P(SkyBody.Mars, 0);
         Assert.Null(Aspects.Between(mars, P(SkyBody.Saturn, 45.5), AspectOptions.Natal));
         var withMinor = new AspectOptions(IncludeMinor: true);
-        Assert.Equal(AspectKind.SemiSquare, Aspects.Between(mars, P(SkyBody.Saturn, 45.5), withMinor)!.Value.Kind);
-        Assert.Equal(AspectKind.Sesquiquadrate, Aspects.Between(mars, P(SkyBody.Saturn, 226), withMinor)!.Value.Kind);
-        Assert.Equal(AspectKind.Quincunx, Aspects.Between(mars, P(SkyBody.Saturn, 151), withMinor)!.Value.Kind);
+        Assert.Equal(AspectKind.SemiSquare, Aspects.Between(mars, P(SkyBody.Saturn, 45.5), withMinor)!.Kind);
+        Assert.Equal(AspectKind.Sesquiquadrate, Aspects.Between(mars, P(SkyBody.Saturn, 226), withMinor)!.Kind);
+        Assert.Equal(AspectKind.Quincunx, Aspects.Between(mars, P(SkyBody.Saturn, 151), withMinor)!.Kind);
         Assert.Equal(["Kavuşum", "Altmışlık", "Kare", "Üçgen", "Karşıt", "Yarım Kare", "Bir Buçuk Kare", "Kuinkunks"],
             AspectKinds.All.Select(SkyWords.AspectName));
         Assert.Equal([0.0, 60, 90, 120, 180, 45, 135, 150], AspectKinds.All.Select(k => k.Angle()));
@@ -106,7 +106,7 @@ public class AspectTests
         foreach (var a in aspects.Where(a => a.First.Body is not null && a.Second.Body is not null))
         {
             var next = Aspects.Between(ChartPoint.Of(later.Sky[a.First.Body!.Value]), ChartPoint.Of(later.Sky[a.Second.Body!.Value]),
-                new AspectOptions(OrbScale: 2))!.Value;
+                new AspectOptions(OrbScale: 2))!;
             Assert.Equal(a.Kind, next.Kind);
             Assert.True(a.IsApplying == next.Orb < a.Orb, $"{SkyWords.AspectLine(a)}: {a.Orb} then {next.Orb}");
         }
@@ -117,9 +117,9 @@ public class AspectTests
     [Fact]
     public void Aspect_lines_read_in_turkish()
     {
-        var aspect = Aspects.Between(P(SkyBody.Sun, 10, 1), P(SkyBody.Moon, 102.1, 13), AspectOptions.Natal)!.Value;
+        var aspect = Aspects.Between(P(SkyBody.Sun, 10, 1), P(SkyBody.Moon, 102.1, 13), AspectOptions.Natal)!;
         Assert.Equal("Güneş Kare Ay, etki payı 2°06', uzaklaşıyor", SkyWords.AspectLine(aspect));
-        var still = Aspects.Between(ChartPoint.Of(ChartAngle.Ascendant, 10), P(SkyBody.Venus, 130), AspectOptions.Natal)!.Value;
+        var still = Aspects.Between(ChartPoint.Of(ChartAngle.Ascendant, 10), P(SkyBody.Venus, 130), AspectOptions.Natal)!;
         Assert.Equal("Yükselen Üçgen Venüs, etki payı 0°00'", SkyWords.AspectLine(still));
     }
 }

@@ -1,0 +1,101 @@
+namespace Nurvela.Sky;
+
+/// <summary>
+/// The void-of-course Moon: for each sign the Moon crosses, the last exact major aspect (kavuşum, altmışlık, kare,
+/// üçgen, karşıt) it makes to the Sun or a planet from Mercury to Pluto before it leaves the sign. The search runs
+/// back from the ingress in quarter days, the planets' places interpolated across the sign for the bracketing
+/// (they move at most a few degrees while the Moon crosses 30°), each candidate then solved on the true places.
+/// </summary>
+public static class VoidOfCourseMoon
+{
+    private const double Step = 0.25;
+    private const double Tolerance = 1.0 / 86400;
+
+    // The longitude differences Moon − planet of the major aspects, both ways round.
+    private static readonly double[] Differences = [0, 60, -60, 90, -90, 120, -120, 180];
+
+    /// <summary>Every void-of-course spell that overlaps [fromUtc, toUtc), in time order.</summary>
+    public static IReadOnlyList<VoidOfCourse> Between(DateTime fromUtc, DateTime toUtc)
+    {
+        SkyTime.Require(fromUtc);
+        if (toUtc < fromUtc || toUtc > SkyTime.EndUtc)
+            throw new ArgumentOutOfRangeException(nameof(toUtc), toUtc, "The span must end after it starts and by the end of 2100.");
+        var (from, to) = (SkyTime.JulianDay(fromUtc), SkyTime.JulianDay(toUtc));
+        var (first, end) = (SkyTime.JulianDay(SkyTime.FirstUtc), SkyTime.JulianDay(SkyTime.EndUtc));
+        // The Moon stays under three days in a sign: the ingresses from three days before to three after bound every spell.
+        var ingresses = SkyEvents.IngressesAndStations(SkyBody.Moon, Math.Max(first + Step, from - 3), Math.Min(end - Step, to + 3));
+        var spells = new List<VoidOfCourse>();
+        for (var k = 1; k < ingresses.Count; k++)
+        {
+            var (entry, exit) = (SkyTime.JulianDay(ingresses[k - 1].Utc), SkyTime.JulianDay(ingresses[k].Utc));
+            if (exit <= from || entry >= to) continue;
+            var last = LastAspect(entry, exit);
+            var start = last?.Jd ?? entry;
+            if (exit > from && start < to)
+                spells.Add(new VoidOfCourse(SkyTime.FromJulianDay(start), ingresses[k].Utc, last?.Body, last?.Kind, ingresses[k].Sign));
+        }
+        return spells;
+    }
+
+    private static (double Jd, SkyBody Body, AspectKind Kind)? LastAspect(double entry, double exit)
+    {
+        var frameIn = new Ephemeris.Frame(SkyTime.Dynamical(entry));
+        var frameOut = new Ephemeris.Frame(SkyTime.Dynamical(exit));
+        var planets = new (SkyBody Body, double In, double Motion)[9];
+        var n = 0;
+        for (var body = SkyBody.Sun; body <= SkyBody.Pluto; body++)
+        {
+            if (body == SkyBody.Moon) continue;
+            var atIn = frameIn.Apparent(body).Longitude;
+            planets[n++] = (body, atIn, Deg.Wrap180(frameOut.Apparent(body).Longitude - atIn) / (exit - entry));
+        }
+
+        var hi = exit;
+        var moonHi = Ephemeris.ApparentLongitude(SkyBody.Moon, hi);
+        while (hi > entry)
+        {
+            var lo = Math.Max(entry, hi - Step);
+            var moonLo = Ephemeris.ApparentLongitude(SkyBody.Moon, lo);
+            // The crossing in this quarter day that the interpolated places put last; solved on the true places.
+            (double Estimate, SkyBody Body, double Difference)? latest = null;
+            foreach (var (body, atIn, motion) in planets)
+            {
+                var (planetLo, planetHi) = (atIn + motion * (lo - entry), atIn + motion * (hi - entry));
+                foreach (var difference in Differences)
+                {
+                    var fLo = Deg.Wrap180(moonLo - planetLo - difference);
+                    var fHi = Deg.Wrap180(moonHi - planetHi - difference);
+                    if (Math.Abs(fLo) > 90 || Math.Abs(fHi) > 90 || Math.Sign(fLo) == Math.Sign(fHi)) continue;
+                    var estimate = lo + (hi - lo) * fLo / (fLo - fHi);
+                    if (latest is null || estimate > latest.Value.Estimate) latest = (estimate, body, difference);
+                }
+            }
+            if (latest is var (_, found, angle) && Solve(found, angle, entry, exit, lo, hi) is { } jd)
+                return (jd, found, KindOf(angle));
+            (hi, moonHi) = (lo, moonLo);
+        }
+        return null;
+    }
+
+    /// <summary>The exact instant of the aspect near [lo, hi], the bracket widened a little since the true places differ from the interpolated ones.</summary>
+    private static double? Solve(SkyBody body, double difference, double entry, double exit, double lo, double hi)
+    {
+        double Offset(double jd)
+        {
+            var frame = new Ephemeris.Frame(SkyTime.Dynamical(jd));
+            return Deg.Wrap180(frame.Apparent(SkyBody.Moon).Longitude - frame.Apparent(body).Longitude - difference);
+        }
+        var (a, b) = (Math.Max(entry, lo - Step / 4), Math.Min(exit, hi + Step / 4));
+        var (fa, fb) = (Offset(a), Offset(b));
+        return Math.Sign(fa) == Math.Sign(fb) ? null : RootFinder.Solve(Offset, a, b, fa, fb, Tolerance);
+    }
+
+    private static AspectKind KindOf(double difference) => Math.Abs(difference) switch
+    {
+        0 => AspectKind.Conjunction,
+        60 => AspectKind.Sextile,
+        90 => AspectKind.Square,
+        120 => AspectKind.Trine,
+        _ => AspectKind.Opposition,
+    };
+}

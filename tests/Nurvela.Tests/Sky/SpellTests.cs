@@ -1,0 +1,83 @@
+using Nurvela.Sky;
+
+namespace Nurvela.Tests.Sky;
+
+/// <summary>Spells of time: the planets' retrograde spans and the void-of-course Moon.</summary>
+public class SpellTests
+{
+    private static DateTime Utc(int y, int m, int d) => new(y, m, d, 0, 0, 0, DateTimeKind.Utc);
+
+    public static TheoryData<DateTime, (SkyBody, DateTime, DateTime)[]> PublishedSpans() => new()
+    {
+        // A window inside Mercury's first retrograde spell of 2024 (published stations 1 and 25 April, UT).
+        { Utc(2024, 4, 10), [(SkyBody.Mercury, Utc(2024, 4, 1), Utc(2024, 4, 25))] },
+        // Early October 2024: Uranus, Neptune, Pluto and Saturn are all retrograde.
+        {
+            Utc(2024, 10, 1),
+            [
+                (SkyBody.Pluto, Utc(2024, 5, 2), Utc(2024, 10, 12)), (SkyBody.Saturn, Utc(2024, 6, 29), Utc(2024, 11, 15)),
+                (SkyBody.Neptune, Utc(2024, 7, 2), Utc(2024, 12, 7)), (SkyBody.Uranus, Utc(2024, 9, 1), Utc(2025, 1, 30)),
+            ]
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(PublishedSpans))]
+    public void A_retrograde_span_carries_both_stations_even_outside_the_window(DateTime day, (SkyBody, DateTime, DateTime)[] published)
+    {
+        var spans = Retrogrades.Between(day, day.AddDays(1));
+        Assert.Equal(published.Select(p => p.Item1), spans.Select(s => s.Body));
+        foreach (var (span, (_, start, end)) in spans.Zip(published))
+        {
+            Assert.InRange((span.StartUtc - start).TotalDays, -1, 1);
+            Assert.InRange((span.EndUtc - end).TotalDays, -1, 1);
+            Assert.Equal(Zodiac.SignOf(Ephemeris.ApparentLongitude(span.Body, SkyTime.JulianDay(span.StartUtc))), span.StartSign);
+        }
+    }
+
+    [Fact]
+    public void The_spans_of_a_year_agree_with_its_stations()
+    {
+        var from = Utc(2025, 1, 1);
+        var stations = SkyEvents.Between(from, from.AddYears(1)).Where(e => e.Kind is SkyEventKind.StationRetrograde or SkyEventKind.StationDirect).ToList();
+        var spans = Retrogrades.Between(from, from.AddYears(1));
+        foreach (var s in stations)
+        {
+            // Both solve each station to a minute, from brackets of their own.
+            var span = Assert.Single(spans, r => r.Body == s.Body
+                && Math.Abs(((s.Kind == SkyEventKind.StationRetrograde ? r.StartUtc : r.EndUtc) - s.Utc).TotalMinutes) < 3);
+            Assert.True(span.StartUtc < span.EndUtc);
+        }
+        Assert.All(spans, s => Assert.True(SkySnapshot.At(s.StartUtc + (s.EndUtc - s.StartUtc) / 2)[s.Body].IsRetrograde));
+    }
+
+    [Fact]
+    public void The_void_Moon_runs_from_its_last_exact_aspect_to_its_next_ingress_with_no_aspect_between()
+    {
+        var from = Utc(2025, 3, 1);
+        var spells = VoidOfCourseMoon.Between(from, from.AddDays(30));
+        Assert.InRange(spells.Count, 12, 15);
+        var ingresses = SkyEvents.Between(from.AddDays(-3), from.AddDays(33)).Where(e => e.Body == SkyBody.Moon && e.Kind == SkyEventKind.Ingress).ToList();
+        foreach (var v in spells)
+        {
+            Assert.Contains(ingresses, i => i.Utc == v.EndUtc && i.Sign == v.SignEntered);
+            Assert.True(v.StartUtc < v.EndUtc);
+            var startJd = SkyTime.JulianDay(v.StartUtc);
+            var moon = Ephemeris.ApparentLongitude(SkyBody.Moon, startJd);
+            var planet = Ephemeris.ApparentLongitude(v.LastBody!.Value, startJd);
+            Assert.Equal(v.LastAspect!.Value.Angle(), Math.Abs(Deg.Wrap180(moon - planet)), 1e-3);
+            Assert.Equal(Zodiac.SignOf(Ephemeris.ApparentLongitude(SkyBody.Moon, SkyTime.JulianDay(v.EndUtc) - 1e-3)), Zodiac.SignOf(moon));
+
+            // Every five minutes from just after the aspect to the ingress: no exact major aspect to any planet.
+            const double step = 5.0 / 1440;
+            for (var jd = startJd + 1e-3; jd + step < SkyTime.JulianDay(v.EndUtc); jd += step)
+                foreach (var body in SkyBodies.Planets.Where(b => b != SkyBody.Moon))
+                    foreach (var difference in new[] { 0.0, 60, -60, 90, -90, 120, -120, 180 })
+                    {
+                        double Off(double t) => Deg.Wrap180(Ephemeris.ApparentLongitude(SkyBody.Moon, t) - Ephemeris.ApparentLongitude(body, t) - difference);
+                        var (a, b) = (Off(jd), Off(jd + step));
+                        Assert.False(Math.Sign(a) != Math.Sign(b) && Math.Abs(a) < 5, $"{body} {difference} near {SkyTime.FromJulianDay(jd):u} inside {v}");
+                    }
+        }
+    }
+}
