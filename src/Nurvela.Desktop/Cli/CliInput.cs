@@ -106,7 +106,7 @@ internal static class CliInput
     }
 
     // Case and Turkish letters do not matter: "KOÇ", "koc" and "Koç" are one sign.
-    private static string Fold(string value)
+    public static string Fold(string value)
     {
         var lower = TurkishCase.ToLower(value.Trim());
         return string.Create(lower.Length, lower, (span, source) =>

@@ -11,7 +11,8 @@ public static class CommandLine
     private static readonly (string Name, Func<Verb> Create)[] All =
     [
         ("reading", ReadingCommand.Create), ("birth-chart", BirthChartCommand.Create), ("check-data", CheckDataCommand.Create),
-        ("compatibility", CompatibilityCommand.Create), ("sky", SkyCommand.Create), ("notify", NotifyCommand.Create),
+        ("compatibility", CompatibilityCommand.Create), ("sky", SkyCommand.Create), ("transits", TransitsCommand.Create),
+        ("synastry", SynastryCommand.Create), ("notify", NotifyCommand.Create),
         ("install", InstallCommand.Install), ("uninstall", InstallCommand.Uninstall),
     ];
 

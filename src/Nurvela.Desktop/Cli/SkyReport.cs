@@ -7,7 +7,8 @@ namespace Nurvela.Desktop.Cli;
 /// <summary>The computed sky written for people (Turkish, one body a line) or for scripts (JSON).</summary>
 internal static class SkyReport
 {
-    public static void WriteText(TextWriter output, SkySnapshot sky, LocalTimeConversion local, Province? place)
+    public static void WriteText(TextWriter output, SkySnapshot sky, LocalTimeConversion local, Province? place, NatalChart? chart = null,
+        AspectOptions? options = null)
     {
         output.WriteLine($"Gökyüzü: {SkyWords.DayAndMonth(local.LocalUsed)} {local.LocalUsed.Year} {PlainText.Clock(local.LocalUsed)} Türkiye saati "
             + $"(UTC {PlainText.Minute(sky.Utc)})" + (place is null ? "" : $", {place.Name}"));
@@ -32,9 +33,11 @@ internal static class SkyReport
             output.WriteLine($"Yükselen: {Zodiac.SignName(Zodiac.SignOf(a.Ascendant))} {SkyWords.DegreeInSign(a.Ascendant)}");
             output.WriteLine($"Tepe noktası: {Zodiac.SignName(Zodiac.SignOf(a.Midheaven))} {SkyWords.DegreeInSign(a.Midheaven)}");
         }
+        if (chart is not null) ChartReport.WriteText(output, chart, options ?? AspectOptions.Natal);
     }
 
-    public static void WriteJson(Utf8JsonWriter json, SkySnapshot sky, LocalTimeConversion local, Province? place)
+    public static void WriteJson(Utf8JsonWriter json, SkySnapshot sky, LocalTimeConversion local, Province? place, NatalChart? chart = null,
+        AspectOptions? options = null)
     {
         json.WriteStartObject();
         json.WriteString("utc", sky.Utc.ToString("yyyy-MM-ddTHH:mm:ssZ", CultureInfo.InvariantCulture));
@@ -77,22 +80,30 @@ internal static class SkyReport
             json.WriteNumber("localSiderealTime", Math.Round(a.LocalSiderealTime, 6));
         }
         json.WriteNumber("obliquity", Math.Round(sky.Obliquity, 6));
+        if (SkyWords.ApproximationNote(SkyBody.Pluto, sky.Utc) is { Length: > 0 } note) json.WriteString("plutoNote", note);
+        if (chart is not null) ChartReport.WriteJson(json, chart, options ?? AspectOptions.Natal);
         json.WriteEndObject();
     }
 
-    public static void WriteEventsText(TextWriter output, IEnumerable<SkyEvent> events)
+    public static void WriteEventsText(TextWriter output, SkyCalendar calendar)
     {
-        foreach (var e in events)
+        foreach (var e in calendar.Events)
             output.WriteLine($"{PlainText.Minute(TurkeyTime.FromUtc(e.Utc))}  {SkyWords.EventLine(e)}");
+        if (calendar.Eclipses.Count > 0) output.WriteLine("Tutulmalar:");
+        foreach (var e in calendar.Eclipses) output.WriteLine(SkyWords.EclipseLine(e));
+        if (calendar.Retrogrades.Count > 0) output.WriteLine("Retro dönemleri:");
+        foreach (var r in calendar.Retrogrades) output.WriteLine(SkyWords.RetrogradeLine(r));
+        if (calendar.VoidMoon.Count > 0) output.WriteLine("Boşluktaki Ay:");
+        foreach (var v in calendar.VoidMoon) output.WriteLine(SkyWords.VoidLine(v));
     }
 
-    public static void WriteEventsJson(Utf8JsonWriter json, DateTime fromUtc, DateTime toUtc, IEnumerable<SkyEvent> events)
+    public static void WriteEventsJson(Utf8JsonWriter json, DateTime fromUtc, DateTime toUtc, SkyCalendar calendar)
     {
         json.WriteStartObject();
         json.WriteString("from", fromUtc.ToString("yyyy-MM-ddTHH:mm:ssZ", CultureInfo.InvariantCulture));
         json.WriteString("to", toUtc.ToString("yyyy-MM-ddTHH:mm:ssZ", CultureInfo.InvariantCulture));
         json.WriteStartArray("events");
-        foreach (var e in events)
+        foreach (var e in calendar.Events)
         {
             json.WriteStartObject();
             json.WriteString("utc", e.Utc.ToString("yyyy-MM-ddTHH:mm:ssZ", CultureInfo.InvariantCulture));
@@ -117,14 +128,64 @@ internal static class SkyReport
             json.WriteEndObject();
         }
         json.WriteEndArray();
+        json.WriteStartArray("eclipses");
+        foreach (var e in calendar.Eclipses)
+        {
+            json.WriteStartObject();
+            json.WriteString("utc", Utc(e.Utc));
+            json.WriteString("kind", EclipseKey(e.Kind));
+            json.WriteNumber("magnitude", Math.Round(e.Magnitude, 4));
+            json.WriteNumber("gamma", Math.Round(e.Gamma, 4));
+            json.WriteString("text", SkyWords.EclipseLine(e));
+            json.WriteEndObject();
+        }
+        json.WriteEndArray();
+        json.WriteStartArray("retrogrades");
+        foreach (var r in calendar.Retrogrades)
+        {
+            json.WriteStartObject();
+            json.WriteString("body", Key(r.Body));
+            json.WriteString("start", Utc(r.StartUtc));
+            json.WriteString("end", Utc(r.EndUtc));
+            json.WriteString("text", SkyWords.RetrogradeLine(r));
+            json.WriteEndObject();
+        }
+        json.WriteEndArray();
+        json.WriteStartArray("voidOfCourseMoon");
+        foreach (var v in calendar.VoidMoon)
+        {
+            json.WriteStartObject();
+            json.WriteString("start", Utc(v.StartUtc));
+            json.WriteString("end", Utc(v.EndUtc));
+            if (v.LastBody is { } body) json.WriteString("lastAspectTo", Key(body));
+            if (v.LastAspect is { } kind) json.WriteString("lastAspect", ChartReport.Key(kind));
+            json.WriteNumber("signEntered", v.SignEntered);
+            json.WriteString("text", SkyWords.VoidLine(v));
+            json.WriteEndObject();
+        }
+        json.WriteEndArray();
         json.WriteEndObject();
     }
 
+    private static string Utc(DateTime utc) => utc.ToString("yyyy-MM-ddTHH:mm:ssZ", CultureInfo.InvariantCulture);
+
+    private static string EclipseKey(EclipseKind kind) => kind switch
+    {
+        EclipseKind.SolarTotal => "solar-total",
+        EclipseKind.SolarAnnular => "solar-annular",
+        EclipseKind.SolarHybrid => "solar-hybrid",
+        EclipseKind.SolarPartial => "solar-partial",
+        EclipseKind.LunarTotal => "lunar-total",
+        EclipseKind.LunarPartial => "lunar-partial",
+        _ => "lunar-penumbral",
+    };
+
     // The verbs call these rather than make the writing delegates themselves: a delegate over a JSON type in a verb
     // would load the JSON library for the plain text as well.
-    public static void PrintJson(SkySnapshot sky, LocalTimeConversion local, Province? place) => Json(w => WriteJson(w, sky, local, place));
+    public static void PrintJson(SkySnapshot sky, LocalTimeConversion local, Province? place, NatalChart? chart = null, AspectOptions? options = null) =>
+        Json(w => WriteJson(w, sky, local, place, chart, options));
 
-    public static void PrintEventsJson(DateTime fromUtc, DateTime toUtc, IReadOnlyList<SkyEvent> found) =>
+    public static void PrintEventsJson(DateTime fromUtc, DateTime toUtc, SkyCalendar found) =>
         Json(w => WriteEventsJson(w, fromUtc, toUtc, found));
 
     /// <summary>Runs <paramref name="write"/> on an indented JSON writer over standard output, then a line feed.</summary>
@@ -137,6 +198,6 @@ internal static class SkyReport
         Console.Out.WriteLine(System.Text.Encoding.UTF8.GetString(stream.ToArray()));
     }
 
-    private static string Key(SkyBody body) => body.ToString().ToLowerInvariant();
+    public static string Key(SkyBody body) => body.ToString().ToLowerInvariant();
 
 }

@@ -52,6 +52,54 @@ public static class SkyWords
         return $"{PointName(aspect.First)} {AspectName(aspect.Kind)} {PointName(aspect.Second)}, etki payı {DegreesAndMinutes(aspect.Orb)}{motion}";
     }
 
+    private static readonly string[] EclipseNames =
+    [
+        "Tam Güneş tutulması", "Halkalı Güneş tutulması", "Melez Güneş tutulması", "Parçalı Güneş tutulması",
+        "Tam Ay tutulması", "Parçalı Ay tutulması", "Yarı gölgeli Ay tutulması",
+    ];
+
+    public static string EclipseName(EclipseKind kind) => EclipseNames[(int)kind];
+
+    /// <summary>"8 Nisan 21:17: Tam Güneş tutulması, Koç burcunda" in Turkish time; the sign is the eclipsed body's.</summary>
+    public static string EclipseLine(Eclipse e)
+    {
+        var jd = SkyTime.JulianDay(e.Utc);
+        var sign = Zodiac.SignOf(Ephemeris.ApparentLongitude(e.IsSolar ? SkyBody.Sun : SkyBody.Moon, jd));
+        return $"{DayMonthAndClock(e.Utc)}: {EclipseName(e.Kind)}, {Zodiac.SignName(sign)} burcunda";
+    }
+
+    /// <summary>"Merkür retro: 1 Nisan 2024 – 25 Nisan 2024, Koç burcunda" (or "Koç burcundan Balık burcuna").</summary>
+    public static string RetrogradeLine(RetrogradeSpan span)
+    {
+        var (start, end) = (TurkeyTime.FromUtc(span.StartUtc), TurkeyTime.FromUtc(span.EndUtc));
+        var signs = span.StartSign == span.EndSign
+            ? $"{Zodiac.SignName(span.StartSign)} burcunda"
+            : $"{Zodiac.SignName(span.StartSign)} burcundan {Zodiac.SignName(span.EndSign)} burcuna";
+        return $"{BodyName(span.Body)} retro: {DayAndMonth(start)} {start.Year} – {DayAndMonth(end)} {end.Year}, {signs}";
+    }
+
+    /// <summary>"Boşluktaki Ay: 3 Mart 14:05 – 3 Mart 18:40, ardından Boğa burcunda" in Turkish time.</summary>
+    public static string VoidLine(VoidOfCourse v) =>
+        $"Boşluktaki Ay: {DayMonthAndClock(v.StartUtc)} – {DayMonthAndClock(v.EndUtc)}, ardından {Zodiac.SignName(v.SignEntered)} burcunda";
+
+    private static string DayMonthAndClock(DateTime utc)
+    {
+        var local = TurkeyTime.FromUtc(utc);
+        return string.Create(CultureInfo.InvariantCulture, $"{DayAndMonth(local)} {local.Hour:00}:{local.Minute:00}");
+    }
+
+    /// <summary>"Güneş (Ayşe) Kare Ay (Mehmet), etki payı 2°05'": an aspect between two people's charts.</summary>
+    public static string SynastryLine(Aspect aspect, string first, string second) =>
+        $"{PointName(aspect.First)} ({first}) {AspectName(aspect.Kind)} {PointName(aspect.Second)} ({second}), etki payı {DegreesAndMinutes(aspect.Orb)}";
+
+    /// <summary>"Ayşe'nin gezegenleri, Mehmet'in evlerinde".</summary>
+    public static string GuestPlanetsInHostHouses(string guest, string host) =>
+        $"{EkliKelime.kelimedenOlustur(guest).inHaliniGetir()} gezegenleri, {EkliKelime.kelimedenOlustur(host).inHaliniGetir()} evlerinde";
+
+    /// <summary>"Mars Kare natal Güneş (retro)": a transit, without its date.</summary>
+    public static string TransitLine(TransitHit hit) =>
+        $"{BodyName(hit.Transiting)} {AspectName(hit.Kind)} natal {PointName(hit.Natal)}" + (hit.IsRetrograde ? " (retro)" : "");
+
     private static readonly string[] HouseSystemNames = ["Placidus", "Koch", "Eşit", "Tam Burç", "Porphyry"];
 
     public static string HouseSystemName(HouseSystem system) => HouseSystemNames[(int)system];

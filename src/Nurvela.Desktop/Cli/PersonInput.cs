@@ -1,0 +1,24 @@
+using Nurvela.Engine.Platform;
+using Nurvela.People;
+using Nurvela.Sky;
+
+namespace Nurvela.Desktop.Cli;
+
+/// <summary>Finds a person the app keeps by name, in the data folder the app uses, and their birth chart.</summary>
+internal static class PersonInput
+{
+    public static (Profile Person, NatalChart Chart) Chart(string name, HouseSystem system, string option)
+    {
+        var folder = PersistentDataFolder.Choose(null, Environment.GetEnvironmentVariable);
+        var log = new CapturedLog();
+        var people = new ProfileStore(folder, log).Load(DateTime.Now, out _).Profiles;
+        var wanted = CliInput.Fold(name);
+        var person = people.Find(p => CliInput.Fold(p.Name) == wanted)
+            ?? throw new UsageException(people.Count == 0
+                ? $"{option}: no people are kept in {folder}; add them in the window first"
+                : $"{option}: no person called '{name}'; the people kept are " + string.Join(", ", people.Select(p => p.Name)));
+        var chart = ProfileChart.Of(person, system)
+            ?? throw new UsageException($"{option}: {person.Name} has no birth place, which the chart needs; choose one in the window");
+        return (person, chart);
+    }
+}

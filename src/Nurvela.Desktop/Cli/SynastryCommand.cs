@@ -1,0 +1,28 @@
+using Nurvela.Sky;
+
+namespace Nurvela.Desktop.Cli;
+
+/// <summary><c>synastry</c>: two kept people's charts compared, aspect by aspect and house by house.</summary>
+internal static class SynastryCommand
+{
+    public static Verb Create()
+    {
+        var people = CliOption.Texts("--person", 2, "The names of two people kept in the app (each with a birth place)", required: true);
+        var houses = CliOption.Text("--houses", "The house system, placidus (default), koch, equal, whole-sign or porphyry");
+        var minor = CliOption.Flag("--minor", "The minor aspects too (45°, 135°, 150°)");
+        var json = CliOption.Flag("--json", "Print JSON for scripts");
+        return new Verb("synastry", "Print the aspects between two people's birth charts and each one's planets in the other's houses",
+            [people, houses, minor, json], result =>
+        {
+            var names = result.Texts(people);
+            var system = ChartReport.System(result.Text(houses), "--houses");
+            var (first, firstChart) = PersonInput.Chart(names[0], system, "--person");
+            var (second, secondChart) = PersonInput.Chart(names[1], system, "--person");
+            var synastry = Synastry.Of(firstChart, secondChart,
+                AspectOptions.Synastry with { IncludeMinor = result.Flag(minor) });
+            if (result.Flag(json)) ChartReport.PrintSynastryJson(first.Name, second.Name, synastry);
+            else ChartReport.WriteSynastryText(Console.Out, first.Name, second.Name, synastry);
+            return 0;
+        });
+    }
+}
