@@ -7,9 +7,9 @@ namespace Nurvela.Scenes;
 
 public static partial class AppScene
 {
-    private static void BuildPanels(SceneKit kit, SceneObject canvas, GeneralController gc)
+    private static HouseSystemChoice BuildPanels(SceneKit kit, SceneObject canvas, GeneralController gc)
     {
-        BuildSettings(kit, canvas, gc);
+        var houses = BuildSettings(kit, canvas, gc);
 
         var (info, infoCard) = kit.Modal(canvas, "BurcYukselenAciklamaPanel", 1000);
         kit.Place(infoCard, Placement.Centre(0, 0, 940, 1300), Placement.Centre(0, 0, 1240, 980));
@@ -51,9 +51,10 @@ public static partial class AppScene
         kit.Button(connectionCard, "ConnectionCloseButton", "Kapat", 550, 370, 330, 124, () => gc.connectionPanel.SetActive(false), Palette.Quiet);
         connection.SetActive(false);
         gc.connectionPanel = connection;
+        return houses;
     }
 
-    private static void BuildSettings(SceneKit kit, SceneObject canvas, GeneralController gc)
+    private static HouseSystemChoice BuildSettings(SceneKit kit, SceneObject canvas, GeneralController gc)
     {
         var settings = kit.Object("AyarlarPanel", canvas);
         settings.Rect.Stretch();
@@ -68,9 +69,11 @@ public static partial class AppScene
         kit.Place(card, Placement.Centre(0, 0, 940, 1290), Placement.Centre(0, 0, 1400, 796));
         kit.Label(card, "SettingsTitle", "Ayarlar", 60, 44, 1280, 100, Typography.Title, bold: true);
         kit.Place(card.FindChild("SettingsTitle")!, At(60, 44, 820, 100), At(60, 40, 1280, 100));
+        var houses = settings.AddComponent(new HouseSystemChoice());
         var rows = new (string Name, string Caption, Action Action)[]
         {
             ("SettingsBackgroundButton", "Arka Planı Değiştir", gc.ChangeBackground),
+            ("SettingsHouseSystemButton", HouseSystemChoice.Caption(Sky.Houses.Default), houses.Next),
             ("SettingsConnectionButton", "Bağlantıyı Denetle", gc.CheckConnection),
             ("SettingsPrivacyButton", "Gizlilik Politikası", gc.GoToPrivacyPolicy),
             ("SettingsAboutButton", "Hakkında", () => about.SetActive(true)),
@@ -80,10 +83,11 @@ public static partial class AppScene
         for (var i = 0; i < rows.Length; i++)
         {
             var (name, caption, action) = rows[i];
-            // One column upright; two columns wide, where the panel is low.
+            // One column upright; two columns wide, where the panel is low: seven rows, packed a little closer.
             var (_, text) = kit.Button(card, name, caption, 0, 0, 0, 0, action, Palette.Quiet);
-            kit.Place(text.SceneObject.Parent!, At(60, 176 + i * 140, 820, 116), At(60 + i % 2 * 660, 176 + i / 2 * 140, 620, 116));
+            kit.Place(text.SceneObject.Parent!, At(60, 176 + i * 120, 820, 104), At(60 + i % 2 * 660, 176 + i / 2 * 100, 620, 90));
             if (name == "SettingsRemindersButton") gc.remindersSwitchText = text;
+            if (name == "SettingsHouseSystemButton") houses.caption = text;
         }
         // How reminders arrive on this computer, under the buttons.
         gc.remindersStatus = kit.Place(kit.Label(card, "SettingsRemindersStatus", "", 0, 0, 0, 0, Typography.Caption, TextAlign.Center,
@@ -91,6 +95,7 @@ public static partial class AppScene
         kit.Place(kit.Button(card, "SettingsCloseButton", "Kapat", 0, 0, 0, 0, gc.CloseAyarlarPanel).Button,
             At(60, 1116, 820, 116), At(390, 652, 620, 116));
         gc.ayarlarPanel = settings;
+        return houses;
     }
 
     /// <summary>The about panel, above the settings: version, licences and the data folder.</summary>

@@ -66,7 +66,7 @@ public static partial class AppScene
         var waiting = BuildWaiting(kit, canvas);
         var sky = BuildSky(kit, canvas, screens);
         screens.uiScreens = [main, preview, fortune, waiting, sky];
-        BuildPanels(kit, canvas, gc);
+        chart.houses = BuildPanels(kit, canvas, gc);
         var profiles = BuildProfiles(kit, canvas, main.SceneObject, gc, birthPlace);
         BuildCompatibility(kit, canvas, main.SceneObject, profiles);
         BuildReadingExtras(kit, fortune.SceneObject, gc, profiles, fortuneParts.Period);

@@ -10,16 +10,35 @@ public sealed record ChartWheel(double Ascendant, double Midheaven, IReadOnlyLis
     /// <summary>The least angle between two glyphs, so they do not overlap.</summary>
     public const double GlyphGap = 11;
 
-    /// <summary>The wheel of a sky seen from a place (the snapshot must carry the chart's angles).</summary>
+    /// <summary>The screen angles of the house cusps, the first house's first; none on a wheel without houses.</summary>
+    public IReadOnlyList<double> Cusps { get; init; } = [];
+
+    /// <summary>The aspect lines between the bodies.</summary>
+    public IReadOnlyList<WheelAspect> Aspects { get; init; } = [];
+
+    /// <summary>The wheel of a sky seen from a place (the snapshot must carry the chart's angles): signs and bodies.</summary>
     public static ChartWheel From(SkySnapshot sky)
     {
         var angles = sky.Angles ?? throw new ArgumentException("The wheel needs the sky of a place.", nameof(sky));
         var asc = angles.Ascendant;
-        var places = SkyBodies.Chart.Select(b => sky[b]).ToList();
-        var trueAngles = places.Select(b => ScreenAngle(b.Longitude, asc)).ToArray();
+        var places = SkyBodies.Chart.Select(b => (Place: sky[b], South: false))
+            .Append((Place: sky[SkyBody.TrueNode] with { Longitude = Deg.Normalize(sky[SkyBody.TrueNode].Longitude + 180) }, South: true))
+            .ToList();
+        var trueAngles = places.Select(p => ScreenAngle(p.Place.Longitude, asc)).ToArray();
         var glyphs = Spread(trueAngles, GlyphGap);
-        var bodies = places.Select((b, i) => new WheelBody(b.Body, b.Longitude, trueAngles[i], glyphs[i], b.IsRetrograde)).ToList();
+        var bodies = places.Select((p, i) => new WheelBody(p.Place.Body, p.Place.Longitude, trueAngles[i], glyphs[i],
+            p.Place.IsRetrograde && !SkyBodies.IsPoint(p.Place.Body), p.South)).ToList();
         return new ChartWheel(asc, angles.Midheaven, bodies);
+    }
+
+    /// <summary>The wheel of a chart: signs, bodies, the house cusps and the major aspects between the bodies.</summary>
+    public static ChartWheel From(NatalChart chart, AspectOptions? options = null)
+    {
+        var wheel = From(chart.Sky);
+        var asc = wheel.Ascendant;
+        var lines = chart.Aspects(options).Where(a => a.First.Body is not null && a.Second.Body is not null)
+            .Select(a => new WheelAspect(ScreenAngle(a.First.Longitude, asc), ScreenAngle(a.Second.Longitude, asc), a.Kind)).ToList();
+        return wheel with { Cusps = [.. chart.Houses.Cusps.Select(c => ScreenAngle(c, asc))], Aspects = lines };
     }
 
     /// <summary>The screen angle of an ecliptic longitude on a wheel whose ascendant is at the left.</summary>

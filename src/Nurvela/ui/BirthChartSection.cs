@@ -20,24 +20,42 @@ public sealed class BirthChartSection : Component
     public ChartWheelView wheel = null!;
     public Label table = null!;
 
+    /// <summary>The house system chosen in Ayarlar; Placidus without one.</summary>
+    public HouseSystemChoice? houses;
+
+    private ComposedReading? shown;
+
     // Hidden before any start-up step: a request resumed at start may be composed before this one's would run.
     public override void Awake()
     {
         section.SetActive(false);
         controller.ReadingComposed += Show;
+        if (houses is not null) houses.Changed += Redraw;
     }
 
-    public override void OnDestroy() => controller.ReadingComposed -= Show;
+    public override void OnDestroy()
+    {
+        controller.ReadingComposed -= Show;
+        if (houses is not null) houses.Changed -= Redraw;
+    }
+
+    private void Redraw(HouseSystem system)
+    {
+        if (shown is not null) Show(shown);
+    }
 
     private void Show(ComposedReading composed)
     {
+        shown = composed;
         var sky = SkyOfBirth(composed.Request);
         section.SetActive(sky is not null);
         if (sky is null) return;
 
         var asc = sky.Angles!.Value;
         summary.Text = SkyWords.SunMoonAscendant(sky[SkyBody.Sun].Sign, sky[SkyBody.Moon].Sign, Zodiac.SignOf(asc.Ascendant)) + ".";
-        wheel.Wheel = ChartWheel.From(sky);
+        var place = composed.Request.Place!;
+        var chart = NatalChart.At(sky.Utc, place.Latitude, place.Longitude, houses?.System ?? Houses.Default);
+        wheel.Wheel = ChartWheel.From(chart);
         table.Text = Table(sky);
     }
 

@@ -21,11 +21,18 @@ public sealed class ChartWheelView : Widget
 
     public Color AscendantColor { get; set; } = Color.FromRgb(246, 201, 104);
 
+    /// <summary>Aspect lines: conjunctions, the easy aspects (sextile, trine) and the hard ones (square, opposition).</summary>
+    public Color ConjunctionColor { get; set; } = Color.FromRgb(246, 201, 104);
+
+    public Color EasyAspectColor { get; set; } = Color.FromRgb(120, 190, 255);
+
+    public Color HardAspectColor { get; set; } = Color.FromRgb(255, 120, 120);
+
     /// <summary>No letter of the wheel is drawn smaller than this, however small the wheel.</summary>
     public float SmallestText { get; set; }
 
     // Radii as parts of the outer radius.
-    private const float Ring = 0.80f, SignGlyphs = 0.90f, Ticks = 0.76f, BodyGlyphs = 0.62f;
+    private const float Ring = 0.80f, SignGlyphs = 0.90f, Ticks = 0.76f, BodyGlyphs = 0.62f, HouseNumbers = 0.44f, AspectCircle = 0.36f;
 
     public override void Draw(DrawList list, UiStyle style)
     {
@@ -35,7 +42,8 @@ public sealed class ChartWheelView : Widget
         var (cx, cy) = (b.X + b.Width / 2, b.Y + b.Height / 2);
         Circle(list, cx, cy, r, LineColor, 3);
         Circle(list, cx, cy, r * Ring, LineColor, 2);
-        Circle(list, cx, cy, r * 0.18f, LineColor, 2);
+        Circle(list, cx, cy, r * (wheel.Cusps.Count > 0 ? AspectCircle : 0.18f), LineColor, 2);
+        DrawHousesAndAspects(list, style, wheel, cx, cy, r);
 
         var signSize = Math.Max(r * 0.14f, SmallestText);
         for (var sign = 0; sign < 12; sign++)
@@ -46,9 +54,10 @@ public sealed class ChartWheelView : Widget
             Centred(list, style, SkyWords.SignGlyph(sign), x, y, signSize, SignColor);
         }
 
-        Dotted(list, cx, cy, r * 0.18f, r, 180, AscendantColor, 12);
+        var centre = wheel.Cusps.Count > 0 ? AspectCircle : 0.18f;
+        Dotted(list, cx, cy, r * centre, r, 180, AscendantColor, 12);
         Centred(list, style, "ASC", cx - r * 0.42f, cy - r * 0.07f, Math.Max(r * 0.075f, SmallestText), AscendantColor, bold: true);
-        Dotted(list, cx, cy, r * 0.18f, r * Ring, wheel.MidheavenAngle, LineColor, 9);
+        Dotted(list, cx, cy, r * centre, r * Ring, wheel.MidheavenAngle, LineColor, 9);
         var (mx, my) = ChartWheel.Point(cx, cy, r * 0.3f, wheel.MidheavenAngle + 12);
         Centred(list, style, "MC", mx, my, Math.Max(r * 0.065f, SmallestText), SignColor, bold: true);
 
@@ -58,7 +67,42 @@ public sealed class ChartWheelView : Widget
             var (tx, ty) = ChartWheel.Point(cx, cy, r * Ticks, body.Angle);
             Dot(list, tx, ty, r * 0.02f, BodyColor);
             var (gx, gy) = ChartWheel.Point(cx, cy, r * BodyGlyphs, body.GlyphAngle);
-            Centred(list, style, SkyWords.BodyGlyph(body.Body), gx, gy, bodySize, BodyColor);
+            Centred(list, style, body.IsSouthNode ? SkyWords.SouthNodeGlyph : SkyWords.BodyGlyph(body.Body), gx, gy, bodySize, BodyColor);
+            if (body.IsRetrograde)
+            {
+                var (rx, ry) = ChartWheel.Point(cx, cy, r * (BodyGlyphs - 0.11f), body.GlyphAngle);
+                Centred(list, style, SkyWords.RetrogradeMark, rx, ry, Math.Max(r * 0.07f, SmallestText), BodyColor);
+            }
+        }
+    }
+
+    /// <summary>The house cusps from the aspect circle to the ring with each house's number inside, and the aspect lines as chords.</summary>
+    private void DrawHousesAndAspects(DrawList list, UiStyle style, ChartWheel wheel, float cx, float cy, float r)
+    {
+        if (wheel.Cusps.Count != 12) return;
+        var numberSize = Math.Max(r * 0.06f, SmallestText);
+        for (var h = 0; h < 12; h++)
+        {
+            var (from, to) = (wheel.Cusps[h], wheel.Cusps[(h + 1) % 12]);
+            Dotted(list, cx, cy, r * AspectCircle, r * Ring, from, LineColor.WithAlpha(LineColor.A * 0.6f), 10);
+            var middle = from + Deg.Normalize(to - from) / 2;
+            var (x, y) = ChartWheel.Point(cx, cy, r * HouseNumbers, middle);
+            Centred(list, style, (h + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), x, y, numberSize, SignColor);
+        }
+        foreach (var aspect in wheel.Aspects)
+        {
+            var color = aspect.Kind switch
+            {
+                AspectKind.Conjunction => ConjunctionColor,
+                AspectKind.Sextile or AspectKind.Trine => EasyAspectColor,
+                _ => HardAspectColor,
+            };
+            var (x1, y1) = ChartWheel.Point(cx, cy, r * AspectCircle, aspect.FromAngle);
+            var (x2, y2) = ChartWheel.Point(cx, cy, r * AspectCircle, aspect.ToAngle);
+            var length = MathF.Sqrt((x2 - x1) * (x2 - x1) + (y2 - y1) * (y2 - y1));
+            var dots = Math.Max(2, (int)(length / 5));
+            for (var i = 0; i <= dots; i++)
+                Dot(list, x1 + (x2 - x1) * i / dots, y1 + (y2 - y1) * i / dots, 1.4f, color);
         }
     }
 

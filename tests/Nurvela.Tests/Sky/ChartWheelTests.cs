@@ -21,10 +21,13 @@ public class ChartWheelTests
         var sky = SkySnapshot.At(new DateTime(1990, 3, 5, 5, 5, 0, DateTimeKind.Utc), 39.93, 32.86);
         var wheel = ChartWheel.From(sky);
         Assert.Equal(sky.Angles!.Value.Ascendant, wheel.Ascendant);
-        Assert.Equal(SkyBodies.Chart, wheel.Bodies.Select(b => b.Body));
+        // The planets and the north node, then the south node opposite it.
+        Assert.Equal([.. SkyBodies.Chart, SkyBody.TrueNode], wheel.Bodies.Select(b => b.Body));
+        Assert.Equal([.. SkyBodies.Chart.Select(_ => false), true], wheel.Bodies.Select(b => b.IsSouthNode));
         foreach (var b in wheel.Bodies)
         {
-            Assert.Equal(ChartWheel.ScreenAngle(sky[b.Body].Longitude, wheel.Ascendant), b.Angle, 9);
+            var longitude = sky[b.Body].Longitude + (b.IsSouthNode ? 180 : 0);
+            Assert.Equal(ChartWheel.ScreenAngle(longitude, wheel.Ascendant), b.Angle, 9);
             Assert.True(Math.Abs(Deg.Wrap180(b.GlyphAngle - b.Angle)) <= 2 * ChartWheel.GlyphGap, $"{b.Body} moved too far");
         }
         var glyphs = wheel.Bodies.Select(b => b.GlyphAngle).Order().ToList();
@@ -57,5 +60,18 @@ public class ChartWheelTests
     public void A_wheel_needs_a_place()
     {
         Assert.Throws<ArgumentException>(() => ChartWheel.From(SkySnapshot.At(new DateTime(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc))));
+    }
+
+    [Fact]
+    public void The_wheel_of_a_chart_carries_its_house_cusps_and_the_aspect_lines_between_its_bodies()
+    {
+        var chart = NatalChart.At(new DateTime(1990, 3, 5, 5, 5, 0, DateTimeKind.Utc), 39.93, 32.86, HouseSystem.Koch);
+        var wheel = ChartWheel.From(chart);
+        Assert.Equal(chart.Houses.Cusps.Select(c => ChartWheel.ScreenAngle(c, wheel.Ascendant)), wheel.Cusps);
+        Assert.Equal(180, wheel.Cusps[0], 9);
+        var bodyAspects = chart.Aspects().Where(a => a.First.Body is not null && a.Second.Body is not null).ToList();
+        Assert.Equal(bodyAspects.Select(a => a.Kind), wheel.Aspects.Select(a => a.Kind));
+        Assert.All(wheel.Aspects, a => Assert.Contains(wheel.Bodies, b => Math.Abs(Deg.Wrap180(b.Angle - a.FromAngle)) < 1e-9));
+        Assert.Empty(ChartWheel.From(chart.Sky).Cusps);
     }
 }
