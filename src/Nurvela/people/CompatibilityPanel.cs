@@ -1,6 +1,7 @@
 using Nurvela.Astro;
 using Nurvela.Engine;
 using Nurvela.Engine.Ui;
+using Nurvela.Sky;
 
 namespace Nurvela.People;
 
@@ -22,6 +23,7 @@ public sealed class CompatibilityPanel : Component
     public Label text = null!;
 
     private readonly List<int> signs = [];
+    private readonly List<Profile> people = [];
     private CompatibilityTexts? texts;
 
     public override void Awake()
@@ -37,6 +39,8 @@ public sealed class CompatibilityPanel : Component
         // Read on first use: the file is only needed here, and a missing one is reported when it is missed.
         texts ??= CompatibilityTexts.Load(Scene.Services.TextAssets, Scene.Log);
         var people = profiles.Book.Profiles;
+        this.people.Clear();
+        this.people.AddRange(people);
         signs.Clear();
         first.ClearOptions();
         second.ClearOptions();
@@ -68,6 +72,33 @@ public sealed class CompatibilityPanel : Component
         love.Text = $"Aşk\n%{scores.Love}";
         friendship.Text = $"Arkadaşlık\n%{scores.Friendship}";
         work.Text = $"İş\n%{scores.Work}";
-        text.Text = texts?.Text(a, b) ?? CompatibilityTexts.MissingMessage;
+        text.Text = (texts?.Text(a, b) ?? CompatibilityTexts.MissingMessage) + SynastryTable();
+    }
+
+    /// <summary>
+    /// When both picks are people with a birth place: their charts' closest cross-aspects and each one's Sun, Moon
+    /// and Venus in the other's houses, under the sign reading; otherwise nothing.
+    /// </summary>
+    private string SynastryTable()
+    {
+        if (first.Value >= people.Count || second.Value >= people.Count || first.Value == second.Value) return "";
+        var (one, other) = (people[first.Value], people[second.Value]);
+        if (ProfileChart.Of(one) is not { } a || ProfileChart.Of(other) is not { } b) return "";
+        var synastry = Synastry.Of(a, b);
+        var lines = new System.Text.StringBuilder("\n\nDoğum haritalarınız yan yana:\n");
+        foreach (var aspect in synastry.Aspects.Where(x => x.First.Body is not null && x.Second.Body is not null).OrderBy(x => x.Orb).Take(MaxAspects))
+            lines.Append("• ").Append(SkyWords.SynastryLine(aspect, one.Name, other.Name)).Append('\n');
+        AppendVisits(lines, synastry.FirstInSecond, one.Name, other.Name);
+        AppendVisits(lines, synastry.SecondInFirst, other.Name, one.Name);
+        return lines.ToString().TrimEnd('\n');
+    }
+
+    private const int MaxAspects = 10;
+
+    private static void AppendVisits(System.Text.StringBuilder lines, IReadOnlyList<HouseVisit> visits, string guest, string host)
+    {
+        lines.Append('\n').Append(SkyWords.GuestPlanetsInHostHouses(guest, host)).Append(": ");
+        lines.AppendJoin(", ", visits.Where(v => v.Body is SkyBody.Sun or SkyBody.Moon or SkyBody.Venus or SkyBody.Mars)
+            .Select(v => $"{SkyWords.BodyName(v.Body)} {v.House}. ev")).Append('\n');
     }
 }

@@ -65,4 +65,30 @@ public sealed class CompatibilityPanelTests
         Assert.Equal("Balık ile Balık uyumu", Label(app, "CompatibilityTitle"));
         Assert.Equal("Deneme metni: Balık ile Balık.", Label(app, "CompatibilityText"));
     }
+
+    [Fact]
+    public void Two_people_with_birth_places_get_their_charts_side_by_side_under_the_sign_reading()
+    {
+        var folder = Directory.CreateTempSubdirectory("nurvela-synastry-").FullName;
+        File.WriteAllText(Path.Combine(folder, ProfileStore.FileName), """
+            {"version":1,"active":"a","profiles":[
+            {"id":"a","name":"Ayşe","year":1990,"month":3,"day":5,"hour":7,"minute":5,"burc":"Balık","yukselen":"Balık","birthPlace":"İstanbul"},
+            {"id":"b","name":"Mehmet","year":1988,"month":8,"day":17,"hour":14,"minute":30,"burc":"Aslan","yukselen":"Akrep","birthPlace":"Ankara"},
+            {"id":"c","name":"Can","year":1995,"month":1,"day":2,"hour":9,"minute":0,"burc":"Oğlak","yukselen":"Kova"}]}
+            """);
+        using var app = AppHarness.Create(dataFolder: folder, moreTexts: t => t.Add(CompatibilityTexts.File, File.ReadAllBytes(Fixture)));
+        app.Click("CompatibilityButton");
+
+        var text = Label(app, "CompatibilityText");
+        Assert.StartsWith("Deneme metni: Aslan ile Balık.", text);
+        Assert.Contains("Doğum haritalarınız yan yana:", text);
+        Assert.Contains("• Güneş (Ayşe) Kavuşum Kuzey Ay Düğümü (Mehmet), etki payı 0°17'", text);
+        Assert.Contains("Ayşe'nin gezegenleri, Mehmet'in evlerinde: Güneş ", text);
+
+        // A person without a birth place, or a sign, gets the sign reading alone.
+        app.Dropdown("CompatibilitySecond").Value = 2;
+        Assert.DoesNotContain("Doğum haritalarınız", Label(app, "CompatibilityText"));
+        app.Dropdown("CompatibilitySecond").Value = 3;
+        Assert.DoesNotContain("Doğum haritalarınız", Label(app, "CompatibilityText"));
+    }
 }
