@@ -13,7 +13,13 @@ public static class Retrogrades
     private static readonly double[] GridStep = [1, 1, 2, 5, 5, 5, 5, 5];
 
     /// <summary>Every retrograde spell overlapping [fromUtc, toUtc), by the time it begins.</summary>
-    public static IReadOnlyList<RetrogradeSpan> Between(DateTime fromUtc, DateTime toUtc)
+    public static IReadOnlyList<RetrogradeSpan> Between(DateTime fromUtc, DateTime toUtc) => Between(fromUtc, toUtc, null);
+
+    /// <summary>
+    /// The spells overlapping [fromUtc, toUtc); <paramref name="stations"/>, when given, are the stations inside
+    /// the span already found (in time order), so only the widening either side is searched again.
+    /// </summary>
+    internal static IReadOnlyList<RetrogradeSpan> Between(DateTime fromUtc, DateTime toUtc, IReadOnlyList<SkyEvent>? stations)
     {
         SkyTime.Require(fromUtc);
         if (toUtc < fromUtc || toUtc > SkyTime.EndUtc)
@@ -24,11 +30,19 @@ public static class Retrogrades
         for (var body = SkyBody.Mercury; body <= SkyBody.Pluto; body++)
         {
             var i = body - SkyBody.Mercury;
-            var stations = SkyEvents.Stations(body, Math.Max(first + GridStep[i], from - LongestSpell[i]),
-                Math.Min(end - GridStep[i], to + LongestSpell[i]), GridStep[i]);
-            for (var k = 0; k + 1 < stations.Count; k++)
+            var (before, after) = (Math.Max(first + GridStep[i], from - LongestSpell[i]), Math.Min(end - GridStep[i], to + LongestSpell[i]));
+            List<SkyEvent> turns;
+            if (stations is null) turns = SkyEvents.Stations(body, before, after, GridStep[i]);
+            else
             {
-                var (start, stop) = (stations[k], stations[k + 1]);
+                turns = SkyEvents.Stations(body, before, Math.Max(before, from), GridStep[i]);
+                foreach (var s in stations)
+                    if (s.Body == body) turns.Add(s);
+                turns.AddRange(SkyEvents.Stations(body, Math.Min(to, after), after, GridStep[i]));
+            }
+            for (var k = 0; k + 1 < turns.Count; k++)
+            {
+                var (start, stop) = (turns[k], turns[k + 1]);
                 if (start.Kind != SkyEventKind.StationRetrograde || stop.Kind != SkyEventKind.StationDirect) continue;
                 if (stop.Utc > fromUtc && start.Utc < toUtc) spans.Add(new RetrogradeSpan(body, start.Utc, stop.Utc, start.Sign, stop.Sign));
             }

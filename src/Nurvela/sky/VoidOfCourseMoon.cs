@@ -15,7 +15,13 @@ public static class VoidOfCourseMoon
     private static readonly double[] Differences = [0, 60, -60, 90, -90, 120, -120, 180];
 
     /// <summary>Every void-of-course spell that overlaps [fromUtc, toUtc), in time order.</summary>
-    public static IReadOnlyList<VoidOfCourse> Between(DateTime fromUtc, DateTime toUtc)
+    public static IReadOnlyList<VoidOfCourse> Between(DateTime fromUtc, DateTime toUtc) => Between(fromUtc, toUtc, null);
+
+    /// <summary>
+    /// The spells of [fromUtc, toUtc); <paramref name="moonIngresses"/>, when given, are the Moon's ingresses
+    /// inside the span already found, so only the three days either side are searched again.
+    /// </summary>
+    internal static IReadOnlyList<VoidOfCourse> Between(DateTime fromUtc, DateTime toUtc, IReadOnlyList<SkyEvent>? moonIngresses)
     {
         SkyTime.Require(fromUtc);
         if (toUtc < fromUtc || toUtc > SkyTime.EndUtc)
@@ -23,7 +29,15 @@ public static class VoidOfCourseMoon
         var (from, to) = (SkyTime.JulianDay(fromUtc), SkyTime.JulianDay(toUtc));
         var (first, end) = (SkyTime.JulianDay(SkyTime.FirstUtc), SkyTime.JulianDay(SkyTime.EndUtc));
         // The Moon stays under three days in a sign: the ingresses from three days before to three after bound every spell.
-        var ingresses = SkyEvents.IngressesAndStations(SkyBody.Moon, Math.Max(first + Step, from - 3), Math.Min(end - Step, to + 3));
+        var (before, after) = (Math.Max(first + Step, from - 3), Math.Min(end - Step, to + 3));
+        List<SkyEvent> ingresses;
+        if (moonIngresses is null) ingresses = SkyEvents.IngressesAndStations(SkyBody.Moon, before, after);
+        else
+        {
+            ingresses = SkyEvents.IngressesAndStations(SkyBody.Moon, before, Math.Max(before, from));
+            ingresses.AddRange(moonIngresses);
+            ingresses.AddRange(SkyEvents.IngressesAndStations(SkyBody.Moon, Math.Min(to, after), after));
+        }
         var spells = new List<VoidOfCourse>();
         for (var k = 1; k < ingresses.Count; k++)
         {

@@ -80,4 +80,29 @@ public class SpellTests
                     }
         }
     }
+
+    [Fact]
+    public void The_calendar_shares_the_events_with_its_spells_and_finds_the_same_spells()
+    {
+        var from = Utc(2024, 11, 20);
+        var calendar = SkyCalendar.Between(from, from.AddDays(60));
+        Assert.Equal(SkyEvents.Between(from, from.AddDays(60)), calendar.Events);
+        Assert.Equal(Eclipses.Between(from, from.AddDays(60)), calendar.Eclipses);
+        static void Same(DateTime a, DateTime b) => Assert.InRange((a - b).TotalMinutes, -3, 3);
+        var spans = Retrogrades.Between(from, from.AddDays(60));
+        Assert.Equal(spans.Select(s => s.Body), calendar.Retrogrades.Select(s => s.Body));
+        foreach (var (a, b) in spans.Zip(calendar.Retrogrades))
+        {
+            Same(a.StartUtc, b.StartUtc);
+            Same(a.EndUtc, b.EndUtc);
+        }
+        var spells = VoidOfCourseMoon.Between(from, from.AddDays(60));
+        Assert.Equal(spells.Count, calendar.VoidMoon.Count);
+        foreach (var (a, b) in spells.Zip(calendar.VoidMoon))
+        {
+            Same(a.StartUtc, b.StartUtc);
+            Same(a.EndUtc, b.EndUtc);
+            Assert.Equal((a.LastBody, a.LastAspect, a.SignEntered), (b.LastBody, b.LastAspect, b.SignEntered));
+        }
+    }
 }
