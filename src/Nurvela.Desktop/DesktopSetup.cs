@@ -32,6 +32,7 @@ internal sealed class DesktopSetup : IDisposable
     private FreedesktopNotifications? display;
     private SystemdUserTimers? timers;
     private NotificationOpening? notifications;
+    private readonly RaylibScreenCapture capture = new(() => PicturesFolder.Find(new ProcessRunner(TimeSpan.FromSeconds(2))));
 
     /// <summary>Every file the app keeps in its data folder: the start-up sweep removes their leftover temporary files.</summary>
     public static readonly IReadOnlyList<string> DataFiles =
@@ -77,6 +78,7 @@ internal sealed class DesktopSetup : IDisposable
         Height = options.Height,
         Frames = options.Frames,
         Screenshot = options.Screenshot,
+        ScreenCapture = capture,
         IconPath = AppIcon.Path,
         // A size asked for on the command line wins over the one remembered.
         Placement = options.SizeGiven ? null : LoadPlacement(),
@@ -132,7 +134,8 @@ internal sealed class DesktopSetup : IDisposable
             new SeededRandom(),
             new FolderResources(Path.Combine(BaseDirectory, "assets"), appLog),
             new FolderTextAssets(Path.Combine(BaseDirectory, "data"), appLog),
-            new RaylibClipboard());
+            new RaylibClipboard()) { ScreenCapture = capture };
+        capture.Log = appLog;
         var scene = new Scene(services, clock);
         if (options.Demo) DemoScene.Build(scene);
         else

@@ -9,6 +9,9 @@ public sealed record HostOptions
     public int? Frames { get; init; }
     public string? Screenshot { get; init; }
 
+    /// <summary>The pictures the app asks for, served after each frame is drawn.</summary>
+    public RaylibScreenCapture? ScreenCapture { get; init; }
+
     /// <summary>The window's icon, a PNG; none when null or missing.</summary>
     public string? IconPath { get; init; }
 

@@ -8,4 +8,8 @@ public sealed record PlatformServices(
     IRandom Random,
     IResources Resources,
     ITextAssets TextAssets,
-    IClipboard Clipboard);
+    IClipboard Clipboard)
+{
+    /// <summary>Pictures of the window; none without one.</summary>
+    public IScreenCapture ScreenCapture { get; init; } = new NoScreenCapture();
+}

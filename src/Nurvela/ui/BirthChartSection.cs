@@ -39,6 +39,19 @@ public sealed class BirthChartSection : Component
         if (houses is not null) houses.Changed -= Redraw;
     }
 
+    /// <summary>
+    /// Writes the section as the user sees it (the words, the wheel and the table) as a picture into their pictures
+    /// folder, and says where in a notice.
+    /// </summary>
+    public void SavePicture()
+    {
+        if (!section.ActiveSelf) return;
+        var now = Scene.Clock.Now;
+        var name = string.Create(System.Globalization.CultureInfo.InvariantCulture, $"dogum-haritasi-{now:yyyyMMdd-HHmmss}.png");
+        Scene.Services.ScreenCapture.Capture(section.Rect.WorldRect, name, (path, error) =>
+            controller.ShowLongNotice(path is not null ? $"Harita resmi kaydedildi: {path}" : $"Harita kaydedilemedi: {error}."));
+    }
+
     private void Redraw(HouseSystem system)
     {
         if (shown is not null) Show(shown);

@@ -67,13 +67,40 @@ public sealed class ChartWheelView : Widget
             var (tx, ty) = ChartWheel.Point(cx, cy, r * Ticks, body.Angle);
             Dot(list, tx, ty, r * 0.02f, BodyColor);
             var (gx, gy) = ChartWheel.Point(cx, cy, r * BodyGlyphs, body.GlyphAngle);
-            Centred(list, style, body.IsSouthNode ? SkyWords.SouthNodeGlyph : SkyWords.BodyGlyph(body.Body), gx, gy, bodySize, BodyColor);
+            if (body.Body is SkyBody.Pluto or SkyBody.TrueNode) DrawnGlyph(list, body, gx, gy, bodySize, BodyColor);
+            else Centred(list, style, SkyWords.BodyGlyph(body.Body), gx, gy, bodySize, BodyColor);
             if (body.IsRetrograde)
             {
                 var (rx, ry) = ChartWheel.Point(cx, cy, r * (BodyGlyphs - 0.11f), body.GlyphAngle);
                 Centred(list, style, SkyWords.RetrogradeMark, rx, ry, Math.Max(r * 0.07f, SmallestText), BodyColor);
             }
         }
+    }
+
+    /// <summary>
+    /// Pluto (♇) and the nodes (☊, ☋) drawn with arcs and strokes: the window's font atlas keeps to the glyphs it
+    /// always had, so that the text around them renders exactly as before.
+    /// </summary>
+    private static void DrawnGlyph(DrawList list, WheelBody body, float x, float y, float size, Color color)
+    {
+        var t = Math.Max(1.5f, size * 0.08f);
+        void Ring(float cx, float cy, float radius, float start, float sweep) =>
+            list.Arc(new RectF(cx - radius, cy - radius, 2 * radius, 2 * radius), color, t, start, sweep);
+        if (body.Body == SkyBody.Pluto)
+        {
+            // The orb in the bident's cup, over the cross.
+            Ring(x, y - 0.26f * size, 0.11f * size, 0, 360);
+            Ring(x, y - 0.2f * size, 0.26f * size, 90, 180);
+            list.Rect(new RectF(x - t / 2, y + 0.06f * size, t, 0.36f * size), color);
+            list.Rect(new RectF(x - 0.15f * size, y + 0.22f * size - t / 2, 0.3f * size, t), color);
+            return;
+        }
+        // The north node a horseshoe open below with a small ring at each end; the south node the same upside down.
+        var down = body.IsSouthNode ? -1 : 1;
+        var cy = y - down * 0.06f * size;
+        Ring(x, cy, 0.28f * size, body.IsSouthNode ? 90 : -90, 180);
+        foreach (var side in new[] { -1, 1 })
+            Ring(x + side * 0.28f * size, cy + down * 0.12f * size, 0.09f * size, 0, 360);
     }
 
     /// <summary>The house cusps from the aspect circle to the ring with each house's number inside, and the aspect lines as chords.</summary>

@@ -173,6 +173,41 @@ public sealed class SkyScreenTests
         Assert.False(section.ActiveSelf);
     }
 
+    [Fact]
+    public void The_wheel_follows_the_house_system_chosen_in_settings_which_is_kept_and_a_picture_without_a_window_is_refused()
+    {
+        var folder = ScratchFolder.Create("nurvela-app-");
+        using (var app = AppHarness.Create(folder))
+        {
+            EnterBirth(app, 1990, 3, 5, 7, 5);
+            app.Dropdown("DogumYeriDropdown").Value = 6;
+            app.Gc.SetFortune(FalTipi.DogumHaritasi);
+            app.Host.Frame();
+            var wheel = app.Host.Widget<ChartWheelView>("BirthChartWheel");
+            var utc = TurkeyTime.ToUtc(new DateTime(1990, 3, 5, 7, 5, 0)).Utc;
+            var place = Provinces.All.First(p => p.Plate == 6);
+            double[] Cusps(HouseSystem system) =>
+                [.. NatalChart.At(utc, place.Latitude, place.Longitude, system).Houses.Cusps.Select(c => ChartWheel.ScreenAngle(c, wheel.Wheel!.Ascendant))];
+            Assert.Equal(Cusps(HouseSystem.Placidus), wheel.Wheel!.Cusps);
+            Assert.NotEmpty(wheel.Wheel.Aspects);
+
+            app.Click("SettingsButton");
+            Assert.Equal("Ev Sistemi: Placidus", app.Host.Widget<Nurvela.Engine.Ui.Label>("SettingsHouseSystemButtonText").Text);
+            app.Click("SettingsHouseSystemButton");
+            Assert.Equal("Ev Sistemi: Koch", app.Host.Widget<Nurvela.Engine.Ui.Label>("SettingsHouseSystemButtonText").Text);
+            Assert.Equal(Cusps(HouseSystem.Koch), wheel.Wheel!.Cusps);
+            app.Click("SettingsCloseButton");
+
+            // The reading's page is not in view here (the request is still counting down): ask the section itself.
+            app.Host.Find("DetailPanel").GetComponent<BirthChartSection>()!.SavePicture();
+            Assert.Equal("Harita kaydedilemedi: bu ortamda ekran resmi alınamıyor.", app.Host.Widget<Nurvela.Engine.Ui.Label>("NoticeText").Text);
+        }
+        Assert.Equal("{\"system\":\"koch\"}", File.ReadAllText(Path.Combine(folder, HouseSystemStore.FileName)));
+        using var again = AppHarness.Create(folder);
+        again.Click("SettingsButton");
+        Assert.Equal("Ev Sistemi: Koch", again.Host.Widget<Nurvela.Engine.Ui.Label>("SettingsHouseSystemButtonText").Text);
+    }
+
     internal static void EnterBirth(AppHarness app, int year, int month, int day, int hour, int minute)
     {
         app.Dropdown("DogumYiliDropdown").Value = Array.IndexOf(app.Gc.dogumYiliList, year);
