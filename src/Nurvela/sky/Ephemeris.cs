@@ -82,7 +82,7 @@ public static class Ephemeris
             SkyBody.Sun => Sun(),
             SkyBody.Moon => MoonApparent(Jde, Nutation),
             SkyBody.Pluto => PlutoTheory.Apparent(this),
-            SkyBody.TrueNode => Point(LunarPoints.TrueNode(Jde)),
+            SkyBody.TrueNode => TrueNode(),
             SkyBody.MeanNode => Point(LunarPoints.MeanNode(Jde)),
             SkyBody.Lilith => Point(LunarPoints.MeanApogee(Jde)),
             _ => Planet(Table(body)),
@@ -96,6 +96,14 @@ public static class Ephemeris
             var lp = Deg.ToRad(sunLongitude - 1.397 * t - 0.00031 * t * t);
             var latitude = sunLatitude + 0.03916 * (Math.Cos(lp) - Math.Sin(lp)) / 3600;
             return new EclipticPosition(Deg.Normalize(longitude), latitude, earthRadius);
+        }
+
+        // The node of the plane of the Moon's apparent path over t ± the step, as the sky of an instant takes it.
+        private EclipticPosition TrueNode()
+        {
+            var before = MoonApparent(Jde - LunarPoints.MotionStep, Nutation);
+            var after = MoonApparent(Jde + LunarPoints.MotionStep, Nutation);
+            return new EclipticPosition(LunarPoints.NodeOfPlane(before.Longitude, before.Latitude, after.Longitude, after.Latitude), 0, 0);
         }
 
         // The points of the Moon's orbit lie on the ecliptic; they get the nutation like every apparent place.

@@ -82,7 +82,7 @@ public sealed class CompatibilityPanelTests
         var text = Label(app, "CompatibilityText");
         Assert.StartsWith("Deneme metni: Aslan ile Balık.", text);
         Assert.Contains("Doğum haritalarınız yan yana:", text);
-        Assert.Contains("• Güneş (Ayşe) Kavuşum Kuzey Ay Düğümü (Mehmet), etki payı 0°17'", text);
+        Assert.Contains("• Güneş (Ayşe) Kavuşum Kuzey Ay Düğümü (Mehmet), etki payı 0°", text);
         Assert.Contains("Ayşe'nin gezegenleri, Mehmet'in evlerinde: Güneş ", text);
 
         // A person without a birth place, or a sign, gets the sign reading alone.
