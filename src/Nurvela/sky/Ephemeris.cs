@@ -32,7 +32,7 @@ public static class Ephemeris
         return body == SkyBody.Moon ? MoonApparent(jde, Nutation.At(jde)) : new Frame(jde).Apparent(body);
     }
 
-    private static EclipticPosition MoonApparent(double jde, Nutation nutation)
+    internal static EclipticPosition MoonApparent(double jde, Nutation nutation)
     {
         var (longitude, latitude, km) = MoonTheory.At(jde);
         return new EclipticPosition(MoonApparentLongitude(longitude, km, nutation), latitude, km / KmPerAu);
@@ -110,11 +110,34 @@ public static class Ephemeris
         private EclipticPosition Point(double meanLongitude) =>
             new(Deg.Normalize(meanLongitude + Nutation.Longitude), 0, 0);
 
-        private EclipticPosition Planet(VsopPlanet planet)
+        /// <summary>The Earth's heliocentric velocity of date in the ecliptic plane, AU a Julian millennium, from VSOP87D's own rates.</summary>
+        public (double X, double Y) EarthVelocity()
+        {
+            var (l, b, r, rateL, rateB, rateR) = Vsop87Tables.Earth.WithRates(tau);
+            return Velocity(l, b, r, rateL, rateB, rateR);
+        }
+
+        /// <summary>
+        /// The apparent place of the Sun or a planet from Mercury to Neptune with its motion in longitude in degrees
+        /// a day, the motion from the theory's rates of the body and of the Earth (the geometric motion: the slow
+        /// change of the aberration and the nutation is far below what the motion is used for).
+        /// </summary>
+        public (EclipticPosition Place, double Speed) WithSpeed(SkyBody body, (double X, double Y) earthVelocity)
+        {
+            if (body != SkyBody.Sun) return (Planet(Table(body), earthVelocity, out var speed), speed);
+            // Seen from the Earth the Sun stands where the Earth is seen from the Sun, turned half round.
+            return (Sun(), LongitudeRate(-earthX, -earthY, -earthVelocity.X, -earthVelocity.Y));
+        }
+
+        private EclipticPosition Planet(VsopPlanet planet) => Planet(planet, default, out _);
+
+        private EclipticPosition Planet(VsopPlanet planet, (double X, double Y) earthVelocity, out double speed)
         {
             var (l, b, r, rateL, rateB, rateR) = planet.WithRates(tau);
             var (x, y, z) = Rectangular(l, b, r);
             (x, y, z) = (x - earthX, y - earthY, z - earthZ);
+            var (vx, vy) = Velocity(l, b, r, rateL, rateB, rateR);
+            speed = LongitudeRate(x, y, vx - earthVelocity.X, vy - earthVelocity.Y);
             var distance = Math.Sqrt(x * x + y * y + z * z);
             // The planet one light-time earlier (8 to 250 minutes), from its motion: the distance changes by far
             // less than matters in that time, and so does the motion.
@@ -159,6 +182,18 @@ public static class Ephemeris
             var g = SchwarzschildDiameterAu / earthRadius / (1 + qx * ex + qy * ey + qz * ez);
             return (px + g * (pq * ex - ep * qx), py + g * (pq * ey - ep * qy), pz + g * (pq * ez - ep * qz));
         }
+
+        private static (double X, double Y) Velocity(double l, double b, double r, double rateL, double rateB, double rateR)
+        {
+            var (sinL, cosL) = Math.SinCos(l);
+            var (sinB, cosB) = Math.SinCos(b);
+            return (rateR * cosB * cosL - r * sinB * rateB * cosL - r * cosB * sinL * rateL,
+                rateR * cosB * sinL - r * sinB * rateB * sinL + r * cosB * cosL * rateL);
+        }
+
+        /// <summary>d/dt of atan2(y, x) for a place and velocity a millennium, in degrees a day.</summary>
+        internal static double LongitudeRate(double x, double y, double vx, double vy) =>
+            Deg.FromRad((x * vy - y * vx) / (x * x + y * y)) / 365250;
 
         private static (double X, double Y, double Z) Rectangular(double l, double b, double r) =>
             (r * Math.Cos(b) * Math.Cos(l), r * Math.Cos(b) * Math.Sin(l), r * Math.Sin(b));

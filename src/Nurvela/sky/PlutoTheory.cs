@@ -96,6 +96,20 @@ internal static class PlutoTheory
         return new EclipticPosition(Deg.Normalize(lambda + frame.Nutation.Longitude), beta, distance);
     }
 
+    /// <summary>
+    /// Pluto's motion in longitude in degrees a day at the frame's instant: its geometric place half a day either
+    /// side, seen from the Earth carried along its velocity (a millennium's AU, as the frame gives it).
+    /// </summary>
+    public static double Speed(in Ephemeris.Frame frame, (double X, double Y) earthVelocity)
+    {
+        const double h = 0.5;
+        var (ex, ey, ez) = frame.Earth;
+        var (dx, dy) = (earthVelocity.X * h / 365250, earthVelocity.Y * h / 365250);
+        var (x1, y1, _) = Geocentric(frame.Jde - h, (ex - dx, ey - dy, ez));
+        var (x2, y2, _) = Geocentric(frame.Jde + h, (ex + dx, ey + dy, ez));
+        return Deg.Wrap180(Deg.FromRad(Math.Atan2(y2, x2) - Math.Atan2(y1, x1))) / (2 * h);
+    }
+
     private static (double X, double Y, double Z) Geocentric(double jde, (double X, double Y, double Z) earth)
     {
         var (l, b, r) = Heliocentric(jde);

@@ -34,27 +34,48 @@ public sealed record SkySnapshot(DateTime Utc, IReadOnlyList<BodyPlace> Bodies, 
     {
         SkyTime.Require(utc);
         var jd = SkyTime.JulianDay(utc);
-        var now = new Ephemeris.Frame(SkyTime.Dynamical(jd));
-        var before = new Ephemeris.Frame(SkyTime.Dynamical(jd - SpeedStep));
-        var after = new Ephemeris.Frame(SkyTime.Dynamical(jd + SpeedStep));
+        var jde = SkyTime.Dynamical(jd);
+        var now = new Ephemeris.Frame(jde);
+        // The planets' and the Sun's motions come from the theories' rates; the Moon's, Pluto's and the points'
+        // from their places a little before and after, which for the Moon also give the true node.
+        var earthVelocity = now.EarthVelocity();
+        var moon = (Before: Ephemeris.MoonApparent(jde - SpeedStep, now.Nutation), Now: now.Apparent(SkyBody.Moon),
+            After: Ephemeris.MoonApparent(jde + SpeedStep, now.Nutation));
 
         var bodies = new BodyPlace[SkyBodies.Count];
         var positions = new EclipticPosition[SkyBodies.Count];
-        var moon = (Before: before.Apparent(SkyBody.Moon), Now: now.Apparent(SkyBody.Moon), After: after.Apparent(SkyBody.Moon));
         // The bodies are numbered in order from zero (a loop over the enum's values would compile generic code at
         // run time on every start).
         for (var i = 0; i < SkyBodies.Count; i++)
         {
             var body = (SkyBody)i;
-            if (body == SkyBody.TrueNode)
+            double speed;
+            switch (body)
             {
-                bodies[i] = TrueNode(moon.Before, moon.Now, moon.After);
-                continue;
+                case SkyBody.TrueNode:
+                    bodies[i] = TrueNode(moon.Before, moon.Now, moon.After);
+                    continue;
+                case SkyBody.Moon:
+                    positions[i] = moon.Now;
+                    speed = Deg.Wrap180(moon.After.Longitude - moon.Before.Longitude) / (2 * SpeedStep);
+                    break;
+                case SkyBody.Pluto:
+                    positions[i] = now.Apparent(body);
+                    speed = PlutoTheory.Speed(now, earthVelocity);
+                    break;
+                case SkyBody.MeanNode:
+                    positions[i] = now.Apparent(body);
+                    speed = Deg.Wrap180(LunarPoints.MeanNode(jde + SpeedStep) - LunarPoints.MeanNode(jde - SpeedStep)) / (2 * SpeedStep);
+                    break;
+                case SkyBody.Lilith:
+                    positions[i] = now.Apparent(body);
+                    speed = Deg.Wrap180(LunarPoints.MeanApogee(jde + SpeedStep) - LunarPoints.MeanApogee(jde - SpeedStep)) / (2 * SpeedStep);
+                    break;
+                default:
+                    (positions[i], speed) = now.WithSpeed(body, earthVelocity);
+                    break;
             }
-            positions[i] = body == SkyBody.Moon ? moon.Now : now.Apparent(body);
-            var travelled = Deg.Wrap180((body == SkyBody.Moon ? moon.After : after.Apparent(body)).Longitude
-                - (body == SkyBody.Moon ? moon.Before : before.Apparent(body)).Longitude);
-            bodies[i] = new BodyPlace(body, positions[i].Longitude, travelled / (2 * SpeedStep));
+            bodies[i] = new BodyPlace(body, positions[i].Longitude, speed);
         }
         var angles = place is var (lat, lon) ? ChartAngles.At(jd, lat, lon) : (ChartAngles?)null;
         return new SkySnapshot(utc, bodies, MoonLight.From(positions[(int)SkyBody.Moon], positions[(int)SkyBody.Sun]),
