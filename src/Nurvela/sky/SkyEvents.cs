@@ -20,9 +20,31 @@ public static class SkyEvents
         var (from, to) = Span(fromUtc, toUtc);
         var events = new List<SkyEvent>();
         AddPhases(events, from, to);
-        for (var body = SkyBody.Sun; body <= SkyBody.Pluto; body++) AddIngressesAndStations(events, body, from, to);
+        var grid = DailyGrid(from, to);
+        for (var body = SkyBody.Sun; body <= SkyBody.Pluto; body++)
+            if (body == SkyBody.Moon) AddIngressesAndStations(events, body, from, to);
+            else AddIngressesAndStations(events, body, from, to, DayStep, grid[(int)body]);
         events.Sort((x, y) => x.Utc.CompareTo(y.Utc));
         return events;
+    }
+
+    /// <summary>
+    /// The longitudes of the Sun and the planets a day apart from a day before <paramref name="from"/>, one frame of
+    /// the Earth and the nutation a day for all of them, as the day's grid of the ingresses and stations samples them.
+    /// </summary>
+    private static double[][] DailyGrid(double from, double to)
+    {
+        var count = (int)Math.Ceiling((to - from) / DayStep) + 3;
+        var grid = new double[(int)SkyBody.Pluto + 1][];
+        for (var body = SkyBody.Sun; body <= SkyBody.Pluto; body++)
+            if (body != SkyBody.Moon) grid[(int)body] = new double[count];
+        for (var k = 0; k < count; k++)
+        {
+            var frame = new Ephemeris.Frame(SkyTime.Dynamical(from - DayStep + k * DayStep));
+            for (var body = SkyBody.Sun; body <= SkyBody.Pluto; body++)
+                if (body != SkyBody.Moon) grid[(int)body][k] = frame.Apparent(body).Longitude;
+        }
+        return grid;
     }
 
     /// <summary>The ingresses and, for a planet, the stations of one body in [fromUtc, toUtc), in time order.</summary>
@@ -121,17 +143,22 @@ public static class SkyEvents
         return events;
     }
 
-    private static void AddIngressesAndStations(List<SkyEvent> events, SkyBody body, double from, double to)
+    private static void AddIngressesAndStations(List<SkyEvent> events, SkyBody body, double from, double to) =>
+        AddIngressesAndStations(events, body, from, to, body == SkyBody.Moon ? MoonStep : DayStep, null);
+
+    /// <param name="grid">The body's longitudes at the samples, from one step before <paramref name="from"/>; computed here when null.</param>
+    private static void AddIngressesAndStations(List<SkyEvent> events, SkyBody body, double from, double to, double step, double[]? grid)
     {
-        var step = body == SkyBody.Moon ? MoonStep : DayStep;
         var planet = body is not (SkyBody.Sun or SkyBody.Moon);
         double Longitude(double jd) => Ephemeris.ApparentLongitude(body, jd);
+        double Sample(int k) => grid is null ? Longitude(from - step + k * step) : grid[k];
 
         // Start one step early so a station's bracket can reach back before the span.
+        var k = 0;
         var a = from - step;
-        var lonA = Longitude(a);
+        var lonA = Sample(0);
         var b = a + step;
-        var lonB = Longitude(b);
+        var lonB = Sample(1);
         while (a < to)
         {
             var signA = Zodiac.SignOf(lonA);
@@ -147,7 +174,7 @@ public static class SkyEvents
             }
 
             var c = b + step;
-            var lonC = Longitude(c);
+            var lonC = Sample(k + 2);
             if (planet)
             {
                 var before = Deg.Wrap180(lonB - lonA);
@@ -156,6 +183,7 @@ public static class SkyEvents
                     AddStation(events, body, a, c, before > 0, from, to);
             }
             (a, lonA, b, lonB) = (b, lonB, c, lonC);
+            k++;
         }
     }
 
