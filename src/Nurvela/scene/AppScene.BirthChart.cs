@@ -23,19 +23,16 @@ public static partial class AppScene
     /// heading and the words across the text's width, then the wheel with the table beside it, so the reading
     /// keeps the whole card and one scroll carries both.
     /// </summary>
-    private static BirthChartSection BuildBirthChartSection(SceneKit kit, SceneObject detailCard, GeneralController gc)
+    private static BirthChartSection BuildBirthChartSection(SceneKit kit, SceneObject detailCard, SceneObject buttonRow, GeneralController gc)
     {
         var scrollObject = detailCard.FindChild("FortuneScroll")!;
-        var section = kit.Place(kit.Object("BirthChartSection", scrollObject), Placement.Band(0, 690), Placement.Band(0, 650));
+        var section = kit.Place(kit.Object("BirthChartSection", scrollObject), Placement.Band(0, 610), Placement.Band(0, 570));
         scrollObject.GetComponent<ScrollView>()!.Below = section;
         kit.Place(kit.Label(section, "BirthChartHeading", "Güneş, Ay ve Yükselen", 0, 0, 0, 0, Typography.Heading, bold: true,
             color: Palette.Highlight), Placement.Band(0, 62), Placement.Band(0, 62));
         var summary = kit.Place(kit.Label(section, "BirthChartSummary", "", 0, 0, 0, 0, Typography.Body), Placement.Band(62, 100),
             Placement.Band(62, 100));
         var wheelObject = kit.Place(kit.Object("BirthChartWheel", section), At(0, 176, 434, 434), At(0, 170, 400, 400));
-        // Under the wheel, where a scroll to the end of the reading finds it.
-        var save = kit.Place(kit.Button(section, "BirthChartSaveButton", "Haritayı kaydet", 0, 0, 0, 0, () => { }, Palette.Quiet,
-            size: Typography.Caption).Button, At(0, 622, 340, 62), At(0, 582, 340, 62));
         var wheel = wheelObject.AddComponent(new ChartWheelView { SmallestText = Typography.MinimumFontSize });
         kit.Theme?.Follow(wheel, Palette.ToneOf(Palette.Text), c => (wheel.BodyColor, wheel.LineColor) = (c, c.WithAlpha(0.55f)));
         kit.Theme?.Follow(wheel, Palette.ToneOf(Palette.MutedText), c => wheel.SignColor = c);
@@ -44,7 +41,12 @@ public static partial class AppScene
             Placement.Band(176, 394, left: 430));
         table.VerticalAlign = VerticalAlign.Top;
         table.LineSpacing = 0.9f;
-        var chart = detailCard.AddComponent(new BirthChartSection { controller = gc, section = section, summary = summary, wheel = wheel, table = table });
+        // Beside the share button, shown with the section.
+        var (save, _) = kit.Button(buttonRow, "BirthChartSaveButton", "Haritayı kaydet", 0, 0, 0, 0, () => { }, Palette.Quiet);
+        var chart = detailCard.AddComponent(new BirthChartSection
+        {
+            controller = gc, section = section, summary = summary, wheel = wheel, table = table, saveButton = save.SceneObject,
+        });
         save.OnClick = chart.SavePicture;
         return chart;
     }

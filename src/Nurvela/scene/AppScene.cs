@@ -62,7 +62,7 @@ public static partial class AppScene
         gc.birthPlace = birthPlace;
         var preview = BuildPreview(kit, canvas, gc, out var rewardedImage, out var previewParts);
         var fortune = BuildFortune(kit, canvas, gc, share, out var toast, out var fortuneParts);
-        var chart = BuildBirthChartSection(kit, scene.Find("DetailPanel")!, gc);
+        var chart = BuildBirthChartSection(kit, scene.Find("DetailPanel")!, scene.Find("FortuneButtons")!, gc);
         var waiting = BuildWaiting(kit, canvas);
         var sky = BuildSky(kit, canvas, screens);
         screens.uiScreens = [main, preview, fortune, waiting, sky];

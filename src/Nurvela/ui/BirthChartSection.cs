@@ -20,6 +20,9 @@ public sealed class BirthChartSection : Component
     public ChartWheelView wheel = null!;
     public Label table = null!;
 
+    /// <summary>"Haritayı kaydet", shown while the section is.</summary>
+    public SceneObject? saveButton;
+
     /// <summary>The house system chosen in Ayarlar; Placidus without one.</summary>
     public HouseSystemChoice? houses;
 
@@ -29,6 +32,7 @@ public sealed class BirthChartSection : Component
     public override void Awake()
     {
         section.SetActive(false);
+        saveButton?.SetActive(false);
         controller.ReadingComposed += Show;
         if (houses is not null) houses.Changed += Redraw;
     }
@@ -62,6 +66,7 @@ public sealed class BirthChartSection : Component
         shown = composed;
         var sky = SkyOfBirth(composed.Request);
         section.SetActive(sky is not null);
+        saveButton?.SetActive(sky is not null);
         if (sky is null) return;
 
         var asc = sky.Angles!.Value;

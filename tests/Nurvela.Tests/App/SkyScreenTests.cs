@@ -185,7 +185,7 @@ public sealed class SkyScreenTests
             app.Host.Frame();
             var wheel = app.Host.Widget<ChartWheelView>("BirthChartWheel");
             var utc = TurkeyTime.ToUtc(new DateTime(1990, 3, 5, 7, 5, 0)).Utc;
-            var place = Provinces.All.First(p => p.Plate == 6);
+            var place = app.Gc.birthPlace!.Chosen!;
             double[] Cusps(HouseSystem system) =>
                 [.. NatalChart.At(utc, place.Latitude, place.Longitude, system).Houses.Cusps.Select(c => ChartWheel.ScreenAngle(c, wheel.Wheel!.Ascendant))];
             Assert.Equal(Cusps(HouseSystem.Placidus), wheel.Wheel!.Cusps);
