@@ -99,7 +99,7 @@ public sealed class ConnectivityTests
             app.Gc.connectionPanel.SetActive(connected);
 
             app.Gc.CheckConnection();
-            app.Host.Frame();
+            // Read before any frame: a local server may answer before the next one.
             var whileChecking = app.Gc.noticeToast.text.Text;
             WaitFor(app, () => app.Gc.connectionPanel.ActiveSelf != connected);
 
