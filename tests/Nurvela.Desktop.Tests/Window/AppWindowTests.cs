@@ -46,4 +46,27 @@ public sealed class AppWindowTests
         Assert.Contains("Nurvela zaten açık.", output);
         Assert.True(firstExit == 0, firstOutput);
     }
+
+    [WindowFact]
+    public void A_second_start_brings_the_open_window_to_the_front_through_the_session_bus()
+    {
+        using var bus = new Platform.SessionBus();
+        var onTheBus = new Dictionary<string, string> { ["DBUS_SESSION_BUS_ADDRESS"] = bus.Address };
+        using var first = AppProcess.StartWith(onTheBus, null, "--frames", "1200");
+        first.FindWindow(TimeSpan.FromSeconds(30));
+        var log = Path.Combine(first.DataDir, DesktopSetup.LogFileName);
+        bool Raised() => File.Exists(log) && File.ReadAllText(log).Contains("[Window] Brought to the front for a second start.");
+        Thread.Sleep(1000);
+
+        using var second = AppProcess.StartWith(onTheBus, first.DataDir, "--frames", "5");
+        var (exitCode, output) = second.WaitForExit(TimeSpan.FromSeconds(30));
+        for (var wait = 0; wait < 100 && !Raised(); wait++) Thread.Sleep(100);
+        first.Terminate();
+        var (firstExit, firstOutput) = first.WaitForExit(TimeSpan.FromSeconds(30));
+
+        Assert.Equal(0, exitCode);
+        Assert.Contains("Nurvela zaten açık.", output);
+        Assert.True(Raised(), "the open window was not asked to the front; it wrote:\n" + firstOutput);
+        Assert.True(firstExit == 0, firstOutput);
+    }
 }
