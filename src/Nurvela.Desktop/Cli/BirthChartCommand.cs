@@ -62,6 +62,6 @@ internal static class BirthChartCommand
         SkyReport.WriteText(Console.Out, sky, local, province, chart, options);
         Console.Out.WriteLine();
         Console.Out.WriteLine(NatalReport.Heading);
-        Console.Out.WriteLine(NatalReport.Compose(sky, NatalTexts.Shipped));
+        Console.Out.WriteLine(NatalReport.Compose(chart, NatalTexts.Shipped));
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Nurvela.Astro;
 using Nurvela.Sky;
 using Nurvela.Turkish;
@@ -30,6 +31,48 @@ public static class NatalReport
             Add(Title(SkyWords.BodyName(place.Body), place.Sign), texts.Of(Key(place.Body, place.Sign)));
         return string.Join("\n\n", parts);
     }
+
+    /// <summary>
+    /// The report of a chart with its houses: the signs' parts, then each planet's house, then the chart's three
+    /// tightest aspects between two planets.
+    /// </summary>
+    public static string Compose(NatalChart chart, NatalTexts texts)
+    {
+        var parts = new List<string> { Compose(chart.Sky, texts) };
+        var planets = SkyBodies.Planets.Where(b => NatalTexts.BodyId(b) is not null).ToList();
+        var houses = planets.Select(b => (Body: b, House: chart.HouseOf(b)))
+            .Select(h => texts.Of($"{NatalTexts.BodyId(h.Body)}-ev{h.House.ToString(CultureInfo.InvariantCulture)}") is { } line
+                ? $"{SkyWords.BodyName(h.Body)} {h.House.ToString(CultureInfo.InvariantCulture)}. evde: {line}"
+                : null)
+            .OfType<string>().ToList();
+        if (houses.Count > 0) parts.Add(HousesTitle + "\n" + string.Join("\n", houses));
+        var aspects = TightestAspects(chart).Select(a => AspectKey(a) is var key && texts.Of(key) is { } line
+                ? $"{SkyWords.BodyName(First(a))} ile {SkyWords.BodyName(Second(a))}: {AspectNames[(int)a.Kind]}. {line}"
+                : null)
+            .OfType<string>().ToList();
+        if (aspects.Count > 0) parts.Add(AspectsTitle + "\n" + string.Join("\n", aspects));
+        return string.Join("\n\n", parts);
+    }
+
+    public const string HousesTitle = "Gezegenlerinizin evleri";
+    public const string AspectsTitle = "Haritanızın en sıkı açıları";
+
+    // In the order of the major aspect kinds.
+    private static readonly string[] AspectNames = ["kavuşum", "altmışlık", "kare", "üçgen", "karşıt"];
+
+    /// <summary>The chart's three major aspects between two planets with the smallest orbs, tightest first.</summary>
+    public static IReadOnlyList<Aspect> TightestAspects(NatalChart chart) =>
+        [.. chart.Aspects().Where(a => a.Kind.IsMajor() && a.First.Body is { } x && a.Second.Body is { } y
+                && NatalTexts.BodyId(x) is not null && NatalTexts.BodyId(y) is not null)
+            .OrderBy(a => a.Orb).Take(3)];
+
+    /// <summary>The key of an aspect's line: the two planets in the order of the bodies, then the angle ("gunes-ay-120").</summary>
+    public static string AspectKey(Aspect a) =>
+        $"{NatalTexts.BodyId(First(a))}-{NatalTexts.BodyId(Second(a))}-{((int)a.Kind.Angle()).ToString(CultureInfo.InvariantCulture)}";
+
+    private static SkyBody First(Aspect a) => a.First.Body!.Value < a.Second.Body!.Value ? a.First.Body.Value : a.Second.Body.Value;
+
+    private static SkyBody Second(Aspect a) => a.First.Body!.Value < a.Second.Body!.Value ? a.Second.Body.Value : a.First.Body.Value;
 
     /// <summary>The key of a body in a sign: "gunes-koc".</summary>
     public static string Key(SkyBody body, int sign) => NatalTexts.BodyId(body) + "-" + NatalTexts.SignIds[sign];

@@ -2,6 +2,7 @@ using Nurvela.App;
 using Nurvela.Engine;
 using Nurvela.Engine.Ui;
 using Nurvela.Fortune;
+using Nurvela.Sky;
 
 namespace Nurvela.Ui;
 
@@ -28,7 +29,10 @@ public sealed class NatalReportView : Component
     private void Show(ComposedReading? composed)
     {
         var sky = composed is null ? null : BirthChartSection.SkyOfBirth(composed.Request);
-        body.Text = sky is null ? "" : NatalReport.Compose(sky, NatalTexts.Shipped);
+        var place = composed?.Request.Place;
+        body.Text = sky is null || place is null
+            ? ""
+            : NatalReport.Compose(NatalChart.At(sky.Utc, place.Latitude, place.Longitude), NatalTexts.Shipped);
         heading.SceneObject.SetActive(body.Text.Length > 0);
         body.SceneObject.SetActive(body.Text.Length > 0);
     }

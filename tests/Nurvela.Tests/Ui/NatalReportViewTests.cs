@@ -1,5 +1,6 @@
 using Nurvela.Engine.Ui;
 using Nurvela.Fortune;
+using Nurvela.Sky;
 using Nurvela.Tests.App;
 using Nurvela.Ui;
 
@@ -23,7 +24,10 @@ public sealed class NatalReportViewTests
         Assert.Equal(app.Gc.burcYazisi, app.Gc.fortuneText.Text);
         Assert.StartsWith(" Doğum Tarihiniz: ", app.Gc.fortuneText.Text, StringComparison.Ordinal);
         Assert.True(app.Active("NatalReportHeading"));
-        Assert.Equal(NatalReport.Compose(sky, NatalTexts.Shipped), app.Host.Widget<Label>("NatalReportText").Text);
+        var place = request.Place!;
+        Assert.Equal(NatalReport.Compose(NatalChart.At(sky.Utc, place.Latitude, place.Longitude), NatalTexts.Shipped),
+            app.Host.Widget<Label>("NatalReportText").Text);
+        Assert.Contains(NatalReport.HousesTitle, app.Host.Widget<Label>("NatalReportText").Text);
         Assert.False(app.Active("SkySectionText"));
 
         app.Click("FortuneBackButton");
