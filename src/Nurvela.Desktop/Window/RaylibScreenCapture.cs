@@ -14,9 +14,9 @@ public sealed class RaylibScreenCapture(Func<string> picturesFolder) : IScreenCa
     /// <summary>Where failures are logged; set once the session's log exists.</summary>
     public ILog? Log { get; set; }
 
-    private readonly Queue<(RectF Area, string FileName, Action<string?, string?> Done)> pending = new();
+    private readonly Queue<(Func<RectF> Area, string FileName, Action<string?, string?> Done)> pending = new();
 
-    public void Capture(RectF area, string fileName, Action<string?, string?> done) => pending.Enqueue((area, fileName, done));
+    public void Capture(Func<RectF> area, string fileName, Action<string?, string?> done) => pending.Enqueue((area, fileName, done));
 
     /// <summary>Takes the pictures asked for since the last frame; <paramref name="scale"/> is window pixels per canvas unit.</summary>
     internal void Serve(float scale)
@@ -26,7 +26,8 @@ public sealed class RaylibScreenCapture(Func<string> picturesFolder) : IScreenCa
         Rlgl.DrawRenderBatchActive();
         while (pending.TryDequeue(out var request))
         {
-            var (path, error) = Write(request.Area, request.FileName, scale);
+            var area = request.Area();
+            var (path, error) = area.Width < 1 || area.Height < 1 ? (null, "harita ekranda görünmüyor") : Write(area, request.FileName, scale);
             request.Done(path, error);
         }
     }

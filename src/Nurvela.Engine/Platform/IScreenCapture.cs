@@ -8,8 +8,8 @@ namespace Nurvela.Engine.Platform;
 /// </summary>
 public interface IScreenCapture
 {
-    /// <param name="area">The part of the canvas to keep, in canvas units.</param>
+    /// <param name="area">The part of the canvas to keep, in canvas units, asked once the frame is laid out and drawn.</param>
     /// <param name="fileName">The picture's file name; the platform chooses the folder.</param>
     /// <param name="done">Told the path written, or null and the reason.</param>
-    void Capture(RectF area, string fileName, Action<string?, string?> done);
+    void Capture(Func<RectF> area, string fileName, Action<string?, string?> done);
 }

@@ -168,6 +168,9 @@ public sealed class ScrollView : Widget
         return (y, height);
     }
 
+    /// <summary>Scrolls to the end: what follows the text (<see cref="Below"/>) comes into view.</summary>
+    public void ScrollToEnd() => SetOffset(MaxOffset);
+
     private void SetOffset(float value)
     {
         var clamped = Math.Clamp(value, 0, MaxOffset);

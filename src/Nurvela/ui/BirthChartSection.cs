@@ -50,10 +50,13 @@ public sealed class BirthChartSection : Component
     public void SavePicture()
     {
         if (!section.ActiveSelf) return;
+        // The chart ends the reading's scroll: brought into view first, and kept as much of it as the scroll shows.
+        var scroll = section.Parent?.GetComponent<ScrollView>();
+        scroll?.ScrollToEnd();
         var now = Scene.Clock.Now;
         var name = string.Create(System.Globalization.CultureInfo.InvariantCulture, $"dogum-haritasi-{now:yyyyMMdd-HHmmss}.png");
-        Scene.Services.ScreenCapture.Capture(section.Rect.WorldRect, name, (path, error) =>
-            controller.ShowLongNotice(path is not null ? $"Harita resmi kaydedildi: {path}" : $"Harita kaydedilemedi: {error}."));
+        Scene.Services.ScreenCapture.Capture(() => scroll is null ? section.Rect.WorldRect : section.Rect.WorldRect.Intersect(scroll.Bounds), name,
+            (path, error) => controller.ShowLongNotice(path is not null ? $"Harita resmi kaydedildi: {path}" : $"Harita kaydedilemedi: {error}."));
     }
 
     private void Redraw(HouseSystem system)
