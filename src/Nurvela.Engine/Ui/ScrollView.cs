@@ -37,6 +37,12 @@ public sealed class ScrollView : Widget
 
     public float FollowingGap { get; set; } = 24;
 
+    /// <summary>
+    /// Labels shown above the content, in order, <see cref="FollowingGap"/> apart and from it, scrolling with it;
+    /// each a child of the view's object. One that is inactive or empty takes no room.
+    /// </summary>
+    public List<Label> Preceding { get; } = [];
+
     private readonly Dictionary<SceneObject, RectF> followingPlaces = [];
 
     /// <summary>
@@ -121,11 +127,14 @@ public sealed class ScrollView : Widget
         // The text keeps clear of the bar's strip, so the bar never sits on a letter.
         var width = bounds.Width - 2 * Padding - BarGutter;
         var contentHeight = Content?.PreferredHeight(width, metrics) ?? 0;
-        var shown = Following.Where(l => l.SceneObject.ActiveSelf && l.Text.Length > 0).ToList();
+        var above = Shown(Preceding);
+        var aboveHeights = above.Select(l => l.PreferredHeight(width, style.MetricsFor(l.Bold))).ToList();
+        var aboveRoom = aboveHeights.Sum(h => h + FollowingGap);
+        var shown = Shown(Following);
         var followingHeights = shown.Select(l => l.PreferredHeight(width, style.MetricsFor(l.Bold))).ToList();
         var belowHeight = Below is { ActiveSelf: true } below ? below.Rect.SizeDelta.Y : 0;
         var belowRoom = belowHeight > 0 ? belowHeight + BelowGap : 0;
-        ContentHeight = contentHeight + followingHeights.Sum(h => FollowingGap + h) + belowRoom + 2 * Padding;
+        ContentHeight = aboveRoom + contentHeight + followingHeights.Sum(h => FollowingGap + h) + belowRoom + 2 * Padding;
         // New content starts at its top, not where the reader left the previous one.
         if (!ReferenceEquals(shownText, Content?.Text))
         {
@@ -135,6 +144,11 @@ public sealed class ScrollView : Widget
         offset = Math.Clamp(offset, 0, MaxOffset);
         var top = bounds.Y + Padding - offset;
         followingPlaces.Clear();
+        for (var i = 0; i < above.Count; i++)
+        {
+            followingPlaces[above[i].SceneObject] = new RectF(bounds.X + Padding, top, width, aboveHeights[i]);
+            top += aboveHeights[i] + FollowingGap;
+        }
         var y = top + contentHeight;
         for (var i = 0; i < shown.Count; i++)
         {
@@ -144,10 +158,12 @@ public sealed class ScrollView : Widget
         }
         BelowRect = new RectF(bounds.X + Padding, y + BelowGap, width, belowHeight);
         return new RectF(bounds.X + Padding, top, width,
-            shown.Count > 0 || belowHeight > 0 ? contentHeight : Math.Max(ContentHeight - 2 * Padding, bounds.Height - 2 * Padding));
+            shown.Count > 0 || belowHeight > 0 ? contentHeight : Math.Max(ContentHeight - 2 * Padding - aboveRoom, bounds.Height - 2 * Padding));
     }
 
-    /// <summary>Where a following label stands as of the last layout pass; none for another object.</summary>
+    private static List<Label> Shown(List<Label> labels) => labels.Where(l => l.SceneObject.ActiveSelf && l.Text.Length > 0).ToList();
+
+    /// <summary>Where a preceding or following label stands as of the last layout pass; none for another object.</summary>
     internal RectF? FollowingRect(SceneObject child) => followingPlaces.TryGetValue(child, out var rect) ? rect : null;
 
     public override void DrawAfterChildren(DrawList list)

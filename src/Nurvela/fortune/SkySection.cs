@@ -102,6 +102,8 @@ public sealed class SkySection
         ["yil-acilis"] = ["zaman", "isaret"],
         ["mevsim-ilkbahar"] = ["zaman", "isaret"], ["mevsim-yaz"] = ["zaman", "isaret"],
         ["mevsim-sonbahar"] = ["zaman", "isaret"], ["mevsim-kis"] = ["zaman", "isaret"],
+        ["ozel-0"] = ["gezegen", "dogum"], ["ozel-60"] = ["gezegen", "dogum"], ["ozel-90"] = ["gezegen", "dogum"],
+        ["ozel-120"] = ["gezegen", "dogum"], ["ozel-180"] = ["gezegen", "dogum"],
     };
 
     /// <summary>Slots every wording may name: the reader's sign, the sign opposite it, the Moon and the Sun.</summary>

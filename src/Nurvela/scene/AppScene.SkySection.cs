@@ -2,6 +2,7 @@ using Nurvela.App;
 using Nurvela.Engine;
 using Nurvela.Engine.Ui;
 using Nurvela.Fortune;
+using Nurvela.People;
 using Nurvela.Ui;
 
 namespace Nurvela.Scenes;
@@ -12,21 +13,25 @@ public static partial class AppScene
     /// "Gökyüzünde" and a birth chart's report: each a heading and a label that scroll under the reading's text, in
     /// the reading's own card.
     /// </summary>
-    private static void BuildSkySection(SceneKit kit, SceneObject fortuneScreen, GeneralController gc)
+    private static void BuildSkySection(SceneKit kit, SceneObject fortuneScreen, GeneralController gc, ProfilesController profiles)
     {
         var scrollObject = fortuneScreen.FindChild("FortuneFrame")!.FindChild("DetailPanel")!.FindChild("FortuneScroll")!;
         var scroll = scrollObject.GetComponent<ScrollView>()!;
         var stepper = fortuneScreen.FindChild("FortuneFrame")!.FindChild("ReadingSteps")!.GetComponent<ReadingStepper>()!;
-        var (heading, body) = FollowingText(kit, scroll, "SkySection", SkySection.Heading);
+        // "Bugün size özel" for the person in use stands above the reading, the sky's sections below it.
+        var (todayHeading, todayBody) = TextAround(kit, scroll, scroll.Preceding, "TodaysTransit", TodaysTransit.Heading);
+        scrollObject.AddComponent(new TodaysTransitView { gc = gc, profiles = profiles, heading = todayHeading, body = todayBody });
+
+        var (heading, body) = TextAround(kit, scroll, scroll.Following, "SkySection", SkySection.Heading);
         scrollObject.AddComponent(new SkySectionView { controller = gc, stepper = stepper, heading = heading, body = body });
 
         // A birth chart's report takes the same place under its reading; the two never show at once.
-        var (natalHeading, natalBody) = FollowingText(kit, scroll, "NatalReport", NatalReport.Heading);
+        var (natalHeading, natalBody) = TextAround(kit, scroll, scroll.Following, "NatalReport", NatalReport.Heading);
         scrollObject.AddComponent(new NatalReportView { controller = gc, heading = natalHeading, body = natalBody });
     }
 
-    /// <summary>A heading and a text label that scroll under the content of <paramref name="scroll"/>.</summary>
-    private static (Label Heading, Label Body) FollowingText(SceneKit kit, ScrollView scroll, string name, string title)
+    /// <summary>A heading and a text label that scroll with the content of <paramref name="scroll"/>, above or below it as <paramref name="place"/> says.</summary>
+    private static (Label Heading, Label Body) TextAround(SceneKit kit, ScrollView scroll, List<Label> place, string name, string title)
     {
         var heading = kit.Label(scroll.SceneObject, name + "Heading", title, 0, 0, 0, 0, Typography.Heading, TextAlign.Left,
             Palette.Highlight, bold: true);
@@ -35,8 +40,8 @@ public static partial class AppScene
         body.VerticalAlign = VerticalAlign.Top;
         body.LineSpacing = 1.3f;
         heading.VerticalAlign = VerticalAlign.Bottom;
-        scroll.Following.Add(heading);
-        scroll.Following.Add(body);
+        place.Add(heading);
+        place.Add(body);
         return (heading, body);
     }
 }

@@ -16,7 +16,8 @@ public static partial class SkyWordingsCheck
     public const int FewestWordings = 4;
 
     // Kinds told only in a daily reading may speak of the day.
-    private static readonly HashSet<string> DailyKinds = new(StringComparer.Ordinal) { "ay-gun-boyu", "ay-gecis" };
+    private static readonly HashSet<string> DailyKinds = new(StringComparer.Ordinal)
+        { "ay-gun-boyu", "ay-gecis", "ozel-0", "ozel-60", "ozel-90", "ozel-120", "ozel-180" };
 
     /// <summary>The faults of the wordings <paramref name="lines"/> and of the sections they make in <paramref name="year"/>.</summary>
     public static IEnumerable<DataFinding> Check(IReadOnlyList<string> lines, int year, SpellingCheck? spelling)
