@@ -39,11 +39,20 @@ public static class VoidOfCourseMoon
             ingresses.AddRange(SkyEvents.IngressesAndStations(SkyBody.Moon, Math.Min(to, after), after));
         }
         var spells = new List<VoidOfCourse>();
+        // One sign's exit is the next one's entry: the planets' places there serve both.
+        double[]? atEntry = null;
         for (var k = 1; k < ingresses.Count; k++)
         {
             var (entry, exit) = (SkyTime.JulianDay(ingresses[k - 1].Utc), SkyTime.JulianDay(ingresses[k].Utc));
-            if (exit <= from || entry >= to) continue;
-            var last = LastAspect(entry, exit);
+            if (exit <= from || entry >= to)
+            {
+                atEntry = null;
+                continue;
+            }
+            atEntry ??= PlanetsAt(entry);
+            var atExit = PlanetsAt(exit);
+            var last = LastAspect(entry, exit, atEntry, atExit);
+            atEntry = atExit;
             var start = last?.Jd ?? entry;
             if (exit > from && start < to)
                 spells.Add(new VoidOfCourse(SkyTime.FromJulianDay(start), ingresses[k].Utc, last?.Body, last?.Kind, ingresses[k].Sign));
@@ -51,17 +60,25 @@ public static class VoidOfCourseMoon
         return spells;
     }
 
-    private static (double Jd, SkyBody Body, AspectKind Kind)? LastAspect(double entry, double exit)
+    /// <summary>The longitudes of the Sun and the planets Mercury to Pluto at an instant, indexed by <see cref="SkyBody"/>.</summary>
+    private static double[] PlanetsAt(double jd)
     {
-        var frameIn = new Ephemeris.Frame(SkyTime.Dynamical(entry));
-        var frameOut = new Ephemeris.Frame(SkyTime.Dynamical(exit));
+        var frame = new Ephemeris.Frame(SkyTime.Dynamical(jd));
+        var longitudes = new double[(int)SkyBody.Pluto + 1];
+        for (var body = SkyBody.Sun; body <= SkyBody.Pluto; body++)
+            if (body != SkyBody.Moon) longitudes[(int)body] = frame.Apparent(body).Longitude;
+        return longitudes;
+    }
+
+    private static (double Jd, SkyBody Body, AspectKind Kind)? LastAspect(double entry, double exit, double[] atEntry, double[] atExit)
+    {
         var planets = new (SkyBody Body, double In, double Motion)[9];
         var n = 0;
         for (var body = SkyBody.Sun; body <= SkyBody.Pluto; body++)
         {
             if (body == SkyBody.Moon) continue;
-            var atIn = frameIn.Apparent(body).Longitude;
-            planets[n++] = (body, atIn, Deg.Wrap180(frameOut.Apparent(body).Longitude - atIn) / (exit - entry));
+            var atIn = atEntry[(int)body];
+            planets[n++] = (body, atIn, Deg.Wrap180(atExit[(int)body] - atIn) / (exit - entry));
         }
 
         var hi = exit;
