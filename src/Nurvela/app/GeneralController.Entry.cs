@@ -49,11 +49,18 @@ public sealed partial class GeneralController
 
     /// <summary>
     /// Shows a person's birth data, signs and (when known) place in the drop-downs. Their signs count as chosen,
-    /// so no proposal replaces them. A year the list does not hold leaves the year as it is: false then.
+    /// so no proposal replaces them. A person born before the list's oldest year gets their year offered at the
+    /// list's end (the list moves on every New Year); a year after the current one leaves the year as it is: false then.
     /// </summary>
     public bool Enter(BirthMoment birth, Sign burc, Sign yukselen, string? placeName)
     {
         var year = Array.IndexOf(dogumYiliList, birth.Year);
+        if (year < 0 && dogumYiliList.Length > 0 && birth.Year is > 0 and var older && older < dogumYiliList[^1])
+        {
+            dogumYiliList = [.. dogumYiliList, older];
+            dogumYiliDropdown.AddOptions([older.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+            year = dogumYiliList.Length - 1;
+        }
         entering = true;
         try
         {

@@ -39,6 +39,9 @@ public sealed class ProfilesController : Component
     {
         store = new ProfileStore(Scene.Services.DataFolder.Path, Scene.Log);
         Book = new ProfileBook(store.Load(Scene.Clock.Now, out setAside));
+        // A file cut to the people the app keeps was set aside whole; the ones it opened are written at once, so
+        // the next start finds them.
+        if (setAside is not null && Book.Profiles.Count > 0) Save();
         panel.SetActive(false);
     }
 
@@ -116,7 +119,7 @@ public sealed class ProfilesController : Component
         Sign.TryParse(profile.Burc, out var burc);
         Sign.TryParse(profile.Yukselen, out var yukselen);
         if (!gc.Enter(BirthOf(profile), burc, yukselen, profile.BirthPlace))
-            Scene.Log.Warning($"[ProfilesController] The year list has no {profile.Year}; the year drop-down keeps its value.");
+            Scene.Log.Warning($"[ProfilesController] {profile.Year} is no birth year the app can offer; the year drop-down keeps its value.");
     }
 
     public static BirthMoment BirthOf(Profile p) => new(p.Year, p.Month, p.Day, p.Hour, p.Minute);

@@ -64,6 +64,46 @@ public sealed class ProfileEditTests
     }
 
     [Fact]
+    public void The_person_in_use_born_before_the_oldest_listed_year_is_shown_and_read_with_their_year()
+    {
+        using var app = AppHarness.Create();
+        var year = app.Gc.dogumYiliList[^1] - 1;
+        var file = new ProfileFile
+        {
+            Active = "p1",
+            Profiles = [new Profile { Id = "p1", Name = "Nine", Year = year, Month = 4, Day = 9, Hour = 7, Minute = 30, Burc = "Koç", Yukselen = "Boğa" }],
+        };
+        Assert.True(new ProfileStore(app.DataFolder, app.Host.Log).Save(file));
+
+        using var again = AppHarness.Create(app.DataFolder);
+
+        Assert.Equal(year.ToString(), again.Dropdown("DogumYiliDropdown").SelectedText);
+        again.Gc.SetFortune(FalTipi.DogumHaritasi);
+        Assert.StartsWith($" Doğum Tarihiniz: 09.04.{year}\n", again.Gc.burcYazisi);
+    }
+
+    [Fact]
+    public void Of_a_thousand_people_the_six_opened_are_there_at_the_next_start()
+    {
+        string folder;
+        using (var app = AppHarness.Create())
+        {
+            folder = app.DataFolder;
+            var many = Enumerable.Range(0, 1000).Select(i => new Profile
+            {
+                Id = "p" + i, Name = "Kişi", Year = 1990, Month = 1 + i % 12, Day = 1, Hour = 0, Minute = 0, Burc = "Koç", Yukselen = "Koç",
+            }).ToList();
+            Assert.True(new ProfileStore(folder, app.Host.Log).Save(new ProfileFile { Profiles = many }));
+        }
+        // The first start opens six and sets the whole file aside.
+        using (AppHarness.Create(folder)) { }
+
+        using var second = AppHarness.Create(folder);
+        Assert.Equal(["p0", "p1", "p2", "p3", "p4", "p5"], Stored(second).Profiles.Select(p => p.Id));
+        Assert.Single(Directory.GetFiles(folder, "profiles.json.corrupt-*"));
+    }
+
+    [Fact]
     public void The_person_in_use_comes_back_at_start_with_their_signs()
     {
         string folder;
