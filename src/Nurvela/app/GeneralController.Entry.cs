@@ -18,6 +18,11 @@ public sealed partial class GeneralController
     private bool burcByHand;
     private bool yukselenByHand;
 
+    // The entry is kept in its own file as the user changes it; what start-up itself puts there is not written back.
+    private EntryStore? entryStore;
+    private bool entryWatched;
+    private bool entryChanged;
+
     /// <summary>The birth moment the drop-downs show.</summary>
     public BirthMoment EnteredBirth => new(At(dogumYiliList, dogumYiliDropdown.Value), At(dogumAyiList, dogumAyiDropdown.Value),
         At(dogumGunuList, dogumGunuDropdown.Value), At(dogumSaatiList, dogumSaatiDropdown.Value), At(dogumDakikasiList, dogumDakikasiDropdown.Value));
@@ -54,6 +59,35 @@ public sealed partial class GeneralController
     /// </summary>
     public bool Enter(BirthMoment birth, Sign burc, Sign yukselen, string? placeName)
     {
+        var fits = Show(birth, burc, yukselen, placeName);
+        (burcByHand, yukselenByHand) = (true, true);
+        return fits;
+    }
+
+    /// <summary>The entry of the last run, when giris.json holds one: shown with the signs' own by-hand marks.</summary>
+    private void RestoreEntry()
+    {
+        entryStore = new EntryStore(Scene.Services.DataFolder.Path, Scene.Log);
+        if (entryStore.Load(Scene.Clock.Now) is not { } entry) return;
+        Show(entry.Birth, entry.Burc, entry.Yukselen, placeName: null);
+        (burcByHand, yukselenByHand) = (entry.BurcByHand, entry.YukselenByHand);
+    }
+
+    /// <summary>Writes the entry once a frame at most, after a change the user (or a return to the main screen) made.</summary>
+    private void KeepEntry()
+    {
+        if (!entryWatched)
+        {
+            (entryWatched, entryChanged) = (true, false);
+            return;
+        }
+        if (!entryChanged) return;
+        entryChanged = false;
+        entryStore?.Save(new EntryRecord(EnteredBirth, EnteredBurc, EnteredYukselen, burcByHand, yukselenByHand));
+    }
+
+    private bool Show(BirthMoment birth, Sign burc, Sign yukselen, string? placeName)
+    {
         var year = Array.IndexOf(dogumYiliList, birth.Year);
         if (year < 0 && dogumYiliList.Length > 0 && birth.Year is > 0 and var older && older < dogumYiliList[^1])
         {
@@ -78,7 +112,6 @@ public sealed partial class GeneralController
         {
             entering = false;
         }
-        (burcByHand, yukselenByHand) = (true, true);
         return year >= 0;
     }
 
@@ -86,9 +119,21 @@ public sealed partial class GeneralController
     private void WireEntry()
     {
         foreach (var birth in new[] { dogumYiliDropdown, dogumAyiDropdown, dogumGunuDropdown, dogumSaatiDropdown, dogumDakikasiDropdown })
-            birth.OnValueChanged = _ => ProposeSigns();
-        burcDropdown.OnValueChanged = _ => burcByHand |= !entering;
-        yukselenDropdown.OnValueChanged = _ => yukselenByHand |= !entering;
+            birth.OnValueChanged = _ =>
+            {
+                entryChanged = true;
+                ProposeSigns();
+            };
+        burcDropdown.OnValueChanged = _ =>
+        {
+            entryChanged = true;
+            burcByHand |= !entering;
+        };
+        yukselenDropdown.OnValueChanged = _ =>
+        {
+            entryChanged = true;
+            yukselenByHand |= !entering;
+        };
         if (birthPlace is not null) birthPlace.Changed += ProposeSigns;
     }
 

@@ -149,6 +149,7 @@ public sealed partial class GeneralController
 
     public override void Update()
     {
+        KeepEntry();
         var remaining = (timeToShowFortune - Scene.Clock.Now).TotalSeconds;
         if (remaining < 1)
         {

@@ -53,6 +53,7 @@ public sealed partial class GeneralController
         kisiAdiListesi = [];
         LoadTextData();
         LoadSavedInfo();
+        RestoreEntry();
         remindersOn = new ReminderPreference(Scene.Services.DataFolder.Path, Scene.Log).Load(now);
         CancelAndRescheduleNotifications();
     }

@@ -46,7 +46,11 @@ public sealed class DataFileShapeTests
         new(BirthPlaceStore.FileName, BirthPlaceStore.FileLimit, """{"plate":34}""", """{"plate":34,"plate":6}""", """{"plate":"34"}"""),
         new(NotificationScheduleFile.FileName, NotificationScheduleFile.FileLimit, Schedule("\"n\""), Schedule("\"n\", \"name\": \"m\""), Schedule("3")),
         new(DesktopSetup.LockFileName, 1024, "", "", ""),
+        new(EntryStore.FileName, EntryStore.FileLimit, Entry("1990"), Entry("1990, \"year\": 1991"), Entry("\"1990\"")),
     }.ToDictionary(f => f.Name);
+
+    private static string Entry(string year) =>
+        $$"""{"year": {{year}}, "month": 4, "day": 9, "hour": 7, "minute": 30, "burc": "Yay", "yukselen": "Kova", "burcChosen": true, "yukselenChosen": true}""";
 
     private static string Person(string name) =>
         $$"""{"profiles": [{"id": "a1", "name": {{name}}, "year": 1990, "month": 3, "day": 21, "hour": 7, "minute": 5, "burc": "Koç", "yukselen": "Yay"}]}""";

@@ -128,6 +128,29 @@ public sealed class EntryTests
     }
 
     [Fact]
+    public void What_the_user_entered_is_there_at_the_next_start_without_any_reading_asked()
+    {
+        string folder;
+        using (var app = AppHarness.Create())
+        {
+            folder = app.DataFolder;
+            SkyScreenTests.EnterBirth(app, 1990, 4, 9, 7, 30);
+            app.Dropdown("BurcDropdown").Value = 8;
+            app.Host.Frame();
+        }
+        Assert.False(File.Exists(Path.Combine(folder, "save.dat")));
+
+
+        using var again = AppHarness.Create(folder);
+        Assert.Equal(("9", "4", "1990", "7", "30"), (again.Dropdown("DogumGunuDropdown").SelectedText, again.Dropdown("DogumAyiDropdown").SelectedText,
+            again.Dropdown("DogumYiliDropdown").SelectedText, again.Dropdown("DogumSaatiDropdown").SelectedText, again.Dropdown("DogumDakikasiDropdown").SelectedText));
+        // The sign picked by hand stays; the ascendant was the proposal and still follows the birth data.
+        Assert.Equal(("Yay", "Yay"), Signs(again));
+        again.Dropdown("DogumSaatiDropdown").Value = 3;
+        Assert.Equal(("Yay", "Terazi"), Signs(again));
+    }
+
+    [Fact]
     public void A_save_file_without_its_year_record_reads_its_positions_as_they_stand()
     {
         string folder;

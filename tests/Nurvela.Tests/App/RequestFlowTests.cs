@@ -194,8 +194,8 @@ public sealed class RequestFlowTests
 
         Assert.Equal("preview", second.CurrentScreen);
         Assert.Equal("Akrep", second.Gc.burcPreviewText.Text);
-        // The main screen shows the sign its birth data propose; the resumed request keeps its own.
-        Assert.Equal("Oğlak", second.Dropdown("BurcDropdown").SelectedText);
+        // The main screen shows the sign the user picked, as they left it.
+        Assert.Equal("Akrep", second.Dropdown("BurcDropdown").SelectedText);
         Assert.Equal("69 saniye", second.Gc.kalanSurePreviewText.Text);
         Assert.Equal(1, second.Gc.LoadHistoryState()!.viewCount);
         // The ready notification comes when the countdown ends, not a whole countdown after the restart.
