@@ -7,6 +7,7 @@ using Nurvela.Engine.Time;
 using Nurvela.People;
 using Nurvela.Scenes;
 using Nurvela.Ui;
+using Nurvela.Notifications;
 
 namespace Nurvela.Desktop;
 

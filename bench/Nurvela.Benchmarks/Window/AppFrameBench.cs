@@ -10,6 +10,7 @@ using Nurvela.Engine.Time;
 using Nurvela.Scenes;
 using Nurvela.Ui;
 using Raylib_cs;
+using Nurvela.Notifications;
 
 namespace Nurvela.Benchmarks.Window;
 

@@ -1,6 +1,7 @@
 using Nurvela.Engine.Platform;
 using Nurvela.Ui;
 using Tmds.DBus.Protocol;
+using Nurvela.Notifications;
 
 namespace Nurvela.Desktop.Platform;
 

@@ -1,5 +1,6 @@
 using Nurvela.Engine.Platform;
 using Nurvela.Ui;
+using Nurvela.Notifications;
 
 namespace Nurvela.Desktop.Platform;
 

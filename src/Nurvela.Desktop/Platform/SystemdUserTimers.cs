@@ -1,6 +1,7 @@
 using System.Globalization;
 using Nurvela.Engine.Platform;
 using Nurvela.Ui;
+using Nurvela.Notifications;
 
 namespace Nurvela.Desktop.Platform;
 

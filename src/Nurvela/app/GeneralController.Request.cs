@@ -3,6 +3,7 @@ using Nurvela.Ads;
 using Nurvela.Engine.Animation;
 using Nurvela.Fortune;
 using Nurvela.Ui;
+using Nurvela.Notifications;
 
 namespace Nurvela.App;
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using Nurvela.Astro;
 using Nurvela.Fortune;
 using Nurvela.Ui;
+using Nurvela.Notifications;
 
 namespace Nurvela.App;
 

@@ -5,6 +5,7 @@ using Nurvela.Engine.Graphics;
 using Nurvela.Engine.Ui;
 using Nurvela.Engine.World;
 using Nurvela.Ui;
+using Nurvela.Notifications;
 
 namespace Nurvela.Scenes;
 

@@ -8,6 +8,7 @@ using Nurvela.Engine.Platform;
 using Nurvela.Engine.Time;
 using Nurvela.Scenes;
 using Nurvela.Ui;
+using Nurvela.Notifications;
 
 namespace Nurvela.Desktop.Tests.Look;
 

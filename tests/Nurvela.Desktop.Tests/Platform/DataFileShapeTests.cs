@@ -9,6 +9,7 @@ using Nurvela.People;
 using Nurvela.Scenes;
 using Nurvela.TestSupport;
 using Nurvela.Ui;
+using Nurvela.Notifications;
 
 namespace Nurvela.Desktop.Tests.Platform;
 

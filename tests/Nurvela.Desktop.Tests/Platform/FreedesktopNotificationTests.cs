@@ -2,6 +2,7 @@ using Nurvela.Desktop.Platform;
 using Nurvela.Engine.Platform;
 using Nurvela.Ui;
 using static Nurvela.Desktop.Tests.Cli.CliFixture;
+using Nurvela.Notifications;
 
 namespace Nurvela.Desktop.Tests.Platform;
 

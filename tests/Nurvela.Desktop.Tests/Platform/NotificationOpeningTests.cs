@@ -3,6 +3,7 @@ using Nurvela.Engine.Graphics;
 using Nurvela.Engine.Platform;
 using Nurvela.Engine.Time;
 using Nurvela.Ui;
+using Nurvela.Notifications;
 
 namespace Nurvela.Desktop.Tests.Platform;
 

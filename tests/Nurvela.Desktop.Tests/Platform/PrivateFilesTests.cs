@@ -6,6 +6,7 @@ using Nurvela.Engine.Hosting;
 using Nurvela.Engine.Platform;
 using Nurvela.People;
 using Nurvela.Ui;
+using Nurvela.Notifications;
 
 namespace Nurvela.Desktop.Tests.Platform;
 

@@ -1,6 +1,7 @@
 using Nurvela.Desktop.Platform;
 using Nurvela.Engine.Platform;
 using Nurvela.Ui;
+using Nurvela.Notifications;
 
 namespace Nurvela.Desktop.Tests.Platform;
 

@@ -3,6 +3,7 @@ using Nurvela.Engine.Platform;
 using Nurvela.Engine.Ui;
 using Nurvela.Scenes;
 using Nurvela.Ui;
+using Nurvela.Notifications;
 
 namespace Nurvela.Desktop.Tests.Window;
 

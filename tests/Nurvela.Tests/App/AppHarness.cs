@@ -9,6 +9,7 @@ using Nurvela.Engine.Ui;
 using Nurvela.Scenes;
 using Nurvela.Tests.Ads;
 using Nurvela.Ui;
+using Nurvela.Notifications;
 
 namespace Nurvela.Tests.App;
 

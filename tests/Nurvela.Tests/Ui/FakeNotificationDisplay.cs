@@ -1,4 +1,5 @@
 using Nurvela.Ui;
+using Nurvela.Notifications;
 
 namespace Nurvela.Tests.Ui;
 

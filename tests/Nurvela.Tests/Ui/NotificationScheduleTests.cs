@@ -2,6 +2,7 @@ using Nurvela.App;
 using Nurvela.Engine.Platform;
 using Nurvela.Tests.App;
 using Nurvela.Ui;
+using Nurvela.Notifications;
 
 namespace Nurvela.Tests.Ui;
 

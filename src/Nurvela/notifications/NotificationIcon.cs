@@ -1,4 +1,5 @@
-namespace Nurvela.Ui;
+
+namespace Nurvela.Notifications;
 
 /// <summary>The small icons a notification can carry.</summary>
 public enum NotificationIcon

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using Nurvela.Engine.Platform;
 
-namespace Nurvela.Ui;
+namespace Nurvela.Notifications;
 
 /// <summary>
 /// The pending notifications kept in the data folder where no user scheduler exists, so the schedule outlives

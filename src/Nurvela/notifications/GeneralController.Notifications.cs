@@ -1,6 +1,6 @@
 using Nurvela.Engine.Graphics;
 using Nurvela.Engine.Ui;
-using Nurvela.Ui;
+using Nurvela.Notifications;
 
 namespace Nurvela.App;
 

@@ -2,7 +2,7 @@ using System.Text;
 using System.Text.Json;
 using Nurvela.Engine.Platform;
 
-namespace Nurvela.Ui;
+namespace Nurvela.Notifications;
 
 /// <summary>
 /// Whether the user wants the reminders, in hatirlatmalar.json beside save.dat: {"reminders": false}. There is no

@@ -1,4 +1,5 @@
-namespace Nurvela.Ui;
+
+namespace Nurvela.Notifications;
 
 /// <summary>A notification service that delivers some notifications itself, from the frame loop, when they fall due.</summary>
 public interface IDueDelivery

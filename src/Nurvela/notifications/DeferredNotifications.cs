@@ -1,7 +1,7 @@
 using Nurvela.Engine.Graphics;
 using Nurvela.Engine.Time;
 
-namespace Nurvela.Ui;
+namespace Nurvela.Notifications;
 
 /// <summary>
 /// Stands in for the desktop's notification center while it is being opened: finding it takes a bus connection

@@ -1,6 +1,6 @@
 using Nurvela.Engine.Graphics;
 
-namespace Nurvela.Ui;
+namespace Nurvela.Notifications;
 
 /// <summary>Keeps the schedule in memory: for tests, and for a desktop without a notification service.</summary>
 public sealed class RecordingNotificationService : INotificationService

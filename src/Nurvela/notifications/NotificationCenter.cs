@@ -3,7 +3,7 @@ using Nurvela.Engine.Graphics;
 using Nurvela.Engine.Platform;
 using Nurvela.Engine.Time;
 
-namespace Nurvela.Ui;
+namespace Nurvela.Notifications;
 
 /// <summary>
 /// The desktop's local notifications. With a user scheduler, every notification becomes one of its timers, so it

@@ -1,4 +1,5 @@
-namespace Nurvela.Ui;
+
+namespace Nurvela.Notifications;
 
 /// <summary>
 /// The user's own session scheduler: it delivers a notification at its time whether the app runs or not. Both

@@ -1,7 +1,7 @@
 using Nurvela.App;
 using Nurvela.Engine;
 
-namespace Nurvela.Ui;
+namespace Nurvela.Notifications;
 
 /// <summary>Delivers, once per frame, the notifications that this running app has to deliver itself.</summary>
 public sealed class NotificationDelivery : Component

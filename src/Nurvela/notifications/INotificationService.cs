@@ -1,6 +1,6 @@
 using Nurvela.Engine.Graphics;
 
-namespace Nurvela.Ui;
+namespace Nurvela.Notifications;
 
 /// <summary>The platform's local notifications: shown after a delay, whether the app runs or not.</summary>
 public interface INotificationService

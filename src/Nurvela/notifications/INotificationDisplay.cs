@@ -1,4 +1,5 @@
-namespace Nurvela.Ui;
+
+namespace Nurvela.Notifications;
 
 /// <summary>The desktop's notification server: shows a notification now.</summary>
 public interface INotificationDisplay
