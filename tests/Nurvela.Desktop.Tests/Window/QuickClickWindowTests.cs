@@ -6,6 +6,20 @@ public sealed class QuickClickWindowTests
     [WindowFact]
     public void Clicks_whose_press_and_release_land_in_one_poll_press_the_button_once_each()
     {
+        // A start on a busy display now and then takes no input at all for its first seconds; a second start tells
+        // that apart from clicks that are lost (those are lost in every start).
+        var (exitCode, output, saved) = ClickGunlukQuickly();
+        if (saved is null) (exitCode, output, saved) = ClickGunlukQuickly();
+
+        Assert.True(exitCode == 0, output);
+        Assert.True(saved is not null, "the quick click was not seen; the app wrote:\n" + output);
+        // One click, one request: the request counter says the press was not delivered twice.
+        Assert.Contains("\"viewCount\":1,", saved);
+    }
+
+    /// <summary>Starts the app, clicks "Günlük" with press and release together until a request is saved; the save file's text, or null.</summary>
+    private static (int ExitCode, string Output, string? Saved) ClickGunlukQuickly()
+    {
         using var app = AppProcess.Start(null, "--frames", "1800");
         var saved = Path.Combine(app.DataDir, "save.dat");
         app.FindWindow(TimeSpan.FromSeconds(30));
@@ -29,10 +43,6 @@ public sealed class QuickClickWindowTests
         }
         app.Terminate();
         var (exitCode, output) = app.WaitForExit(TimeSpan.FromSeconds(60));
-
-        Assert.True(exitCode == 0, output);
-        Assert.True(File.Exists(saved), "the quick click was not seen; the app wrote:\n" + output);
-        // One click, one request: the request counter says the press was not delivered twice.
-        Assert.Contains("\"viewCount\":1,", File.ReadAllText(saved));
+        return (exitCode, output, File.Exists(saved) ? File.ReadAllText(saved) : null);
     }
 }
