@@ -3,7 +3,7 @@ using System.Text;
 namespace Nurvela.Desktop.Platform;
 
 /// <summary>
-/// The <c>Exec</c> value of a desktop entry, quoted as the Desktop Entry Specification asks. Two layers apply: each
+/// The <c>Exec</c> value of a desktop entry, quoted as desktop entries quote it. Two layers apply: each
 /// argument is put in double quotes with <c>"</c>, <c>`</c>, <c>$</c> and <c>\</c> escaped by a backslash, and the
 /// whole value is then an escaped string, in which every backslash is doubled again. A literal <c>%</c> is written
 /// <c>%%</c>, since a single one starts a field code. A line break or other control character has no spelling in

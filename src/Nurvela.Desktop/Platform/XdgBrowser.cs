@@ -9,7 +9,8 @@ namespace Nurvela.Desktop.Platform;
 /// Opens http and https addresses with xdg-open, passing the address as its only argument and never through a
 /// shell. xdg-open is itself a shell script on many systems, so addresses carrying quotes, shell substitutions,
 /// separators or white space are refused too, as is anything that is not an absolute http or https address.
-/// A phone store's page is refused as well: nothing there installs on this computer. Whatever fails (a refused
+/// Only our own addresses are opened (the app's site and its subdomains): a click never sends the user to a third
+/// party, a phone store's page included, whatever a settings file says. Whatever fails (a refused
 /// address, no opener, an opener that reports an error) is logged and reported through <see cref="Failed"/>, in
 /// words for the user.
 /// </summary>
@@ -26,14 +27,13 @@ public sealed class XdgBrowser(ILog log, string opener = "xdg-open") : IBrowser
         && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
         && !address.Any(c => char.IsWhiteSpace(c) || char.IsControl(c) || c is '`' or '$' or ';' or '|' or '<' or '>' or '"' or '\\' or '\'');
 
-    /// <summary>The hosts of the phones' app stores, and everything under them.</summary>
-    private static readonly string[] PhoneStores = ["play.google.com", "market.android.com", "apps.apple.com", "itunes.apple.com"];
+    /// <summary>The app's own host; its subdomains are ours too.</summary>
+    public const string OwnHost = "nurvela.app";
 
-    /// <summary>True for a page of a phone's app store.</summary>
-    public static bool IsPhoneStore(string address) =>
+    /// <summary>True for an address on our own host or under it.</summary>
+    public static bool IsOurs(string address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri)
-        && PhoneStores.Any(host => uri.Host.Equals(host, StringComparison.OrdinalIgnoreCase)
-            || uri.Host.EndsWith("." + host, StringComparison.OrdinalIgnoreCase));
+        && (uri.Host.Equals(OwnHost, StringComparison.OrdinalIgnoreCase) || uri.Host.EndsWith("." + OwnHost, StringComparison.OrdinalIgnoreCase));
 
     public void Open(string address)
     {
@@ -43,10 +43,10 @@ public sealed class XdgBrowser(ILog log, string opener = "xdg-open") : IBrowser
             Failed?.Invoke("yalnızca http ve https adresleri açılır");
             return;
         }
-        if (IsPhoneStore(address))
+        if (!IsOurs(address))
         {
-            log.Warning($"[Browser] Not opening '{address}': a phone store's page installs nothing on a computer.");
-            Failed?.Invoke("telefon mağazalarının sayfaları bilgisayarda açılmaz");
+            log.Warning($"[Browser] Not opening '{address}': only the app's own addresses ({OwnHost}) are opened.");
+            Failed?.Invoke("yalnızca Nurvela'nın kendi adresleri açılır");
             return;
         }
         var start = new ProcessStartInfo(opener)

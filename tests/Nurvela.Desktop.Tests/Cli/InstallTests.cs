@@ -207,7 +207,7 @@ public sealed class InstallTests
     }
 
     /// <summary>
-    /// The arguments a launcher takes from an Exec line, read as the Desktop Entry Specification reads it: the
+    /// The arguments a launcher takes from an Exec line, read as desktop launchers read it: the
     /// string's escapes first, then the quoting, then the field codes (only <c>%%</c> may appear in ours).
     /// </summary>
     private static List<string> ExecArguments(string line)

@@ -55,18 +55,17 @@ public sealed class XdgBrowserTests : IDisposable
     }
 
     [Theory]
-    [InlineData("https://play.google.com/store/apps/details?id=app.nurvela")]
-    [InlineData("https://apps.apple.com/app/nurvela/id0000000000")]
-    [InlineData("http://ITUNES.apple.com/tr/app/nurvela")]
-    [InlineData("https://market.android.com/details?id=app.nurvela")]
-    public void A_phone_stores_page_is_never_opened_on_the_computer(string address)
+    [InlineData("https://example.org/store/apps/details?id=app.nurvela")]
+    [InlineData("https://nurvela.app.example.org/masaustu")]
+    [InlineData("http://example.com/nurvela.app")]
+    public void An_address_that_is_not_ours_is_never_opened(string address)
     {
         var reason = Open(new XdgBrowser(log, Opener(0)), address);
 
-        Assert.Equal("telefon mağazalarının sayfaları bilgisayarda açılmaz", reason);
+        Assert.Equal("yalnızca Nurvela'nın kendi adresleri açılır", reason);
         Assert.False(File.Exists(Path.Combine(folder, "args")));
-        Assert.False(XdgBrowser.IsPhoneStore("https://nurvela.app/masaustu"));
-        Assert.False(XdgBrowser.IsPhoneStore("https://google.com.example.org/play.google.com"));
+        Assert.True(XdgBrowser.IsOurs("https://nurvela.app/masaustu"));
+        Assert.True(XdgBrowser.IsOurs("https://WWW.Nurvela.app/gizlilik"));
     }
 
     [Fact]
