@@ -4,10 +4,11 @@ using Nurvela.Desktop.Window;
 using Nurvela.Engine;
 using Nurvela.Engine.Platform;
 using Nurvela.Engine.Time;
+using Nurvela.Notifications;
 using Nurvela.People;
 using Nurvela.Scenes;
+using Nurvela.Settings;
 using Nurvela.Ui;
-using Nurvela.Notifications;
 
 namespace Nurvela.Desktop;
 

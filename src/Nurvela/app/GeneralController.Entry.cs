@@ -1,3 +1,4 @@
+using Nurvela.App.Screens;
 using Nurvela.Astro;
 using Nurvela.Sky;
 using Nurvela.Ui;

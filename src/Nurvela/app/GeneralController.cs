@@ -2,6 +2,7 @@ using Nurvela.Engine;
 using Nurvela.Engine.Graphics;
 using Nurvela.Engine.Platform;
 using Nurvela.Engine.Ui;
+using Nurvela.Settings;
 using Nurvela.Turkish;
 
 namespace Nurvela.App;

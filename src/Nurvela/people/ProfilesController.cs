@@ -1,8 +1,10 @@
 using Nurvela.App;
+using Nurvela.App.Screens;
 using Nurvela.Astro;
 using Nurvela.Engine;
 using Nurvela.Engine.Ui;
 using Nurvela.Fortune;
+using Nurvela.People.Screens;
 using Nurvela.Ui;
 
 namespace Nurvela.People;

@@ -1,9 +1,11 @@
 using Nurvela.Ads;
 using Nurvela.Ads.House;
+using Nurvela.Ads.Screens;
 using Nurvela.App;
 using Nurvela.Engine;
 using Nurvela.Engine.Graphics;
 using Nurvela.Engine.Ui;
+using Nurvela.Settings;
 using Nurvela.Ui;
 
 namespace Nurvela.Scenes;

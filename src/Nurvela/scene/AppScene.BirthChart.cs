@@ -1,6 +1,9 @@
 using Nurvela.App;
+using Nurvela.App.Screens;
 using Nurvela.Engine;
 using Nurvela.Engine.Ui;
+using Nurvela.Fortune.Screens;
+using Nurvela.Sky.Screens;
 using Nurvela.Ui;
 
 namespace Nurvela.Scenes;

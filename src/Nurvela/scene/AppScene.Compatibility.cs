@@ -1,6 +1,7 @@
 using Nurvela.Engine;
 using Nurvela.Engine.Ui;
 using Nurvela.People;
+using Nurvela.People.Screens;
 
 namespace Nurvela.Scenes;
 

@@ -1,6 +1,7 @@
 using Nurvela.App;
 using Nurvela.Engine;
 using Nurvela.Engine.Ui;
+using Nurvela.Settings.Screens;
 using Nurvela.Ui;
 
 namespace Nurvela.Scenes;

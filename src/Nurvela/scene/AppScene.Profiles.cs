@@ -1,8 +1,10 @@
 using Nurvela.App;
+using Nurvela.App.Screens;
 using Nurvela.Engine;
 using Nurvela.Engine.Graphics;
 using Nurvela.Engine.Ui;
 using Nurvela.People;
+using Nurvela.People.Screens;
 using Nurvela.Ui;
 
 namespace Nurvela.Scenes;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Nurvela.Engine;
 using Nurvela.Engine.Graphics;
 using Nurvela.Engine.Ui;
+using Nurvela.Sky.Screens;
 using Nurvela.Ui;
 
 namespace Nurvela.Scenes;

@@ -2,7 +2,9 @@ using Nurvela.App;
 using Nurvela.Engine;
 using Nurvela.Engine.Ui;
 using Nurvela.Fortune;
+using Nurvela.Fortune.Screens;
 using Nurvela.People;
+using Nurvela.People.Screens;
 using Nurvela.Ui;
 
 namespace Nurvela.Scenes;

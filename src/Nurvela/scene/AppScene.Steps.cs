@@ -1,6 +1,7 @@
 using Nurvela.App;
 using Nurvela.Engine;
 using Nurvela.Engine.Ui;
+using Nurvela.Fortune.Screens;
 using Nurvela.People;
 using Nurvela.Ui;
 

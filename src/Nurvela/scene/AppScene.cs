@@ -4,8 +4,10 @@ using Nurvela.Engine;
 using Nurvela.Engine.Graphics;
 using Nurvela.Engine.Ui;
 using Nurvela.Engine.World;
-using Nurvela.Ui;
+using Nurvela.Fortune.Screens;
 using Nurvela.Notifications;
+using Nurvela.Settings;
+using Nurvela.Ui;
 
 namespace Nurvela.Scenes;
 

@@ -68,7 +68,7 @@ public sealed class ContrastTests
         tour.Walk(stop =>
         {
             var list = tour.Host.DrawList.Commands;
-            foreach (var moon in tour.Host.Scene.FindComponents<Nurvela.Ui.MoonDisc>().Where(m => m.SceneObject.ActiveInHierarchy))
+            foreach (var moon in tour.Host.Scene.FindComponents<Nurvela.Sky.Screens.MoonDisc>().Where(m => m.SceneObject.ActiveInHierarchy))
             {
                 // The moon's own first fill is its dark disc: what lies under that is the card.
                 var disc = Enumerable.Range(0, list.Count).FirstOrDefault(i => list[i].Kind == DrawKind.Rect && list[i].Color == moon.DarkColor

@@ -6,9 +6,11 @@ using Nurvela.Engine;
 using Nurvela.Engine.Hosting;
 using Nurvela.Engine.Platform;
 using Nurvela.Engine.Time;
-using Nurvela.Scenes;
-using Nurvela.Ui;
 using Nurvela.Notifications;
+using Nurvela.Scenes;
+using Nurvela.Settings;
+using Nurvela.Sky.Screens;
+using Nurvela.Ui;
 
 namespace Nurvela.Desktop.Tests.Look;
 

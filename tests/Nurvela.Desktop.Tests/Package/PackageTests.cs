@@ -3,7 +3,7 @@ using System.Diagnostics;
 using System.Text.RegularExpressions;
 using Nurvela.Desktop.Platform;
 using Nurvela.Desktop.Tests.Window;
-using Nurvela.Ui;
+using Nurvela.Settings.Screens;
 using static Nurvela.Desktop.Tests.Package.BuiltPackage;
 
 namespace Nurvela.Desktop.Tests.Package;

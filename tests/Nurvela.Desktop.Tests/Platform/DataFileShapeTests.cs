@@ -5,11 +5,12 @@ using Nurvela.Desktop.Platform;
 using Nurvela.Engine.Hosting;
 using Nurvela.Engine.Platform;
 using Nurvela.Engine.Time;
+using Nurvela.Notifications;
 using Nurvela.People;
 using Nurvela.Scenes;
+using Nurvela.Settings;
 using Nurvela.TestSupport;
 using Nurvela.Ui;
-using Nurvela.Notifications;
 
 namespace Nurvela.Desktop.Tests.Platform;
 

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Nurvela.Ads;
 using Nurvela.Ads.House;
+using Nurvela.Ads.Screens;
 using Nurvela.App;
 using Nurvela.Engine;
 using Nurvela.Engine.Graphics;

@@ -1,5 +1,6 @@
 using Nurvela.App;
 using Nurvela.Engine.Platform;
+using Nurvela.Settings;
 
 namespace Nurvela.Tests.App;
 

@@ -1,7 +1,10 @@
 using Nurvela.App;
+using Nurvela.App.Screens;
 using Nurvela.Engine.Ui;
 using Nurvela.Fortune;
 using Nurvela.Sky;
+using Nurvela.Sky.Screens;
+using Nurvela.Tests.Sky;
 using Nurvela.Ui;
 
 namespace Nurvela.Tests.App;

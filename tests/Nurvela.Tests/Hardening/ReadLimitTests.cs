@@ -1,9 +1,10 @@
-using Nurvela.Ui;
 using System.Diagnostics;
 using Nurvela.App;
 using Nurvela.Engine.Platform;
 using Nurvela.Fortune;
+using Nurvela.Settings;
 using Nurvela.Tests.App;
+using Nurvela.Ui;
 
 namespace Nurvela.Tests.Hardening;
 

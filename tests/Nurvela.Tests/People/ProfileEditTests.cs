@@ -167,7 +167,7 @@ public sealed class ProfileEditTests
     public void A_person_whose_place_is_no_province_leaves_the_chosen_place_and_its_file_alone()
     {
         using var app = AppHarness.Create();
-        app.Dropdown("DogumYeriDropdown").Value = Nurvela.Ui.BirthPlaceChooser.RowOf("Ankara");
+        app.Dropdown("DogumYeriDropdown").Value = Nurvela.App.Screens.BirthPlaceChooser.RowOf("Ankara");
         var file = new ProfileFile
         {
             Active = "p1",
@@ -187,7 +187,7 @@ public sealed class ProfileEditTests
     public void After_a_greeted_birth_chart_the_next_reading_keeps_the_greeting_clear_of_its_text()
     {
         using var app = AppHarness.Create();
-        app.Dropdown("DogumYeriDropdown").Value = Nurvela.Ui.BirthPlaceChooser.RowOf("İzmir");
+        app.Dropdown("DogumYeriDropdown").Value = Nurvela.App.Screens.BirthPlaceChooser.RowOf("İzmir");
         ProfileFlowTests.MakeProfile(app, "Şükrü", day: 5, month: 3, hour: 7, minute: 5);
         app.Click("ProfilesCloseButton");
 

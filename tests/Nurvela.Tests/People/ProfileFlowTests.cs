@@ -1,6 +1,7 @@
 using Nurvela.Engine.Ui;
 using Nurvela.Fortune;
 using Nurvela.People;
+using Nurvela.People.Screens;
 using Nurvela.Tests.App;
 
 namespace Nurvela.Tests.People;
@@ -50,7 +51,7 @@ public sealed class ProfileFlowTests
         Assert.Contains("\"birthPlace\": \"İzmir\"", File.ReadAllText(Path.Combine(app.DataFolder, "profiles.json")));
     }
 
-    private static int BirthPlaceChooserRow(string province) => Nurvela.Ui.BirthPlaceChooser.RowOf(province);
+    private static int BirthPlaceChooserRow(string province) => Nurvela.App.Screens.BirthPlaceChooser.RowOf(province);
 
     [Fact]
     public void A_new_profile_fills_the_drop_downs_and_its_reading_greets_it_around_the_composed_text()
@@ -262,7 +263,7 @@ public sealed class ProfileFlowTests
     public void A_person_in_use_born_in_no_province_is_named_and_the_saved_birth_place_stays()
     {
         using var folder = new TempFolder();
-        File.WriteAllText(folder.File(Nurvela.Ui.BirthPlaceStore.FileName), "{\"plate\":6}");
+        File.WriteAllText(folder.File(Nurvela.App.BirthPlaceStore.FileName), "{\"plate\":6}");
         File.WriteAllText(folder.File("profiles.json"), """
             { "active": "a1", "profiles": [ { "id": "a1", "name": "Ayşe", "year": 1990, "month": 3, "day": 21, "hour": 7,
               "minute": 5, "burc": "Koç", "yukselen": "Yay", "birthPlace": "Atlantis" } ] }
@@ -273,7 +274,7 @@ public sealed class ProfileFlowTests
             Assert.Contains("“Ayşe”", Label(app, "ProfilesNoticeText"), StringComparison.Ordinal);
             Assert.Equal(BirthPlaceChooserRow("Ankara"), app.Dropdown("DogumYeriDropdown").Value);
         }
-        Assert.Equal("{\"plate\":6}", File.ReadAllText(folder.File(Nurvela.Ui.BirthPlaceStore.FileName)));
+        Assert.Equal("{\"plate\":6}", File.ReadAllText(folder.File(Nurvela.App.BirthPlaceStore.FileName)));
         Assert.Single(Directory.GetFiles(folder.Path, "profiles.json.corrupt-*"));
     }
 

@@ -1,4 +1,5 @@
 using Nurvela.Sky;
+using Nurvela.Sky.Screens;
 using Nurvela.Ui;
 
 namespace Nurvela.Tests.Sky;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Nurvela.App.Screens;
 using Nurvela.Sky;
 using Nurvela.Tests.App;
 using Nurvela.Turkish;

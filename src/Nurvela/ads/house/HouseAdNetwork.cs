@@ -1,3 +1,4 @@
+using Nurvela.Ads.Screens;
 using Nurvela.Engine;
 using Nurvela.Engine.Routines;
 

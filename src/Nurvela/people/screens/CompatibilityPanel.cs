@@ -1,0 +1,104 @@
+using Nurvela.Astro;
+using Nurvela.Engine;
+using Nurvela.Engine.Ui;
+using Nurvela.Sky;
+
+namespace Nurvela.People.Screens;
+
+/// <summary>
+/// The compatibility reading, opened from the main screen and shown at once: two pickers, each offering the
+/// kept people (by their sun sign) and then the twelve signs; the pair's title, three scores and its text.
+/// It is no request: nothing waits, and nothing is written.
+/// </summary>
+public sealed class CompatibilityPanel : Component
+{
+    public ProfilesController profiles = null!;
+    public SceneObject panel = null!;
+    public Dropdown first = null!;
+    public Dropdown second = null!;
+    public Label title = null!;
+    public Label love = null!;
+    public Label friendship = null!;
+    public Label work = null!;
+    public Label text = null!;
+
+    private readonly List<int> signs = [];
+    private readonly List<Profile> people = [];
+    private CompatibilityTexts? texts;
+
+    public override void Awake()
+    {
+        first.OnValueChanged = _ => ShowPair();
+        second.OnValueChanged = _ => ShowPair();
+        panel.SetActive(false);
+    }
+
+    /// <summary>Opens on the person in use and the next person kept; without people, on Koç and Terazi.</summary>
+    public void Open()
+    {
+        // Read on first use: the file is only needed here, and a missing one is reported when it is missed.
+        texts ??= CompatibilityTexts.Load(Scene.Services.TextAssets, Scene.Log);
+        var people = profiles.Book.Profiles;
+        this.people.Clear();
+        this.people.AddRange(people);
+        signs.Clear();
+        first.ClearOptions();
+        second.ClearOptions();
+        var options = people.Select(p => $"{p.Name} ({p.Burc})").Concat(BurcHelper.burclar).ToList();
+        signs.AddRange(people.Select(p => BurcHelper.stringdenBurcIndexGetir(p.Burc)));
+        signs.AddRange(Enumerable.Range(0, BurcHelper.burclar.Count));
+        first.AddOptions(options);
+        second.AddOptions(options);
+        var active = people.ToList().FindIndex(p => p.Id == profiles.Book.Active?.Id);
+        var firstChoice = active >= 0 ? active : people.Count > 0 ? 0 : people.Count;
+        var secondChoice = people.Count > 1 ? (firstChoice + 1) % people.Count : people.Count + 6;
+        first.Value = firstChoice;
+        second.Value = secondChoice;
+        ShowPair();
+        panel.SetActive(true);
+    }
+
+    public void Close() => panel.SetActive(false);
+
+    /// <summary>The signs of the two picks, as positions in the sign list.</summary>
+    public (int First, int Second) Pair => (signs[first.Value], signs[second.Value]);
+
+    private void ShowPair()
+    {
+        if (signs.Count == 0) return;
+        var (a, b) = Pair;
+        var scores = texts?.Scores(a, b) ?? Compatibility.Scores(a, b);
+        title.Text = Compatibility.Title(a, b);
+        love.Text = $"Aşk\n%{scores.Love}";
+        friendship.Text = $"Arkadaşlık\n%{scores.Friendship}";
+        work.Text = $"İş\n%{scores.Work}";
+        text.Text = (texts?.Text(a, b) ?? CompatibilityTexts.MissingMessage) + SynastryTable();
+    }
+
+    /// <summary>
+    /// When both picks are people with a birth place: their charts' closest cross-aspects and each one's Sun, Moon
+    /// and Venus in the other's houses, under the sign reading; otherwise nothing.
+    /// </summary>
+    private string SynastryTable()
+    {
+        if (first.Value >= people.Count || second.Value >= people.Count || first.Value == second.Value) return "";
+        var (one, other) = (people[first.Value], people[second.Value]);
+        if (ProfileChart.Of(one) is not { } a || ProfileChart.Of(other) is not { } b) return "";
+        var synastry = Synastry.Of(a, b);
+        var lines = new System.Text.StringBuilder("\n\nDoğum haritalarınız yan yana:\n");
+        foreach (var aspect in synastry.Aspects.Where(x => x.First.Body is not null && x.Second.Body is not null).OrderBy(x => x.Orb).Take(MaxAspects))
+            lines.Append("• ").Append(SkyWords.SynastryLine(aspect, one.Name, other.Name)).Append('\n');
+        AppendVisits(lines, synastry.FirstInSecond, one.Name, other.Name);
+        AppendVisits(lines, synastry.SecondInFirst, other.Name, one.Name);
+        return lines.ToString().TrimEnd('\n');
+    }
+
+    private const int MaxAspects = 10;
+
+    private static void AppendVisits(System.Text.StringBuilder lines, IReadOnlyList<HouseVisit> visits, string guest, string host)
+    {
+        lines.Append('\n').Append(SkyWords.GuestPlanetsInHostHouses(guest, host)).Append(": ");
+        lines.AppendJoin(", ", visits.Where(v => v.Body is SkyBody.Sun or SkyBody.Moon or SkyBody.Venus or SkyBody.Mars)
+            .Select(v => $"{SkyWords.BodyName(v.Body)} {v.House}. ev")).Append('\n');
+    }
+}
