@@ -70,6 +70,7 @@ public sealed class SkySection
         SkyFactKind.MoonWholeDay => "ay-gun-boyu",
         SkyFactKind.MoonChangesSign => "ay-gecis",
         SkyFactKind.Lunation => LunationKind(fact, sign),
+        SkyFactKind.Eclipse => EclipseWordingKind(fact, sign),
         SkyFactKind.Entering => "giris",
         SkyFactKind.Leaving => "cikis",
         SkyFactKind.Ingress => "gecis",
@@ -79,6 +80,11 @@ public sealed class SkySection
         SkyFactKind.YearOpening => "yil-acilis",
         _ => fact.Sign switch { 0 => "mevsim-ilkbahar", 3 => "mevsim-yaz", 6 => "mevsim-sonbahar", _ => "mevsim-kis" },
     };
+
+    /// <summary>The slot that names an eclipse's kind with the word that goes before "tutulması": "tam", "halkalı", …</summary>
+    public const string EclipseKindSlot = "tur";
+
+    private static readonly string[] EclipseSlots = ["zaman", "isaret", EclipseKindSlot];
 
     /// <summary>Every wording kind a section can use, with the slots its sentences may name.</summary>
     public static readonly IReadOnlyDictionary<string, string[]> KindSlots = new Dictionary<string, string[]>(StringComparer.Ordinal)
@@ -91,6 +97,8 @@ public sealed class SkySection
         ["yeniay"] = ["zaman", "isaret"], ["yeniay-burcta"] = ["zaman", "isaret"], ["yeniay-karsida"] = ["zaman", "isaret"],
         ["dolunay"] = ["zaman", "isaret"], ["dolunay-burcta"] = ["zaman", "isaret"], ["dolunay-karsida"] = ["zaman", "isaret"],
         ["ilkdordun"] = ["zaman", "isaret"], ["sondordun"] = ["zaman", "isaret"],
+        ["tutulma-gunes"] = EclipseSlots, ["tutulma-gunes-burcta"] = EclipseSlots, ["tutulma-gunes-karsida"] = EclipseSlots,
+        ["tutulma-ay"] = EclipseSlots, ["tutulma-ay-burcta"] = EclipseSlots, ["tutulma-ay-karsida"] = EclipseSlots,
         ["giris"] = ["gezegen", "zaman"],
         ["cikis"] = ["gezegen", "zaman", "isaret"],
         ["gecis"] = ["gezegen", "zaman", "isaret", "eski"],
@@ -122,6 +130,22 @@ public sealed class SkySection
         return fact.Sign == sign ? name + "-burcta" : fact.Sign == SignSkyOpposite(sign) ? name + "-karsida" : name;
     }
 
+    private static string EclipseWordingKind(SkyFact fact, int sign)
+    {
+        var name = fact.Body == SkyBody.Sun ? "tutulma-gunes" : "tutulma-ay";
+        return fact.Sign == sign ? name + "-burcta" : fact.Sign == SignSkyOpposite(sign) ? name + "-karsida" : name;
+    }
+
+    /// <summary>The word an eclipse's kind is told by, before "Güneş tutulması" or "Ay tutulması".</summary>
+    public static string EclipseKindWord(EclipseKind kind) => kind switch
+    {
+        EclipseKind.SolarTotal or EclipseKind.LunarTotal => "tam",
+        EclipseKind.SolarAnnular => "halkalı",
+        EclipseKind.SolarHybrid => "melez",
+        EclipseKind.SolarPartial or EclipseKind.LunarPartial => "parçalı",
+        _ => "yarı gölgeli",
+    };
+
     private static int SignSkyOpposite(int sign) => (sign + 6) % 12;
 
     private static Dictionary<string, EkliKelime> Slots(SkyFact fact, int sign, int year)
@@ -140,6 +164,7 @@ public sealed class SkySection
         };
         if (fact.FromSign >= 0) slots["eski"] = SignWord(fact.FromSign);
         if (fact.EndUtc is { } end) slots["bitis"] = TimeWord(end, year);
+        if (fact.Eclipse is { } eclipse) slots[EclipseKindSlot] = EkliKelime.kelimedenOlustur(EclipseKindWord(eclipse));
         return slots;
     }
 

@@ -6,8 +6,8 @@ namespace Nurvela.Fortune;
 /// <summary>
 /// Which facts of a period's sky a sign's reading tells, in paragraphs: a day its Moon and the day's most telling
 /// event, a week two to four facts, a month six to ten, a year four seasons of four to six each. The choice goes by
-/// what bears most on the sign (the Moon in it, a phase in it or opposite, a body entering or leaving it, its ruler's
-/// aspects), then by what everyone shares (retrograde spans, the other phases and ingresses), and the facts of a
+/// what bears most on the sign (the Moon in it, an eclipse, a phase in it or opposite, a body entering or leaving it,
+/// its ruler's aspects), then by what everyone shares (retrograde spans, the other phases and ingresses), and the facts of a
 /// paragraph are told in time order.
 /// </summary>
 public static class SkySectionFacts
@@ -115,9 +115,18 @@ public static class SkySectionFacts
         private SkyFact? NextMoon(DateTime after) =>
             almanac.NextMoonEntry(sign, after) is { } next ? new SkyFact(SkyFactKind.MoonNextInSign, next, SkyBody.Moon, sign) : null;
 
+        // A new or full moon that brings an eclipse is told as the eclipse, in the period of its greatest instant.
         private IEnumerable<SkyFact> Lunations(Func<SkyEvent, bool> which) =>
-            almanac.Phases.Where(p => Inside(p.Utc) && which(p))
+            almanac.Phases.Where(p => Inside(p.Utc) && which(p) && !Eclipsing(p))
                 .Select(p => new SkyFact(SkyFactKind.Lunation, p.Utc, SkyBody.Moon, p.Sign) { Phase = p.Phase });
+
+        private bool Eclipsing(SkyEvent p) =>
+            p.Phase is LunarPhase.NewMoon or LunarPhase.FullMoon && almanac.Eclipses.Any(e =>
+                e.Eclipse.IsSolar == (p.Phase == LunarPhase.NewMoon) && Math.Abs((e.Eclipse.Utc - p.Utc).TotalHours) < 12);
+
+        private IEnumerable<SkyFact> Eclipses() =>
+            almanac.Eclipses.Where(e => Inside(e.Eclipse.Utc))
+                .Select(e => new SkyFact(SkyFactKind.Eclipse, e.Eclipse.Utc, e.Eclipse.IsSolar ? SkyBody.Sun : SkyBody.Moon, e.Sign) { Eclipse = e.Eclipse.Kind });
 
         private static bool NewOrFull(SkyEvent p) => p.Phase is LunarPhase.NewMoon or LunarPhase.FullMoon;
 
@@ -165,7 +174,8 @@ public static class SkySectionFacts
 
         /// <summary>The day's most telling event besides the Moon's place, or none.</summary>
         public SkyFact? DayEvent(bool moonInSign) =>
-            Lunations(NewOrFull)
+            Eclipses()
+                .Concat(Lunations(NewOrFull))
                 .Concat(EnteringOrLeaving())
                 .Concat(StationsInside())
                 .Concat(Aspects().Take(1))
@@ -182,6 +192,7 @@ public static class SkySectionFacts
             var next = NextMoon(stays.Count > 0 ? to : from);
             return stays
                 .Concat(MoonOpposite().Take(weekly ? 1 : 2))
+                .Concat(Eclipses())
                 .Concat(Lunations(NewOrFull))
                 .Concat(EnteringOrLeaving())
                 .Concat(StationsInside())
@@ -197,7 +208,8 @@ public static class SkySectionFacts
         public IEnumerable<SkyFact> RankedForSeason(bool first)
         {
             var spans = Retrogrades((start, _) => Inside(start) || first && start < from).ToList();
-            return Lunations(Ours)
+            return Eclipses()
+                .Concat(Lunations(Ours))
                 .Concat(spans.Where(f => f.Body == SkyBody.Mercury))
                 .Concat(EnteringOrLeaving().Where(f => f.Body != SkyBody.Mercury || f.Kind == SkyFactKind.Entering))
                 .Concat(spans)

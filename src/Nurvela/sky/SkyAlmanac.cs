@@ -2,7 +2,7 @@ namespace Nurvela.Sky;
 
 /// <summary>
 /// The events of a span of time, computed once, that the sky of any period inside it is read from: the Moon's
-/// ingresses, the principal phases, the other bodies' ingresses, every planet's retrograde spans and, on first
+/// ingresses, the principal phases and the eclipses, the other bodies' ingresses, every planet's retrograde spans and, on first
 /// use, the exact aspects of the slow planets to each ruler. Immutable once made; safe on any thread.
 /// </summary>
 public sealed class SkyAlmanac
@@ -10,6 +10,10 @@ public sealed class SkyAlmanac
     // The longest retrograde span of any planet lasts under 170 days: a span touching the almanac's time has both
     // its stations within this margin of it.
     private static readonly TimeSpan RetrogradeReach = TimeSpan.FromDays(170);
+
+    // An eclipse's greatest instant lies within hours of the new or full moon it falls on: a day either side of the
+    // almanac's time finds the eclipse of every phase inside it.
+    private static readonly TimeSpan EclipseReach = TimeSpan.FromDays(1);
 
     // The Moon stays in a sign under three days and comes back to it within 28.
     private static readonly TimeSpan MoonBefore = TimeSpan.FromDays(3);
@@ -40,6 +44,8 @@ public sealed class SkyAlmanac
             .Where(e => e.Kind == SkyEventKind.Ingress)
             .OrderBy(e => e.Utc).ToList();
         RetrogradeSpans = Spans(fromUtc, toUtc);
+        Eclipses = [.. Sky.Eclipses.Between(Clamp(fromUtc - EclipseReach), Clamp(toUtc + EclipseReach))
+            .Select(e => (e, Zodiac.SignOf(Ephemeris.ApparentLongitude(e.IsSolar ? SkyBody.Sun : SkyBody.Moon, SkyTime.JulianDay(e.Utc)))))];
         rulerAspects = Enum.GetValues<SkyBody>()
             .Select(ruler => new Lazy<IReadOnlyList<(SkyBody, DateTime, int)>>(() => AspectsTo(ruler))).ToArray();
     }
@@ -53,6 +59,12 @@ public sealed class SkyAlmanac
 
     /// <summary>The ingresses of every body but the Moon, in time order.</summary>
     public IReadOnlyList<SkyEvent> Ingresses { get; }
+
+    /// <summary>
+    /// The eclipses from a day before the almanac's time to a day after it, each with the sign of the eclipsed body
+    /// (the Sun's, or the Moon's) at its greatest instant; in time order.
+    /// </summary>
+    public IReadOnlyList<(Eclipse Eclipse, int Sign)> Eclipses { get; }
 
     /// <summary>
     /// Every planet's retrograde spans that overlap the almanac's time: from the station where it turns back to the

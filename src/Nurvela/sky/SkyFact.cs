@@ -13,6 +13,8 @@ public sealed record SkyFact(SkyFactKind Kind, DateTime Utc, SkyBody Body, int S
 
     public LunarPhase? Phase { get; init; }
 
+    public EclipseKind? Eclipse { get; init; }
+
     /// <summary>The aspect's angle: 0, 60, 90, 120 or 180 degrees.</summary>
     public int Angle { get; init; }
 

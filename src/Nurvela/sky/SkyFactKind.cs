@@ -33,6 +33,12 @@ public enum SkyFactKind
     /// <summary>A planet is retrograde from the instant to <see cref="SkyFact.EndUtc"/>, having turned in <see cref="SkyFact.Sign"/>.</summary>
     Retrograde,
 
+    /// <summary>
+    /// A solar or lunar eclipse (<see cref="SkyFact.Eclipse"/>) at its greatest instant, with the eclipsed body in
+    /// <see cref="SkyFact.Sign"/>: the new or full moon it falls on is told as the eclipse.
+    /// </summary>
+    Eclipse,
+
     /// <summary>A slow planet stands at an exact <see cref="SkyFact.Angle"/> from the sign's ruler, <see cref="SkyFact.Other"/>.</summary>
     Aspect,
 

@@ -69,6 +69,47 @@ public sealed partial class SkySectionTests
         Assert.Equal("", section.Compose(FalTipi.Aylik, "Ophiuchus", new DateTime(2027, 4, 2)));
     }
 
+    [Fact]
+    public void Every_eclipse_of_two_years_is_named_with_its_Turkish_date_and_time_its_kind_and_its_sign_for_every_sign()
+    {
+        string[] months = ["Ocak", "Şubat", "Mart", "Nisan", "Mayıs", "Haziran", "Temmuz", "Ağustos", "Eylül", "Ekim", "Kasım", "Aralık"];
+        var almanac = new SkyAlmanac(new DateTime(2026, 12, 20, 0, 0, 0, DateTimeKind.Utc), new DateTime(2029, 1, 10, 0, 0, 0, DateTimeKind.Utc));
+        var eclipses = Eclipses.Between(new DateTime(2026, 12, 31, 21, 0, 0, DateTimeKind.Utc), new DateTime(2028, 12, 31, 21, 0, 0, DateTimeKind.Utc));
+        Assert.NotEmpty(eclipses);
+        foreach (var eclipse in eclipses)
+        {
+            // Türkiye keeps UTC+3 all year; the time is told to the nearest minute.
+            var local = eclipse.Utc.AddHours(3).AddSeconds(30);
+            var body = eclipse.IsSolar ? SkyBody.Sun : SkyBody.Moon;
+            var sign = Zodiac.SignOf(Ephemeris.ApparentLongitude(body, SkyTime.JulianDay(eclipse.Utc)));
+            var kindWord = eclipse.Kind switch
+            {
+                EclipseKind.SolarTotal or EclipseKind.LunarTotal => "tam",
+                EclipseKind.SolarAnnular => "halkalı",
+                EclipseKind.SolarHybrid => "melez",
+                EclipseKind.SolarPartial or EclipseKind.LunarPartial => "parçalı",
+                _ => "yarı gölgeli",
+            };
+            var named = new Regex(kindWord + " (bir )?(" + (eclipse.IsSolar ? "Güneş" : "Ay") + " )?tutulma");
+            var monday = local.Date.AddDays(-(((int)local.DayOfWeek + 6) % 7));
+            (int, DateTime)[] holding =
+                [(FalTipi.Gunluk, local.Date), (FalTipi.Haftalik, monday), (FalTipi.Aylik, new DateTime(local.Year, local.Month, 1)), (FalTipi.Yillik, new DateTime(local.Year, 1, 1))];
+            for (var reader = 0; reader < 12; reader++)
+                foreach (var (falTipi, date) in holding)
+                {
+                    var year = local.Year == date.Year ? "" : " " + local.Year;
+                    var when = $"{local.Day} {months[local.Month - 1]}{year} {local:HH:mm}";
+                    var text = SkySection.Shipped.Compose(falTipi, BurcHelper.burclar[reader], date, almanac);
+                    var sentence = Assert.Single(Sentence().Matches(text).Select(m => m.Value), s => s.Contains(when, StringComparison.Ordinal));
+                    Assert.Matches(named, sentence);
+                    var across = Regex.IsMatch(sentence, "(?i)karşı burcunuz|burcunuzun karşısında");
+                    Assert.Equal(sign == (reader + 6) % 12, across);
+                    Assert.Equal(sign == reader || across, sentence.Contains("urcunuz", StringComparison.Ordinal));
+                    if (sign != reader && !across) Assert.Contains(BurcHelper.burclar[sign] + "'", sentence, StringComparison.Ordinal);
+                }
+        }
+    }
+
     // The word before the apostrophe as it is read aloud: a time by its minutes, or its hour on the full hour.
     private static string Spoken(string word)
     {
@@ -108,4 +149,7 @@ public sealed partial class SkySectionTests
 
     [GeneratedRegex(@"[.!?](\s|$)")]
     private static partial Regex SentenceEnd();
+
+    [GeneratedRegex(@"[^.!?\s][^.!?]*[.!?]")]
+    private static partial Regex Sentence();
 }

@@ -21,6 +21,8 @@ public sealed class SkyWordingsCheckTests
     [InlineData("dolunay: <zaman:de> dolunay var", "0 sentences")]
     [InlineData("dolunay: <zaman:de> dolunay var > sevinç.", "a bracket at column")]
     [InlineData("dolunay: Bugün <zaman:de> dolunay var.", "\"Bugün\" ties the sentence to one day")]
+    [InlineData("tutulma-ay: <zaman:de> <tur:de> tutulma var.", "<tur> takes no case")]
+    [InlineData("tutulma-ay: <tur> bir Ay tutulması <zaman:de> geliyor.", "does not open the sentence")]
     [InlineData("yildiz: Bir yıldız kayıyor.", "unknown kind \"yildiz\"")]
     [InlineData("Dolunay var.", "not of the form \"kind: sentence\"")]
     [InlineData("aci-0: Gökyüzünde ilk bir gelişme var, <burc> için.", "repeats line")]

@@ -108,6 +108,14 @@ public sealed class SkySectionFactsTests
                 Assert.Equal(f.Sign, SignAt(f.Body, f.Utc));
                 Assert.True(f.Utc < to && f.EndUtc > from, $"{f} outside {from}–{to}");
                 break;
+            case SkyFactKind.Eclipse:
+                // Greatest eclipse lies within a degree or so of the syzygy; the eclipsed body is in the fact's sign.
+                var solar = f.Body == SkyBody.Sun;
+                Assert.True(Gap(Lon(SkyBody.Moon, f.Utc) - Lon(SkyBody.Sun, f.Utc), solar ? 0 : 180) < 1.5, $"{f}: no syzygy");
+                Assert.Equal(f.Sign, SignAt(f.Body, f.Utc));
+                Assert.Equal(solar, f.Eclipse!.Value <= EclipseKind.SolarPartial);
+                Assert.InRange(f.Utc, from, to);
+                break;
             case SkyFactKind.Aspect:
                 Assert.Equal(SignRulers.Of(sign), f.Other);
                 Assert.True(f.Body >= SkyBody.Jupiter);
@@ -139,9 +147,37 @@ public sealed class SkySectionFactsTests
                 for (var i = 0; i < hours.Count; i++)
                     if (moonSigns[i] == sign)
                         Assert.Contains(stays, s => s.Utc <= hours[i] && s.EndUtc >= hours[i]);
+                // A new or full moon that brings an eclipse is told as the eclipse, whose greatest instant is near it.
                 foreach (var hour in lunations)
-                    Assert.Contains(facts, f => f.Kind == SkyFactKind.Lunation && Math.Abs((f.Utc - hour).TotalHours) <= 1);
+                    Assert.Contains(facts, f => f.Kind == SkyFactKind.Lunation && Math.Abs((f.Utc - hour).TotalHours) <= 1
+                        || f.Kind == SkyFactKind.Eclipse && Math.Abs((f.Utc - hour).TotalHours) <= 3);
             }
+        }
+    }
+
+    [Fact]
+    public void Every_eclipse_of_two_years_is_told_once_in_the_day_week_month_and_year_that_hold_it_for_every_sign()
+    {
+        var eclipses = Eclipses.Between(TurkeyTime.ToUtc(First).Utc, TurkeyTime.ToUtc(End).Utc);
+        Assert.InRange(eclipses.Count, 7, 10);
+        foreach (var eclipse in eclipses)
+        {
+            var local = eclipse.Utc.AddHours(3);
+            var body = eclipse.IsSolar ? SkyBody.Sun : SkyBody.Moon;
+            var monday = local.Date.AddDays(-(((int)local.DayOfWeek + 6) % 7));
+            (int, DateTime)[] holding =
+                [(FalTipi.Gunluk, local.Date), (FalTipi.Haftalik, monday), (FalTipi.Aylik, new DateTime(local.Year, local.Month, 1)), (FalTipi.Yillik, new DateTime(local.Year, 1, 1))];
+            for (var sign = 0; sign < 12; sign++)
+                foreach (var (falTipi, date) in holding)
+                {
+                    var facts = SkySectionFacts.For(falTipi, sign, date, Almanac).SelectMany(p => p).ToList();
+                    var told = Assert.Single(facts, f => f.Kind == SkyFactKind.Eclipse && f.Utc == eclipse.Utc);
+                    Assert.Equal(eclipse.Kind, told.Eclipse);
+                    Assert.Equal(body, told.Body);
+                    Assert.Equal(SignAt(body, eclipse.Utc), told.Sign);
+                    // The new or full moon of the eclipse is not told a second time beside it.
+                    Assert.DoesNotContain(facts, f => f.Kind == SkyFactKind.Lunation && Math.Abs((f.Utc - eclipse.Utc).TotalHours) < 12);
+                }
         }
     }
 

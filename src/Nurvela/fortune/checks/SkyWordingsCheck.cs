@@ -54,6 +54,11 @@ public static partial class SkyWordingsCheck
             if (!SkyWordings.Cases.Contains(form))
                 yield return new(file, line, $"case \"{form}\" of <{slot}> is none of {string.Join(", ", SkyWordings.Cases.Where(c => c.Length > 0))}");
         }
+        // The eclipse's kind is a word before a noun ("tam bir Güneş tutulması"): it takes no case and, written small,
+        // cannot open the sentence.
+        foreach (var (slot, form, index, _) in slots.Where(s => s.Slot == SkySection.EclipseKindSlot))
+            if (form.Length > 0 || index == 0)
+                yield return new(file, line, $"<{slot}> takes no case and does not open the sentence: it stands before the noun it describes");
         var prose = SkyWordings.Slots(wording).Aggregate(wording, (text, s) => text.Replace(wording.Substring(s.Index, s.Length), "X"));
         if (prose.AsSpan().IndexOfAny('<', '>') is var column and >= 0)
             yield return new(file, line, $"a bracket at column {column + 1} opens or closes no slot");
