@@ -179,4 +179,24 @@ public sealed class ClickRoutingTests
         Assert.Equal(["over", "under"], clicks);
         Assert.Equal(1, watcher.Presses);
     }
+
+    [Fact]
+    public void A_back_target_lets_the_pointer_through_and_takes_the_back_key_only_while_its_screen_is_in_sight()
+    {
+        Build.ButtonAt(canvas, "button", 100, 100, 400, 200, () => clicks.Add("button"));
+        var screen = Build.Box(canvas, "screen", 0, 0, 1080, 1920);
+        screen.AddComponent(new BackTarget { BackAction = () => clicks.Add("screen") });
+        // A veil with no back action of its own lets the key pass to what lies beneath it.
+        Build.Box(screen, "veil", 0, 1000, 1080, 900).AddComponent(new Panel());
+        var watcher = host.Scene.CreateObject("watcher").AddComponent<BackKeyWatcher>();
+        host.Begin();
+
+        host.PressBack();
+        host.ClickAt(new Vector2(300, 200));
+        screen.Rect.TopLeft(-1080, 0, 1080, 1920);
+        host.PressBack();
+
+        Assert.Equal(["screen", "button"], clicks);
+        Assert.Equal(1, watcher.Presses);
+    }
 }

@@ -9,17 +9,7 @@ public sealed class Panel : Widget
     public float CornerRadius { get; set; }
     public Color? BorderColor { get; set; }
 
-    /// <summary>Run by the back key while this panel is the topmost one that has an action for it.</summary>
-    public Action? BackAction { get; set; }
-
     public override bool CatchesPointer => true;
-
-    public override bool OnBack()
-    {
-        if (BackAction is null) return false;
-        BackAction();
-        return true;
-    }
 
     public override void Draw(DrawList list, UiStyle style)
     {

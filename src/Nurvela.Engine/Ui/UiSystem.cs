@@ -15,6 +15,8 @@ public sealed class UiSystem(Scene scene)
     private const float OffCanvasMargin = 16;
 
     private readonly List<(Widget Widget, RectF Clip)> hitTargets = [];
+    /// <summary>Every placed widget in drawing order, whether or not it catches the pointer: the back key's candidates.</summary>
+    private readonly List<Widget> placedWidgets = [];
     private Widget? pressed;
     private ScrollView? pressedScroll;
     private bool scrollTookOver;
@@ -59,6 +61,7 @@ public sealed class UiSystem(Scene scene)
         foreach (var adaptive in scene.FindComponents<Adaptive>()) adaptive.Apply(landscape);
         scene.LayoutDone();
         hitTargets.Clear();
+        placedWidgets.Clear();
         var bounds = CanvasBounds;
         // Hit targets are kept in drawing order, so the pointer reaches what the user sees on top.
         SortedCanvases();
@@ -86,20 +89,25 @@ public sealed class UiSystem(Scene scene)
             dropdown.Close();
             scene.Input = input with { BackPressed = false };
         }
-        else if (input.BackPressed && BackTaker() is not null)
+        else if (input.BackPressed && BackTaker() is { } taker)
         {
-            // A modal layer (a full-window advertisement) answers the back key itself; the screens never see it.
+            // The topmost thing in sight with a back action takes the key (an advertisement, a panel, the screen in
+            // view under them all) and nothing else sees it.
+            taker.BackAction!();
             scene.Input = input with { BackPressed = false };
         }
     }
 
-    /// <summary>The topmost widget that takes the back key, after it has acted on it; null when none does.</summary>
+    /// <summary>
+    /// The topmost widget in sight that has a back action; null when none has. One whose centre lies off the canvas
+    /// (on a screen that slid away) does not count: the user cannot see it.
+    /// </summary>
     private Widget? BackTaker()
     {
-        for (var i = hitTargets.Count - 1; i >= 0; i--)
+        for (var i = placedWidgets.Count - 1; i >= 0; i--)
         {
-            var widget = hitTargets[i].Widget;
-            if (widget.SceneObject.ActiveInHierarchy && widget.OnBack()) return widget;
+            var widget = placedWidgets[i];
+            if (widget.BackAction is not null && widget.SceneObject.ActiveInHierarchy && OnCanvas(widget.Bounds)) return widget;
         }
         return null;
     }
@@ -152,7 +160,11 @@ public sealed class UiSystem(Scene scene)
     {
         node.Rect.WorldRect = rect;
         foreach (var component in node.Components)
-            if (component is Widget { Enabled: true, CatchesPointer: true } widget) hitTargets.Add((widget, clip));
+        {
+            if (component is not Widget { Enabled: true } widget) continue;
+            placedWidgets.Add(widget);
+            if (widget.CatchesPointer) hitTargets.Add((widget, clip));
+        }
 
         var childClip = clip;
         foreach (var component in node.Components)

@@ -43,6 +43,9 @@ public abstract class Widget : Component
     /// <summary>Characters typed while this widget has the keyboard focus.</summary>
     public virtual void OnText(string text) { }
 
-    /// <summary>Offered the back key before any component sees it; true keeps it from everything else.</summary>
-    public virtual bool OnBack() => false;
+    /// <summary>
+    /// What the back key does while this is the topmost widget in sight that has an action for it; the key then goes
+    /// no further. Without one the key passes to what lies beneath.
+    /// </summary>
+    public Action? BackAction { get; set; }
 }

@@ -165,7 +165,6 @@ public sealed partial class GeneralController
             kalanSurePreviewText.Text = SecondsText(remaining);
         }
 
-        // The back key is the screen controller's: it closes panels first and knows the screen in view.
         // A tap (press and release in one frame) counts as a press too, unless it is the tap that just opened it.
         var input = Scene.Input;
         if (input.PointerHeld || (input.PointerTapped && aciklamaPaneliAcikti)) burcYukselenAciklamaPanel.SetActive(false);

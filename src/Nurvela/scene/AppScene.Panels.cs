@@ -59,7 +59,7 @@ public static partial class AppScene
     {
         var settings = kit.Object("AyarlarPanel", canvas);
         settings.Rect.Stretch();
-        settings.AddComponent(new Panel { Color = Palette.Veil });
+        settings.AddComponent(new Panel { Color = Palette.Veil, BackAction = gc.CloseAyarlarPanel });
         var picture = kit.Object("SettingsBackground", settings);
         picture.Rect.Stretch();
         picture.AddComponent(new Image { Cover = true });
@@ -125,7 +125,6 @@ public static partial class AppScene
             versionText = version.GetComponent<Label>()!,
             dataFolderText = folder.GetComponent<Label>()!,
         });
-        about.GetComponent<Panel>()!.BackAction = () => about.SetActive(false);
         about.SetActive(false);
         return about;
     }

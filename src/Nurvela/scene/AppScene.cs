@@ -48,8 +48,6 @@ public static partial class AppScene
         canvasRoot.AddComponent<CanvasHelper>();
 
         var controllers = scene.CreateObject("Controllers");
-        // Both controllers react to the back key. The screen controller goes first in every frame, so that it
-        // reads the screen the user pressed the key on, before the main controller's own handling changes it.
         var screens = controllers.AddComponent(new UIScreenController { animationSpeed = 380 });
         var gc = controllers.AddComponent(new GeneralController(scene.Clock.Now) { Notifications = notifications, Settings = settings });
         screens.fortuneController = gc;

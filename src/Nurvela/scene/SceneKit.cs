@@ -106,13 +106,15 @@ internal sealed class SceneKit(Scene scene, BackgroundTheme? theme = null)
 
     /// <summary>
     /// A modal: a veil over the whole canvas that stops the pointer, holding an opaque card in its middle (or
-    /// <paramref name="top"/> units below the middle's top edge of the reference). Gives the veil and the card.
+    /// <paramref name="top"/> units below the middle's top edge of the reference). Gives the veil and the card. The
+    /// back key closes it while it is the topmost thing open; a builder gives the veil's panel another back action
+    /// where closing needs more than hiding.
     /// </summary>
     public (SceneObject Veil, SceneObject Card) Modal(SceneObject parent, string name, float cardHeight, float top = -1)
     {
         var veil = Object(name, parent);
         veil.Rect.Stretch();
-        veil.AddComponent(new Panel { Color = Palette.Veil });
+        veil.AddComponent(new Panel { Color = Palette.Veil, BackAction = () => veil.SetActive(false) });
         var card = Object(name + "Card", veil);
         var y = top >= 0 ? top - (Engine.Ui.Canvas.ReferenceHeight - cardHeight) / 2 : 0;
         Placement.Centre(0, y, 940, cardHeight).ApplyTo(card.Rect);

@@ -14,6 +14,9 @@ public sealed class UIFortunePreview : UIScreen
         if (rewardedButton is not null && !AdsController.Exists()) rewardedButton.Interactable = false;
     }
 
+    /// <summary>The back key asks before it drops the pending request.</summary>
+    public override void Back() => screens.fortuneController.ShowBackToMainFromPreviewPanel();
+
     public void ShowRewardedAd()
     {
         AdsController.ADD_REQUEST_ATTEMPT = 5;

@@ -16,6 +16,9 @@ public class UIScreen : Component
     public int bannerHeight = 130;
     public SceneObject? adPlacement;
 
+    /// <summary>The controller that slides this screen; it sets itself here at start-up.</summary>
+    public UIScreenController screens = null!;
+
     public RectTransform RectT => SceneObject.Rect;
 
     public virtual void Initialize()
@@ -27,6 +30,12 @@ public class UIScreen : Component
     {
         if (BannersEnabled) AdsController.Instance!.ShowBannerAd(BannerPosition.Bottom);
     }
+
+    /// <summary>
+    /// What the back key does on this screen while it is in view and nothing open above it takes the key; by default
+    /// nothing. The controller calls it, never during a slide.
+    /// </summary>
+    public virtual void Back() { }
 
     /// <summary>Moves the screen's content into an area above (or below) a strip kept free for the banner.</summary>
     public void SetupScreenToShowBannerAds()

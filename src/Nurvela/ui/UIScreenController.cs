@@ -1,11 +1,12 @@
 using Nurvela.App;
 using Nurvela.Engine.Animation;
+using Nurvela.Engine.Ui;
 
 namespace Nurvela.Ui;
 
 /// <summary>
 /// Keeps the screens, knows the one in view, slides screens in and out, decides the first screen at start-up
-/// and handles the back key for the screens it knows.
+/// and passes the back key to the screen in view when nothing open above it takes the key.
 /// </summary>
 public sealed class UIScreenController : SingletonComponent<UIScreenController>
 {
@@ -28,6 +29,9 @@ public sealed class UIScreenController : SingletonComponent<UIScreenController>
     {
         foreach (var screen in uiScreens)
         {
+            screen.screens = this;
+            // Under everything the screen holds, so any panel open on it takes the back key first.
+            screen.SceneObject.AddComponent(new BackTarget { BackAction = () => Back(screen) });
             screen.Initialize();
             screen.SceneObject.SetActive(true);
             HideUIScreen(screen, animate: false, fromBack: false, TweenStyle.EaseOut, null);
@@ -43,31 +47,15 @@ public sealed class UIScreenController : SingletonComponent<UIScreenController>
         Show(MainScreenId, fromLeft: false, animate: false);
     }
 
+    public override void Update() => KeepHiddenScreensAside();
+
     /// <summary>
-    /// The back key: an open panel closes first; with none open it acts on the screen in view, asking before it
-    /// quits or drops a pending request. During a slide it does nothing, so no state changes while the screen
-    /// change it would ask for is dropped.
+    /// The back key on a screen with nothing open above it. During a slide it does nothing, so no state changes while
+    /// the screen change it would ask for is dropped.
     /// </summary>
-    public override void Update()
+    private void Back(UIScreen screen)
     {
-        KeepHiddenScreensAside();
-        if (!Scene.Input.BackPressed || currentUIScreen is null) return;
-        if (fortuneController.CloseTopmostPanel() || isAnimating) return;
-        switch (currentUIScreen.id)
-        {
-            case MainScreenId:
-                fortuneController.ShowExitConfirmPanel();
-                break;
-            case PreviewScreenId:
-                fortuneController.ShowBackToMainFromPreviewPanel();
-                break;
-            case FortuneScreenId when Scene.FindWithTag(GeneralController.DetailPanelTag) is { ActiveInHierarchy: true }:
-                fortuneController.BackToMainFromFortune();
-                break;
-            case WaitingScreenId:
-                Show(PreviewScreenId, fromLeft: false);
-                break;
-        }
+        if (!isAnimating && screen == currentUIScreen) screen.Back();
     }
 
     public void Show(string id, bool fromLeft = false, bool animate = true, bool overlay = false,

@@ -8,4 +8,7 @@ public sealed class UIWaiting : UIScreen
         Initialize();
         OnShowing(null);
     }
+
+    /// <summary>The back key returns to the preview.</summary>
+    public override void Back() => screens.Show(UIScreenController.PreviewScreenId, fromLeft: false);
 }

@@ -43,6 +43,81 @@ public sealed class BackKeyTests
         Assert.Equal("main", app.CurrentScreen);
     }
 
+    /// <summary>Every panel the back key can open or close; a press changes exactly the one the table names.</summary>
+    private static readonly string[] Panels =
+    [
+        "ExitConfirmPanel", "AyarlarPanel", "AboutPanel", "ConnectionPanel", "BurcYukselenAciklamaPanel",
+        "DogumHaritasiInfoPanel", "ProfilesPanel", "ProfileFormPanel", "CompatibilityPanel", "RateGamePanel",
+        "BackToMainFromPreviewPanel",
+    ];
+
+    /// <summary>Brings the app into a state the way a user gets there.</summary>
+    private static void Reach(AppHarness app, string state)
+    {
+        switch (state)
+        {
+            case "main": break;
+            case "exit question": app.Host.PressBack(); break;
+            case "settings": app.Click("SettingsButton"); break;
+            case "about over the settings":
+                app.Click("SettingsButton");
+                app.Click("SettingsAboutButton");
+                break;
+            case "profiles": app.Click("ProfileButton"); break;
+            case "profile form over the profiles":
+                app.Click("ProfileButton");
+                app.Click("ProfileAddButton");
+                break;
+            case "compatibility": app.Click("CompatibilityButton"); break;
+            case "rating prompt over the preview":
+                app.Gc.SaveHistoryState(new Nurvela.App.HistoryState { state = 1, viewCount = 9 });
+                app.Click("GunlukButton");
+                break;
+            case "preview": app.Click("GunlukButton"); break;
+            case "confirmation over the preview":
+                app.Click("GunlukButton");
+                app.Click("PreviewBackButton");
+                break;
+            case "waiting": app.Screens.Show("waiting", animate: false); break;
+            case "reading": app.OpenReading(); break;
+            case "sky": app.Click("SkyButton"); break;
+            default: throw new ArgumentException("No such state: " + state, nameof(state));
+        }
+        app.Settle();
+    }
+
+    [Theory]
+    [InlineData("main", null, "ExitConfirmPanel", "main")]
+    [InlineData("exit question", "ExitConfirmPanel", null, "main")]
+    [InlineData("settings", "AyarlarPanel", null, "main")]
+    [InlineData("about over the settings", "AboutPanel", null, "main")]
+    [InlineData("profiles", "ProfilesPanel", null, "main")]
+    [InlineData("profile form over the profiles", "ProfileFormPanel", null, "main")]
+    [InlineData("compatibility", "CompatibilityPanel", null, "main")]
+    [InlineData("rating prompt over the preview", "RateGamePanel", null, "preview")]
+    [InlineData("preview", null, "BackToMainFromPreviewPanel", "preview")]
+    [InlineData("confirmation over the preview", "BackToMainFromPreviewPanel", null, "preview")]
+    [InlineData("waiting", null, null, "preview")]
+    [InlineData("reading", null, null, "main")]
+    [InlineData("sky", null, null, "main")]
+    public void One_press_closes_the_topmost_open_thing_or_else_does_the_screens_own_step(string state, string? closes, string? opens,
+        string screenAfter)
+    {
+        using var app = AppHarness.Create();
+        Reach(app, state);
+        var before = Panels.Where(app.Active).ToHashSet(StringComparer.Ordinal);
+
+        app.Host.PressBack();
+        app.Settle();
+
+        var expected = new HashSet<string>(before, StringComparer.Ordinal);
+        if (closes is not null) Assert.True(expected.Remove(closes), closes + " was not open");
+        if (opens is not null) Assert.True(expected.Add(opens), opens + " was open already");
+        Assert.Equal(expected.Order(StringComparer.Ordinal), Panels.Where(app.Active).Order(StringComparer.Ordinal));
+        Assert.Equal(screenAfter, app.CurrentScreen);
+        Assert.False(app.Host.Scene.QuitRequested);
+    }
+
     [Fact]
     public void An_open_list_closes_first_and_the_next_press_asks_before_quitting()
     {

@@ -19,7 +19,6 @@ public sealed class UISky : UIScreen
     public const string OutOfRangeMessage = "Gökyüzü yalnızca 1900–2100 yılları için hesaplanabiliyor.";
     private const int EventDays = 30;
 
-    public UIScreenController screens = null!;
     public Label dateLabel = null!;
     public MoonDisc moonDisc = null!;
     public Label phaseLabel = null!;
@@ -47,6 +46,9 @@ public sealed class UISky : UIScreen
     /// <summary>Today in Türkiye, as of the last refresh.</summary>
     public DateTime Today { get; private set; }
 
+    /// <summary>The back key returns to the main screen, which lies to the left.</summary>
+    public override void Back() => screens.Show(UIScreenController.MainScreenId, fromLeft: true);
+
     public override void OnShowing(object? data)
     {
         base.OnShowing(data);
@@ -57,8 +59,7 @@ public sealed class UISky : UIScreen
     {
         if (screens.currentUIScreen != this) return;
         var input = Scene.Input;
-        if (input.BackPressed) screens.Show(UIScreenController.MainScreenId, fromLeft: true);
-        else if (calendarPanel.ActiveInHierarchy && input.Pressed(Engine.Input.Key.Left)) PreviousMonth();
+        if (calendarPanel.ActiveInHierarchy && input.Pressed(Engine.Input.Key.Left)) PreviousMonth();
         else if (calendarPanel.ActiveInHierarchy && input.Pressed(Engine.Input.Key.Right)) NextMonth();
     }
 
