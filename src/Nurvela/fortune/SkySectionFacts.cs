@@ -62,8 +62,13 @@ public static class SkySectionFacts
     }
 
     // What happens inside the period is told in time order; spans under way before it come last.
-    private static List<SkyFact> Pick(IEnumerable<SkyFact> ranked, int most, DateTime from) =>
-        ranked.Distinct().Take(most).OrderBy(f => f.Utc < from).ThenBy(f => f.Utc).ToList();
+    private static List<SkyFact> Pick(IEnumerable<SkyFact> ranked, int most, DateTime from)
+    {
+        var picked = SkyAlmanac.InTimeOrder(ranked.Distinct().Take(most).ToList(), f => f.Utc);
+        var inside = picked.FindAll(f => f.Utc >= from);
+        inside.AddRange(picked.FindAll(f => f.Utc < from));
+        return inside;
+    }
 
     // A month reads in two paragraphs, the first half and the second, with the spans under way in the second.
     private static List<IReadOnlyList<SkyFact>> Halves(List<SkyFact> facts, DateTime from, DateTime middle)
@@ -88,12 +93,12 @@ public static class SkySectionFacts
                 ? new SkyFact(SkyFactKind.YearOpening, bounds[1], SkyBody.Sun, 0)
                 : new SkyFact(SkyFactKind.Season, bounds[i], SkyBody.Sun, starts.First(e => e.Utc == bounds[i]).Sign);
             // The Sun's entry into Koç, Yengeç, Terazi or Oğlak is the season's opener already.
-            var rest = view.RankedForSeason(first: i == 0)
+            var rest = SkyAlmanac.InTimeOrder(view.RankedForSeason(first: i == 0)
                 .Where(f => !(f.Body == SkyBody.Sun && f.Kind is SkyFactKind.Entering or SkyFactKind.Leaving && f.Sign % 3 == 0))
-                .Distinct().Take(4).OrderBy(f => f.Utc).ToList();
+                .Distinct().Take(4).ToList(), f => f.Utc);
             if (i + 2 == bounds.Count && starts.FirstOrDefault(e => e.Sign == 9) is { Utc: var solstice } && solstice > from)
                 rest.Add(new SkyFact(SkyFactKind.Season, solstice, SkyBody.Sun, 9));
-            paragraphs.Add([opener, .. rest.OrderBy(f => f.Utc)]);
+            paragraphs.Add([opener, .. SkyAlmanac.InTimeOrder(rest, f => f.Utc)]);
         }
         return paragraphs;
     }
@@ -149,24 +154,47 @@ public static class SkySectionFacts
             return before == e.Sign ? (e.Sign + 11) % 12 : before;
         }
 
-        private IEnumerable<SkyFact> Retrogrades(Func<DateTime, DateTime, bool> which) =>
-            almanac.RetrogradeSpans.Where(r => r.StartUtc < to && r.EndUtc > from && which(r.StartUtc, r.EndUtc))
-                .Select(r => new SkyFact(SkyFactKind.Retrograde, r.StartUtc, r.Body, r.Sign) { EndUtc = r.EndUtc });
+        // Iterators: the spans are looked for only when a fact before them in a ranking did not come first.
+        private IEnumerable<SkyFact> Retrogrades(Func<DateTime, DateTime, bool> which)
+        {
+            foreach (var fact in Told(almanac.RetrogradeSpans, which)) yield return fact;
+        }
 
-        private IEnumerable<SkyFact> StationsInside() => Retrogrades((start, end) => Inside(start) || Inside(end));
+        private IEnumerable<SkyFact> MercuryRetrogrades()
+        {
+            foreach (var fact in Told(almanac.RetrogradeSpansOf(SkyBody.Mercury), (_, _) => true)) yield return fact;
+        }
 
-        private IEnumerable<SkyFact> Aspects() =>
-            almanac.AspectsToRuler(ruler).Where(a => Inside(a.Utc))
-                // The hard aspects and the conjunction first: they are the ones a reader feels.
-                .OrderBy(a => a.Angle is 0 or 90 or 180 ? 0 : 1).ThenBy(a => a.Utc)
-                .Select(a => new SkyFact(SkyFactKind.Aspect, a.Utc, a.Slow, sign) { Angle = a.Angle, Other = ruler });
+        private IEnumerable<SkyFact> StationsInside()
+        {
+            foreach (var fact in Told(almanac.SpansTurningIn(from, to), (_, _) => true)) yield return fact;
+        }
+
+        private IEnumerable<SkyFact> Told(IReadOnlyList<RetrogradeSpan> spans, Func<DateTime, DateTime, bool> which)
+        {
+            foreach (var r in spans)
+                if (r.StartUtc < to && r.EndUtc > from && which(r.StartUtc, r.EndUtc))
+                    yield return new SkyFact(SkyFactKind.Retrograde, r.StartUtc, r.Body, r.StartSign) { EndUtc = r.EndUtc };
+        }
+
+        // The hard aspects and the conjunction first, they are the ones a reader feels; each kind in time order.
+        private IEnumerable<SkyFact> Aspects()
+        {
+            var aspects = almanac.AspectsToRuler(ruler);
+            var facts = new List<SkyFact>();
+            for (var pass = 0; pass < 2; pass++)
+                foreach (var a in aspects)
+                    if (Inside(a.Utc) && (a.Angle is 0 or 90 or 180) == (pass == 0))
+                        facts.Add(new SkyFact(SkyFactKind.Aspect, a.Utc, a.Slow, sign) { Angle = a.Angle, Other = ruler });
+            return facts;
+        }
 
         /// <summary>The Moon on a day: in the sign, opposite it, changing sign, or in one sign all day.</summary>
         public SkyFact MoonOfTheDay()
         {
             if (MoonInSign().FirstOrDefault() is { } inSign) return inSign;
             if (MoonOpposite().FirstOrDefault() is { } across) return across;
-            if (almanac.MoonIngresses(from, to).Select(e => (SkyEvent?)e).FirstOrDefault() is { } change)
+            if (almanac.FirstMoonIngress(from, to) is { } change)
                 return new SkyFact(SkyFactKind.MoonChangesSign, change.Utc, SkyBody.Moon, change.Sign) { FromSign = (change.Sign + 11) % 12 };
             var noon = from + (to - from) / 2;
             return new SkyFact(SkyFactKind.MoonWholeDay, noon, SkyBody.Moon, SkySnapshot.At(noon)[SkyBody.Moon].Sign);
@@ -181,7 +209,7 @@ public static class SkySectionFacts
                 .Concat(Aspects().Take(1))
                 .Concat(OtherIngresses())
                 .Concat(Lunations(p => !NewOrFull(p)))
-                .Concat(Retrogrades((_, _) => true).Where(f => f.Body == SkyBody.Mercury))
+                .Concat(MercuryRetrogrades())
                 .Concat(moonInSign ? Retrogrades((_, _) => true) : [])
                 .FirstOrDefault() ?? (moonInSign ? null : NextMoon(from));
 

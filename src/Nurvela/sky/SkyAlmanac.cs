@@ -8,7 +8,8 @@ namespace Nurvela.Sky;
 public sealed class SkyAlmanac
 {
     // The longest retrograde span of any planet lasts under 170 days: a span touching the almanac's time has both
-    // its stations within this margin of it.
+    // its stations within this margin of it. The stations are those found on the daily samples of that whole
+    // reach, but each planet is searched only as far as its own longest spell reaches (Mercury's 26 days).
     private static readonly TimeSpan RetrogradeReach = TimeSpan.FromDays(170);
 
     // An eclipse's greatest instant lies within hours of the new or full moon it falls on: a day either side of the
@@ -19,16 +20,16 @@ public sealed class SkyAlmanac
     private static readonly TimeSpan MoonBefore = TimeSpan.FromDays(3);
     private static readonly TimeSpan MoonAfter = TimeSpan.FromDays(31);
 
-    // By name: the ephemeris may compute points beside the bodies (the Moon's nodes and the like), whose ingresses
-    // and stations no reading tells.
-    private static readonly HashSet<string> BodyNames = new(StringComparer.Ordinal)
-        { "Sun", "Moon", "Mercury", "Venus", "Mars", "Jupiter", "Saturn", "Uranus", "Neptune", "Pluto" };
+    /// <summary>The Sun, the Moon and the planets, the bodies whose motions the almanac follows (the points after them are not).</summary>
+    public static readonly IReadOnlyList<SkyBody> Bodies = BodiesToPluto();
 
-    /// <summary>The Sun, the Moon and the planets, the bodies whose motions the almanac follows.</summary>
-    public static readonly IReadOnlyList<SkyBody> Bodies = [.. Enum.GetValues<SkyBody>().Where(b => BodyNames.Contains(b.ToString()))];
-
-    private readonly IReadOnlyList<SkyEvent> moonIngresses;
-    private readonly Lazy<IReadOnlyList<(SkyBody Slow, DateTime Utc, int Angle)>>[] rulerAspects;
+    // The lists below hold records and the loops are plain: the runtime's generic code over tuples and enums has no
+    // precompiled form, and a command that tells one day's sky compiled some hundred methods of it on every run.
+    private readonly List<SkyEvent> moonIngresses;
+    private readonly Lazy<IReadOnlyList<RulerAspect>>[] rulerAspects;
+    private readonly Lazy<List<RetrogradeSpan>>[] planetSpans;
+    private readonly Lazy<IReadOnlyList<RetrogradeSpan>> allSpans;
+    private readonly DateTime reachFromUtc, reachToUtc;
 
     /// <summary>The almanac of [fromUtc, toUtc); both ends within 1900–2100.</summary>
     public SkyAlmanac(DateTime fromUtc, DateTime toUtc)
@@ -36,18 +37,29 @@ public sealed class SkyAlmanac
         SkyTime.Require(fromUtc);
         SkyTime.Require(toUtc);
         (FromUtc, ToUtc) = (fromUtc, toUtc);
-        moonIngresses = SkyEvents.OfBody(SkyBody.Moon, Clamp(fromUtc - MoonBefore), Clamp(toUtc + MoonAfter))
-            .Where(e => e.Kind == SkyEventKind.Ingress).ToList();
+        moonIngresses = OnlyIngresses(SkyEvents.OfBody(SkyBody.Moon, Clamp(fromUtc - MoonBefore), Clamp(toUtc + MoonAfter)));
         Phases = SkyEvents.Phases(fromUtc, toUtc);
-        Ingresses = Bodies.Where(b => b != SkyBody.Moon)
-            .SelectMany(b => SkyEvents.OfBody(b, fromUtc, toUtc))
-            .Where(e => e.Kind == SkyEventKind.Ingress)
-            .OrderBy(e => e.Utc).ToList();
-        RetrogradeSpans = Spans(fromUtc, toUtc);
+        var ingresses = new List<SkyEvent>();
+        foreach (var body in Bodies)
+            if (body != SkyBody.Moon) ingresses.AddRange(OnlyIngresses(SkyEvents.OfBody(body, fromUtc, toUtc)));
+        Ingresses = InTimeOrder(ingresses, e => e.Utc);
+        (reachFromUtc, reachToUtc) = (Clamp(fromUtc - RetrogradeReach), Clamp(toUtc + RetrogradeReach));
+        // A day's sky seldom needs every planet's spells: they are found when first asked for.
+        planetSpans = new Lazy<List<RetrogradeSpan>>[(int)SkyBody.Pluto + 1];
+        for (var planet = SkyBody.Mercury; planet <= SkyBody.Pluto; planet++)
+        {
+            var body = planet;
+            planetSpans[(int)body] = new Lazy<List<RetrogradeSpan>>(() => SpansOf(body));
+        }
+        allSpans = new Lazy<IReadOnlyList<RetrogradeSpan>>(AllSpans);
         Eclipses = [.. Sky.Eclipses.Between(Clamp(fromUtc - EclipseReach), Clamp(toUtc + EclipseReach))
             .Select(e => (e, Zodiac.SignOf(Ephemeris.ApparentLongitude(e.IsSolar ? SkyBody.Sun : SkyBody.Moon, SkyTime.JulianDay(e.Utc)))))];
-        rulerAspects = Enum.GetValues<SkyBody>()
-            .Select(ruler => new Lazy<IReadOnlyList<(SkyBody, DateTime, int)>>(() => AspectsTo(ruler))).ToArray();
+        rulerAspects = new Lazy<IReadOnlyList<RulerAspect>>[(int)SkyBody.Lilith + 1];
+        for (var i = 0; i < rulerAspects.Length; i++)
+        {
+            var ruler = (SkyBody)i;
+            rulerAspects[i] = new Lazy<IReadOnlyList<RulerAspect>>(() => AspectsTo(ruler));
+        }
     }
 
     public DateTime FromUtc { get; }
@@ -70,48 +82,127 @@ public sealed class SkyAlmanac
     /// Every planet's retrograde spans that overlap the almanac's time: from the station where it turns back to the
     /// one where it turns direct, with the sign of the first; in the order they begin.
     /// </summary>
-    public IReadOnlyList<(SkyBody Body, DateTime StartUtc, DateTime EndUtc, int Sign)> RetrogradeSpans { get; }
+    public IReadOnlyList<RetrogradeSpan> RetrogradeSpans => allSpans.Value;
+
+    /// <summary>The retrograde spans of one planet that overlap the almanac's time, in the order they begin.</summary>
+    public IReadOnlyList<RetrogradeSpan> RetrogradeSpansOf(SkyBody planet) => planetSpans[(int)planet].Value;
+
+    /// <summary>
+    /// The retrograde spans with a station (the start or the end) in [fromUtc, toUtc), which lies inside the
+    /// almanac's time, in the order they begin: the planets without a station there are not searched further.
+    /// </summary>
+    public IReadOnlyList<RetrogradeSpan> SpansTurningIn(DateTime fromUtc, DateTime toUtc)
+    {
+        var spans = new List<RetrogradeSpan>();
+        for (var planet = SkyBody.Mercury; planet <= SkyBody.Pluto; planet++)
+        {
+            // A station inside the span is bracketed by samples at most two days before it.
+            var turns = false;
+            foreach (var station in SkyEvents.StationsOf(planet, reachFromUtc, reachToUtc, fromUtc.AddDays(-2), toUtc))
+                turns |= station.Utc >= fromUtc && station.Utc < toUtc;
+            if (!turns) continue;
+            foreach (var r in planetSpans[(int)planet].Value)
+                if (r.StartUtc < toUtc && r.EndUtc > fromUtc
+                    && (r.StartUtc >= fromUtc && r.StartUtc < toUtc || r.EndUtc >= fromUtc && r.EndUtc < toUtc))
+                    spans.Add(r);
+        }
+        spans.Sort((x, y) => x.StartUtc.CompareTo(y.StartUtc));
+        return spans;
+    }
 
     /// <summary>The Moon's stays in <paramref name="sign"/> that overlap [fromUtc, toUtc), each with its whole extent.</summary>
-    public IReadOnlyList<(DateTime EnterUtc, DateTime LeaveUtc)> MoonStays(int sign, DateTime fromUtc, DateTime toUtc)
+    public IReadOnlyList<MoonStay> MoonStays(int sign, DateTime fromUtc, DateTime toUtc)
     {
-        var stays = new List<(DateTime, DateTime)>();
+        var stays = new List<MoonStay>();
         for (var i = 0; i + 1 < moonIngresses.Count; i++)
             if (moonIngresses[i].Sign == sign && moonIngresses[i].Utc < toUtc && moonIngresses[i + 1].Utc > fromUtc)
-                stays.Add((moonIngresses[i].Utc, moonIngresses[i + 1].Utc));
+                stays.Add(new MoonStay(moonIngresses[i].Utc, moonIngresses[i + 1].Utc));
         return stays;
     }
 
-    /// <summary>The Moon's ingresses in [fromUtc, toUtc).</summary>
-    public IEnumerable<SkyEvent> MoonIngresses(DateTime fromUtc, DateTime toUtc) =>
-        moonIngresses.Where(e => e.Utc >= fromUtc && e.Utc < toUtc);
+    /// <summary>The Moon's first ingress in [fromUtc, toUtc), if any.</summary>
+    public SkyEvent? FirstMoonIngress(DateTime fromUtc, DateTime toUtc)
+    {
+        foreach (var e in moonIngresses)
+            if (e.Utc >= fromUtc && e.Utc < toUtc) return e;
+        return null;
+    }
 
     /// <summary>The first instant at or after <paramref name="fromUtc"/> when the Moon enters <paramref name="sign"/>, if the almanac reaches it.</summary>
-    public DateTime? NextMoonEntry(int sign, DateTime fromUtc) =>
-        moonIngresses.Where(e => e.Utc >= fromUtc && e.Sign == sign).Select(e => (DateTime?)e.Utc).FirstOrDefault();
+    public DateTime? NextMoonEntry(int sign, DateTime fromUtc)
+    {
+        foreach (var e in moonIngresses)
+            if (e.Utc >= fromUtc && e.Sign == sign) return e.Utc;
+        return null;
+    }
 
     /// <summary>The exact aspects of the slow planets (other than itself) to <paramref name="ruler"/>, in time order.</summary>
-    public IReadOnlyList<(SkyBody Slow, DateTime Utc, int Angle)> AspectsToRuler(SkyBody ruler) => rulerAspects[(int)ruler].Value;
+    public IReadOnlyList<RulerAspect> AspectsToRuler(SkyBody ruler) => rulerAspects[(int)ruler].Value;
 
-    private IReadOnlyList<(SkyBody, DateTime, int)> AspectsTo(SkyBody ruler) =>
-        Bodies.Where(b => SignRulers.IsSlow(b) && b != ruler)
-            .SelectMany(slow => ExactAspects.Between(slow, ruler, FromUtc, ToUtc).Select(a => (slow, a.Utc, a.Angle)))
-            .OrderBy(a => a.Utc).ToList();
-
-    private static List<(SkyBody, DateTime, DateTime, int)> Spans(DateTime fromUtc, DateTime toUtc)
+    /// <summary>
+    /// <paramref name="items"/> sorted by <paramref name="time"/>, those of one instant in the order given (the
+    /// lists are short, and a stable sort keeps the order that ties had when they were sorted by a query).
+    /// </summary>
+    internal static List<T> InTimeOrder<T>(List<T> items, Func<T, DateTime> time) where T : class
     {
-        var spans = new List<(SkyBody, DateTime, DateTime, int)>();
-        foreach (var body in Bodies.Where(b => b is not (SkyBody.Sun or SkyBody.Moon)))
+        for (var i = 1; i < items.Count; i++)
         {
-            var stations = SkyEvents.OfBody(body, Clamp(fromUtc - RetrogradeReach), Clamp(toUtc + RetrogradeReach))
-                .Where(e => e.Kind is SkyEventKind.StationRetrograde or SkyEventKind.StationDirect).ToList();
-            for (var i = 0; i + 1 < stations.Count; i++)
-                if (stations[i].Kind == SkyEventKind.StationRetrograde && stations[i + 1].Kind == SkyEventKind.StationDirect
-                    && stations[i].Utc < toUtc && stations[i + 1].Utc > fromUtc)
-                    spans.Add((body, stations[i].Utc, stations[i + 1].Utc, stations[i].Sign));
+            var item = items[i];
+            var at = time(item);
+            var j = i - 1;
+            for (; j >= 0 && time(items[j]) > at; j--) items[j + 1] = items[j];
+            items[j + 1] = item;
         }
-        spans.Sort((x, y) => x.Item2.CompareTo(y.Item2));
+        return items;
+    }
+
+    private List<RulerAspect> AspectsTo(SkyBody ruler)
+    {
+        var aspects = new List<RulerAspect>();
+        foreach (var slow in Bodies)
+            if (SignRulers.IsSlow(slow) && slow != ruler)
+                foreach (var (utc, angle) in ExactAspects.Between(slow, ruler, FromUtc, ToUtc))
+                    aspects.Add(new RulerAspect(slow, utc, angle));
+        return InTimeOrder(aspects, a => a.Utc);
+    }
+
+    // The spans of one planet: pairs of its stations, from turning back to turning direct, that overlap the almanac.
+    private List<RetrogradeSpan> SpansOf(SkyBody planet)
+    {
+        var i = planet - SkyBody.Mercury;
+        var reach = TimeSpan.FromDays(Retrogrades.LongestSpell[i]);
+        // A station's bracket begins at most two days before it.
+        var stations = SkyEvents.StationsOf(planet, reachFromUtc, reachToUtc, FromUtc - reach - TimeSpan.FromDays(3),
+            ToUtc + reach + TimeSpan.FromDays(1), (int)Retrogrades.GridStep[i]);
+        var spans = new List<RetrogradeSpan>();
+        for (var k = 0; k + 1 < stations.Count; k++)
+            if (stations[k].Kind == SkyEventKind.StationRetrograde && stations[k + 1].Kind == SkyEventKind.StationDirect
+                && stations[k].Utc < ToUtc && stations[k + 1].Utc > FromUtc)
+                spans.Add(new RetrogradeSpan(planet, stations[k].Utc, stations[k + 1].Utc, stations[k].Sign, stations[k + 1].Sign));
         return spans;
+    }
+
+    private IReadOnlyList<RetrogradeSpan> AllSpans()
+    {
+        var spans = new List<RetrogradeSpan>();
+        for (var planet = SkyBody.Mercury; planet <= SkyBody.Pluto; planet++) spans.AddRange(planetSpans[(int)planet].Value);
+        spans.Sort((x, y) => x.StartUtc.CompareTo(y.StartUtc));
+        return spans;
+    }
+
+    private static List<SkyEvent> OnlyIngresses(IReadOnlyList<SkyEvent> events)
+    {
+        var ingresses = new List<SkyEvent>();
+        foreach (var e in events)
+            if (e.Kind == SkyEventKind.Ingress) ingresses.Add(e);
+        return ingresses;
+    }
+
+    private static SkyBody[] BodiesToPluto()
+    {
+        var bodies = new SkyBody[(int)SkyBody.Pluto + 1];
+        for (var body = SkyBody.Sun; body <= SkyBody.Pluto; body++) bodies[(int)body] = body;
+        return bodies;
     }
 
     private static DateTime Clamp(DateTime utc) =>

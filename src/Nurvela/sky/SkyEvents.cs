@@ -57,6 +57,64 @@ public static class SkyEvents
         return events;
     }
 
+    /// <summary>
+    /// The stations of a planet in [fromUtc, toUtc) that <see cref="OfBody"/> finds over that span, where only the
+    /// brackets that begin in [scanFromUtc, scanToUtc) are searched: the same daily samples and brackets, so the
+    /// same instants. With <paramref name="coarseDays"/> above one, the planet's motion is first sampled that many
+    /// days apart, and the daily brackets are tried only where that motion turns; the step must stay under half the
+    /// planet's shortest spell of either motion, so that no turn of the daily samples lies between two coarse turns.
+    /// </summary>
+    public static List<SkyEvent> StationsOf(SkyBody body, DateTime fromUtc, DateTime toUtc, DateTime scanFromUtc, DateTime scanToUtc, int coarseDays = 1)
+    {
+        var (from, to) = Span(fromUtc, toUtc);
+        // The samples lie a whole number of days from the span's start, as OfBody's do: sample k at from - 1 + k.
+        var first = Math.Max(0, (int)Math.Floor(SkyTime.JulianDay(scanFromUtc) - from + DayStep));
+        var scanTo = Math.Min(to, SkyTime.JulianDay(scanToUtc));
+        var last = first;
+        while (from - DayStep + last * DayStep < scanTo) last++;
+        // Brackets begin at samples first to last - 1 and reach two samples on.
+        var samples = new double[last - first + 2 + coarseDays];
+        Array.Fill(samples, double.NaN);
+        double Sample(int k)
+        {
+            ref var lon = ref samples[k - first];
+            if (double.IsNaN(lon)) lon = Ephemeris.ApparentLongitude(body, from - DayStep + k * DayStep);
+            return lon;
+        }
+
+        var tried = new bool[last - first];
+        if (coarseDays <= 1) Array.Fill(tried, true);
+        else
+        {
+            int Clip(int k) => Math.Clamp(k, first, last + 1);
+            void Try(int fromK, int toK)
+            {
+                for (var k = Math.Max(fromK, first); k < Math.Min(toK, last); k++) tried[k - first] = true;
+            }
+            Try(first, first + 3 * coarseDays);
+            Try(last - 3 * coarseDays, last);
+            for (var k = first; k + 2 * coarseDays <= last + 1; k += coarseDays)
+            {
+                var before = Deg.Wrap180(Sample(Clip(k + coarseDays)) - Sample(k));
+                var after = Deg.Wrap180(Sample(Clip(k + 2 * coarseDays)) - Sample(Clip(k + coarseDays)));
+                if (Math.Sign(before) != Math.Sign(after) || before == 0) Try(k - coarseDays, k + 3 * coarseDays);
+            }
+        }
+
+        var events = new List<SkyEvent>();
+        for (var k = first; k < last; k++)
+        {
+            if (!tried[k - first]) continue;
+            var a = from - DayStep + k * DayStep;
+            var c = a + 2 * DayStep;
+            var before = Deg.Wrap180(Sample(k + 1) - Sample(k));
+            var after = Deg.Wrap180(Sample(k + 2) - Sample(k + 1));
+            if (Math.Sign(before) != Math.Sign(after) && before != 0) AddStation(events, body, a, c, before > 0, from, to);
+        }
+        events.Sort((x, y) => x.Utc.CompareTo(y.Utc));
+        return events;
+    }
+
     /// <summary>The principal phases in [fromUtc, toUtc), in time order.</summary>
     public static IReadOnlyList<SkyEvent> Phases(DateTime fromUtc, DateTime toUtc)
     {

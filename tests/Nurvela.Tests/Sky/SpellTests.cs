@@ -105,4 +105,51 @@ public class SpellTests
             Assert.Equal((a.LastBody, a.LastAspect, a.SignEntered), (b.LastBody, b.LastAspect, b.SignEntered));
         }
     }
+
+    // Spans of odd lengths from local midnights in UTC, one under the old summer time (22:00 UTC, not a binary fraction of a day).
+    public static TheoryData<DateTime, int> StationSpans() => new()
+    {
+        { new DateTime(1987, 3, 14, 22, 0, 0, DateTimeKind.Utc), 741 },
+        { new DateTime(2026, 5, 12, 21, 0, 0, DateTimeKind.Utc), 341 },
+        { new DateTime(2031, 11, 30, 21, 0, 0, DateTimeKind.Utc), 1103 },
+    };
+
+    [Theory]
+    [MemberData(nameof(StationSpans))]
+    public void Stations_searched_in_part_or_coarsely_are_the_very_stations_of_the_whole_search(DateTime from, int days)
+    {
+        var to = from.AddDays(days);
+        for (var body = SkyBody.Mercury; body <= SkyBody.Pluto; body++)
+        {
+            var whole = SkyEvents.OfBody(body, from, to).Where(e => e.Kind != SkyEventKind.Ingress).ToList();
+            Assert.Equal(whole, SkyEvents.StationsOf(body, from, to, from, to, (int)Retrogrades.GridStep[body - SkyBody.Mercury]));
+            // A part: the stations whose brackets begin inside it, two days before each at most.
+            var (partFrom, partTo) = (from.AddDays(days / 3), from.AddDays(2 * days / 3));
+            var part = SkyEvents.StationsOf(body, from, to, partFrom, partTo);
+            Assert.Equal(whole.Where(e => e.Utc >= partFrom.AddDays(2) && e.Utc < partTo), part.Where(e => e.Utc >= partFrom.AddDays(2) && e.Utc < partTo));
+            Assert.All(part, e => Assert.Contains(e, whole));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(StationSpans))]
+    public void The_almanac_pairs_the_stations_of_its_whole_reach(DateTime from, int days)
+    {
+        // The almanac's spans, found planet by planet when asked for, against the pairs of every planet's stations over 170 days either side.
+        var to = from.AddDays(days % 40);
+        var almanac = new SkyAlmanac(from, to);
+        var expected = new List<RetrogradeSpan>();
+        for (var body = SkyBody.Mercury; body <= SkyBody.Pluto; body++)
+        {
+            var stations = SkyEvents.OfBody(body, from.AddDays(-170), to.AddDays(170)).Where(e => e.Kind != SkyEventKind.Ingress).ToList();
+            for (var i = 0; i + 1 < stations.Count; i++)
+                if (stations[i].Kind == SkyEventKind.StationRetrograde && stations[i + 1].Kind == SkyEventKind.StationDirect
+                    && stations[i].Utc < to && stations[i + 1].Utc > from)
+                    expected.Add(new RetrogradeSpan(body, stations[i].Utc, stations[i + 1].Utc, stations[i].Sign, stations[i + 1].Sign));
+        }
+        Assert.Equal(expected.OrderBy(r => r.StartUtc), almanac.RetrogradeSpans);
+        Assert.Equal(expected.Where(r => r.Body == SkyBody.Mercury), almanac.RetrogradeSpansOf(SkyBody.Mercury));
+        Assert.Equal(expected.Where(r => r.StartUtc >= from && r.StartUtc < to || r.EndUtc >= from && r.EndUtc < to).OrderBy(r => r.StartUtc),
+            almanac.SpansTurningIn(from, to));
+    }
 }
