@@ -53,7 +53,7 @@ public sealed class SkySection
             var kind = Kind(fact, sign, periodStart);
             var wordings = Wordings.Of(kind);
             if (wordings.Count == 0) return "";
-            told[kind] = told.GetValueOrDefault(kind) + 1;
+            told[kind] = told.TryGetValue(kind, out var times) ? times + 1 : 1;
             var hash = StringHasher.Mutlak(StringHasher.Hash(key + kind));
             var wording = wordings[(int)((hash + (uint)told[kind] - 1) % (uint)wordings.Count)];
             return Fill(wording, Slots(fact, sign, year));
@@ -178,7 +178,9 @@ public sealed class SkySection
         var written = new StringBuilder()
             .Append(local.Day.ToString(CultureInfo.InvariantCulture)).Append(' ').Append(BurcHelper.ayStringiGetir(local.Month));
         if (local.Year != year) written.Append(' ').Append(local.Year.ToString(CultureInfo.InvariantCulture));
-        written.Append(' ').Append(local.ToString("HH:mm", CultureInfo.InvariantCulture));
+        // By hand: the date formatter's digit writer is compiled at run time on every command that tells the sky.
+        written.Append(' ').Append((char)('0' + local.Hour / 10)).Append((char)('0' + local.Hour % 10))
+            .Append(':').Append((char)('0' + local.Minute / 10)).Append((char)('0' + local.Minute % 10));
         return ClockWords.Of(written.ToString(), local.Hour, local.Minute);
     }
 

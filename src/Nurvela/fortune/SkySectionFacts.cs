@@ -185,7 +185,7 @@ public static class SkySectionFacts
             for (var pass = 0; pass < 2; pass++)
                 foreach (var a in aspects)
                     if (Inside(a.Utc) && (a.Angle is 0 or 90 or 180) == (pass == 0))
-                        facts.Add(new SkyFact(SkyFactKind.Aspect, a.Utc, a.Slow, sign) { Angle = a.Angle, Other = ruler });
+                        facts.Add(new SkyFact(SkyFactKind.Aspect, a.Utc, a.Body, sign) { Angle = a.Angle, Other = ruler });
             return facts;
         }
 

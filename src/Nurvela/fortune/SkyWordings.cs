@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Nurvela.Fortune;
 
 /// <summary>
@@ -7,7 +5,7 @@ namespace Nurvela.Fortune;
 /// sentences, and a sentence names what it tells through slots in angle brackets, <c>&lt;slot&gt;</c> or
 /// <c>&lt;slot:case&gt;</c>, which the Turkish model fills with the suffixed word.
 /// </summary>
-public sealed partial class SkyWordings
+public sealed class SkyWordings
 {
     /// <summary>The forms a slot takes: the bare word, the five cases, and the conjunction "da" as a word of its own.</summary>
     public static readonly IReadOnlyList<string> Cases = ["", "e", "i", "in", "de", "den", "da"];
@@ -31,31 +29,63 @@ public sealed partial class SkyWordings
     public static SkyWordings Parse(IReadOnlyList<string> lines)
     {
         var byKind = new Dictionary<string, List<string>>(StringComparer.Ordinal);
-        var problems = new List<(int, string)>();
+        List<(int, string)>? problems = null;
         for (var i = 0; i < lines.Count; i++)
         {
             if (Split(lines[i]) is not var (kind, wording))
             {
-                problems.Add((i + 1, "not of the form \"kind: sentence\""));
+                (problems ??= []).Add((i + 1, "not of the form \"kind: sentence\""));
                 continue;
             }
             if (!byKind.TryGetValue(kind, out var list)) byKind[kind] = list = [];
             list.Add(wording);
         }
-        return new SkyWordings(byKind, problems);
+        return new SkyWordings(byKind, problems ?? (IReadOnlyList<(int, string)>)new (int, string)[0]);
     }
 
-    /// <summary>The kind and the wording of a line, or none when it is not of the form <c>kind: sentence</c>.</summary>
-    public static (string Kind, string Wording)? Split(string line) =>
-        Line().Match(line) is { Success: true } m ? (m.Groups[1].Value, m.Groups[2].Value) : null;
+    // The wordings are read by hand rather than by regular expressions: loading the expressions' engine and its
+    // searchers cost a command that tells the sky about 10 ms on every run.
 
-    /// <summary>The slots of <paramref name="wording"/>, each as its name and its case.</summary>
-    public static IEnumerable<(string Slot, string Case, int Index, int Length)> Slots(string wording) =>
-        Slot().Matches(wording).Select(m => (m.Groups[1].Value, m.Groups[2].Success ? m.Groups[2].Value : "", m.Index, m.Length));
+    /// <summary>
+    /// The kind and the wording of a line, or none when it is not of the form <c>kind: sentence</c>: a kind of
+    /// lower-case ASCII letters, digits and hyphens, a colon and a space, then a sentence that begins with no space.
+    /// </summary>
+    public static (string Kind, string Wording)? Split(string line)
+    {
+        var colon = 0;
+        while (colon < line.Length && IsKindChar(line[colon])) colon++;
+        if (colon == 0 || colon + 2 >= line.Length || line[colon] != ':' || line[colon + 1] != ' ') return null;
+        if (char.IsWhiteSpace(line[colon + 2]) || line.IndexOf('\n', colon) >= 0) return null;
+        return (line[..colon], line[(colon + 2)..]);
+    }
 
-    [GeneratedRegex(@"^([a-z0-9-]+): (\S.*)$", RegexOptions.CultureInvariant)]
-    private static partial Regex Line();
+    /// <summary>The slots of <paramref name="wording"/>: <c>&lt;name&gt;</c> or <c>&lt;name:case&gt;</c>, both of lower-case ASCII letters.</summary>
+    public static IReadOnlyList<WordingSlot> Slots(string wording)
+    {
+        var slots = new List<WordingSlot>();
+        for (var open = wording.IndexOf('<'); open >= 0; open = wording.IndexOf('<', open + 1))
+        {
+            var nameEnd = Letters(wording, open + 1);
+            if (nameEnd == open + 1 || nameEnd >= wording.Length) continue;
+            var (form, end) = ("", nameEnd);
+            if (wording[nameEnd] == ':')
+            {
+                end = Letters(wording, nameEnd + 1);
+                if (end == nameEnd + 1 || end >= wording.Length) continue;
+                form = wording[(nameEnd + 1)..end];
+            }
+            if (wording[end] != '>') continue;
+            slots.Add(new WordingSlot(wording[(open + 1)..nameEnd], form, open, end + 1 - open));
+            open = end;
+        }
+        return slots;
+    }
 
-    [GeneratedRegex(@"<([a-z]+)(?::([a-z]+))?>", RegexOptions.CultureInvariant)]
-    private static partial Regex Slot();
+    private static bool IsKindChar(char c) => c is >= 'a' and <= 'z' or >= '0' and <= '9' or '-';
+
+    private static int Letters(string text, int at)
+    {
+        while (at < text.Length && text[at] is >= 'a' and <= 'z') at++;
+        return at;
+    }
 }

@@ -15,8 +15,8 @@ public static class ExactAspects
 
     private const double Tolerance = 1.0 / 86400;
 
-    /// <summary>Every exact aspect of <paramref name="a"/> and <paramref name="b"/> in [fromUtc, toUtc), in time order.</summary>
-    public static IReadOnlyList<(DateTime Utc, int Angle)> Between(SkyBody a, SkyBody b, DateTime fromUtc, DateTime toUtc)
+    /// <summary>Every exact aspect of <paramref name="a"/> to <paramref name="b"/> in [fromUtc, toUtc), in time order.</summary>
+    public static IReadOnlyList<ExactAspect> Between(SkyBody a, SkyBody b, DateTime fromUtc, DateTime toUtc)
     {
         SkyTime.Require(fromUtc);
         SkyTime.Require(toUtc);
@@ -26,7 +26,8 @@ public static class ExactAspects
         double Separation(double jd) =>
             Deg.Normalize(Ephemeris.ApparentLongitude(a, jd) - Ephemeris.ApparentLongitude(b, jd));
 
-        var found = new List<(DateTime, int)>();
+        // Records, not tuples: a list and a sort of tuples are compiled at run time on every command that asks.
+        var found = new List<ExactAspect>();
         var (x, sx) = (from, Separation(from));
         while (x < to)
         {
@@ -40,11 +41,11 @@ public static class ExactAspects
                 // A crossing exactly on a sample is counted once, by the step it begins.
                 if (fy == 0 || Math.Sign(fx) == Math.Sign(fy) || Math.Abs(fx) > 45 || Math.Abs(fy) > 45) continue;
                 var jd = fx == 0 ? x : RootFinder.Solve(Offset, x, y, fx, fy, Tolerance);
-                if (jd >= from && jd < to) found.Add((SkyTime.FromJulianDay(jd), target <= 180 ? target : 360 - target));
+                if (jd >= from && jd < to) found.Add(new ExactAspect(a, SkyTime.FromJulianDay(jd), target <= 180 ? target : 360 - target));
             }
             (x, sx) = (y, sy);
         }
-        found.Sort((p, q) => p.Item1.CompareTo(q.Item1));
+        found.Sort((p, q) => p.Utc.CompareTo(q.Utc));
         return found;
     }
 }

@@ -10,7 +10,7 @@ public static class Retrogrades
     // and 165 days for the mean ones), so a spell that overlaps the span has both stations inside the widened span;
     // and the grid step that still brackets each station (under half the shortest spell).
     internal static readonly double[] LongestSpell = [26, 45, 85, 125, 145, 160, 165, 170];
-    internal static readonly double[] GridStep = [1, 1, 2, 5, 5, 5, 5, 5];
+    private static readonly double[] GridStep = [1, 1, 2, 5, 5, 5, 5, 5];
 
     /// <summary>Every retrograde spell overlapping [fromUtc, toUtc), by the time it begins.</summary>
     public static IReadOnlyList<RetrogradeSpan> Between(DateTime fromUtc, DateTime toUtc) => Between(fromUtc, toUtc, null);

@@ -16,5 +16,5 @@ public static class SignRulers
     public static SkyBody Of(int sign) => Rulers[sign];
 
     /// <summary>The planets from Jupiter outwards, whose aspects to a ruler set the tone of a period.</summary>
-    public static bool IsSlow(SkyBody body) => body >= SkyBody.Jupiter && SkyAlmanac.Bodies.Contains(body);
+    public static bool IsSlow(SkyBody body) => body is >= SkyBody.Jupiter and <= SkyBody.Pluto;
 }

@@ -16,6 +16,13 @@ public sealed class SkyAlmanac
     // almanac's time finds the eclipse of every phase inside it.
     private static readonly TimeSpan EclipseReach = TimeSpan.FromDays(1);
 
+    /// <summary>
+    /// The days between the samples that first look for each planet's turns, Mercury to Pluto: under half the
+    /// shortest spell of either motion (Mercury's retrograde spells last at least 20 days, Venus's 40, Mars's 58,
+    /// the outer planets' over 110), so no two turns fall within two steps.
+    /// </summary>
+    internal static readonly int[] CoarseStep = [4, 10, 10, 10, 10, 10, 10, 10];
+
     // The Moon stays in a sign under three days and comes back to it within 28.
     private static readonly TimeSpan MoonBefore = TimeSpan.FromDays(3);
     private static readonly TimeSpan MoonAfter = TimeSpan.FromDays(31);
@@ -26,7 +33,7 @@ public sealed class SkyAlmanac
     // The lists below hold records and the loops are plain: the runtime's generic code over tuples and enums has no
     // precompiled form, and a command that tells one day's sky compiled some hundred methods of it on every run.
     private readonly List<SkyEvent> moonIngresses;
-    private readonly Lazy<IReadOnlyList<RulerAspect>>[] rulerAspects;
+    private readonly Lazy<IReadOnlyList<ExactAspect>>[] rulerAspects;
     private readonly Lazy<List<RetrogradeSpan>>[] planetSpans;
     private readonly Lazy<IReadOnlyList<RetrogradeSpan>> allSpans;
     private readonly DateTime reachFromUtc, reachToUtc;
@@ -54,11 +61,11 @@ public sealed class SkyAlmanac
         allSpans = new Lazy<IReadOnlyList<RetrogradeSpan>>(AllSpans);
         Eclipses = [.. Sky.Eclipses.Between(Clamp(fromUtc - EclipseReach), Clamp(toUtc + EclipseReach))
             .Select(e => (e, Zodiac.SignOf(Ephemeris.ApparentLongitude(e.IsSolar ? SkyBody.Sun : SkyBody.Moon, SkyTime.JulianDay(e.Utc)))))];
-        rulerAspects = new Lazy<IReadOnlyList<RulerAspect>>[(int)SkyBody.Lilith + 1];
+                rulerAspects = new Lazy<IReadOnlyList<ExactAspect>>[(int)SkyBody.Lilith + 1];
         for (var i = 0; i < rulerAspects.Length; i++)
         {
             var ruler = (SkyBody)i;
-            rulerAspects[i] = new Lazy<IReadOnlyList<RulerAspect>>(() => AspectsTo(ruler));
+            rulerAspects[i] = new Lazy<IReadOnlyList<ExactAspect>>(() => AspectsTo(ruler));
         }
     }
 
@@ -137,7 +144,7 @@ public sealed class SkyAlmanac
     }
 
     /// <summary>The exact aspects of the slow planets (other than itself) to <paramref name="ruler"/>, in time order.</summary>
-    public IReadOnlyList<RulerAspect> AspectsToRuler(SkyBody ruler) => rulerAspects[(int)ruler].Value;
+    public IReadOnlyList<ExactAspect> AspectsToRuler(SkyBody ruler) => rulerAspects[(int)ruler].Value;
 
     /// <summary>
     /// <paramref name="items"/> sorted by <paramref name="time"/>, those of one instant in the order given (the
@@ -156,13 +163,12 @@ public sealed class SkyAlmanac
         return items;
     }
 
-    private List<RulerAspect> AspectsTo(SkyBody ruler)
+    private List<ExactAspect> AspectsTo(SkyBody ruler)
     {
-        var aspects = new List<RulerAspect>();
+        var aspects = new List<ExactAspect>();
         foreach (var slow in Bodies)
             if (SignRulers.IsSlow(slow) && slow != ruler)
-                foreach (var (utc, angle) in ExactAspects.Between(slow, ruler, FromUtc, ToUtc))
-                    aspects.Add(new RulerAspect(slow, utc, angle));
+                aspects.AddRange(ExactAspects.Between(slow, ruler, FromUtc, ToUtc));
         return InTimeOrder(aspects, a => a.Utc);
     }
 
@@ -173,7 +179,7 @@ public sealed class SkyAlmanac
         var reach = TimeSpan.FromDays(Retrogrades.LongestSpell[i]);
         // A station's bracket begins at most two days before it.
         var stations = SkyEvents.StationsOf(planet, reachFromUtc, reachToUtc, FromUtc - reach - TimeSpan.FromDays(3),
-            ToUtc + reach + TimeSpan.FromDays(1), (int)Retrogrades.GridStep[i]);
+            ToUtc + reach + TimeSpan.FromDays(1), CoarseStep[i]);
         var spans = new List<RetrogradeSpan>();
         for (var k = 0; k + 1 < stations.Count; k++)
             if (stations[k].Kind == SkyEventKind.StationRetrograde && stations[k + 1].Kind == SkyEventKind.StationDirect

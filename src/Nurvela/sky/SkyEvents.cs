@@ -73,8 +73,8 @@ public static class SkyEvents
         var last = first;
         while (from - DayStep + last * DayStep < scanTo) last++;
         // Brackets begin at samples first to last - 1 and reach two samples on.
-        var samples = new double[last - first + 2 + coarseDays];
-        Array.Fill(samples, double.NaN);
+        var samples = new double[last - first + 2];
+        for (var i = 0; i < samples.Length; i++) samples[i] = double.NaN;
         double Sample(int k)
         {
             ref var lon = ref samples[k - first];
@@ -83,21 +83,22 @@ public static class SkyEvents
         }
 
         var tried = new bool[last - first];
-        if (coarseDays <= 1) Array.Fill(tried, true);
+        void Try(int fromK, int toK)
+        {
+            for (var k = Math.Max(fromK, first); k < Math.Min(toK, last); k++) tried[k - first] = true;
+        }
+        if (coarseDays <= 1) Try(first, last);
         else
         {
-            int Clip(int k) => Math.Clamp(k, first, last + 1);
-            void Try(int fromK, int toK)
-            {
-                for (var k = Math.Max(fromK, first); k < Math.Min(toK, last); k++) tried[k - first] = true;
-            }
-            Try(first, first + 3 * coarseDays);
+            Try(first, first + 2 * coarseDays);
             Try(last - 3 * coarseDays, last);
             for (var k = first; k + 2 * coarseDays <= last + 1; k += coarseDays)
             {
-                var before = Deg.Wrap180(Sample(Clip(k + coarseDays)) - Sample(k));
-                var after = Deg.Wrap180(Sample(Clip(k + 2 * coarseDays)) - Sample(Clip(k + coarseDays)));
-                if (Math.Sign(before) != Math.Sign(after) || before == 0) Try(k - coarseDays, k + 3 * coarseDays);
+                var before = Deg.Wrap180(Sample(k + coarseDays) - Sample(k));
+                var after = Deg.Wrap180(Sample(k + 2 * coarseDays) - Sample(k + coarseDays));
+                // A turn that these samples see lies within them, or within the step after them when the one
+                // before them missed it; its daily bracket begins at most two days before it.
+                if (Math.Sign(before) != Math.Sign(after) || before == 0) Try(k - 2, k + 2 * coarseDays);
             }
         }
 

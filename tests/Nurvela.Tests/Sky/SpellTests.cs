@@ -122,7 +122,7 @@ public class SpellTests
         for (var body = SkyBody.Mercury; body <= SkyBody.Pluto; body++)
         {
             var whole = SkyEvents.OfBody(body, from, to).Where(e => e.Kind != SkyEventKind.Ingress).ToList();
-            Assert.Equal(whole, SkyEvents.StationsOf(body, from, to, from, to, (int)Retrogrades.GridStep[body - SkyBody.Mercury]));
+            Assert.Equal(whole, SkyEvents.StationsOf(body, from, to, from, to, SkyAlmanac.CoarseStep[body - SkyBody.Mercury]));
             // A part: the stations whose brackets begin inside it, two days before each at most.
             var (partFrom, partTo) = (from.AddDays(days / 3), from.AddDays(2 * days / 3));
             var part = SkyEvents.StationsOf(body, from, to, partFrom, partTo);
