@@ -33,8 +33,8 @@ public static class NatalReport
     }
 
     /// <summary>
-    /// The report of a chart with its houses: the signs' parts, then each planet's house, then the chart's three
-    /// tightest aspects between two planets.
+    /// The report of a chart with its houses: the signs' parts, then each planet's house in the chart's system, then
+    /// the chart's three tightest aspects between two planets.
     /// </summary>
     public static string Compose(NatalChart chart, NatalTexts texts)
     {
@@ -45,7 +45,10 @@ public static class NatalReport
                 ? $"{SkyWords.BodyName(h.Body)} {h.House.ToString(CultureInfo.InvariantCulture)}. evde: {line}"
                 : null)
             .OfType<string>().ToList();
-        if (houses.Count > 0) parts.Add(HousesTitle + "\n" + string.Join("\n", houses));
+        // The houses are the chart's own system, named in the title; where it could not be drawn, the note says which was.
+        var note = SkyWords.HouseFallbackNote(chart.Houses);
+        if (houses.Count > 0)
+            parts.Add($"{HousesTitle} ({SkyWords.HouseSystemName(chart.Houses.System)})\n" + (note.Length > 0 ? note + "\n" : "") + string.Join("\n", houses));
         var aspects = TightestAspects(chart).Select(a => AspectKey(a) is var key && texts.Of(key) is { } line
                 ? $"{SkyWords.BodyName(First(a))} ile {SkyWords.BodyName(Second(a))}: {AspectNames[(int)a.Kind]}. {line}"
                 : null)

@@ -5,6 +5,7 @@ using Nurvela.Fortune;
 using Nurvela.Fortune.Screens;
 using Nurvela.People;
 using Nurvela.People.Screens;
+using Nurvela.Settings.Screens;
 using Nurvela.Ui;
 
 namespace Nurvela.Scenes;
@@ -15,7 +16,8 @@ public static partial class AppScene
     /// "Gökyüzünde" and a birth chart's report: each a heading and a label that scroll under the reading's text, in
     /// the reading's own card.
     /// </summary>
-    private static void BuildSkySection(SceneKit kit, SceneObject fortuneScreen, GeneralController gc, ProfilesController profiles)
+    private static void BuildSkySection(SceneKit kit, SceneObject fortuneScreen, GeneralController gc, ProfilesController profiles,
+        HouseSystemChoice? houses)
     {
         var scrollObject = fortuneScreen.FindChild("FortuneFrame")!.FindChild("DetailPanel")!.FindChild("FortuneScroll")!;
         var scroll = scrollObject.GetComponent<ScrollView>()!;
@@ -29,7 +31,7 @@ public static partial class AppScene
 
         // A birth chart's report takes the same place under its reading; the two never show at once.
         var (natalHeading, natalBody) = TextAround(kit, scroll, scroll.Following, "NatalReport", NatalReport.Heading);
-        scrollObject.AddComponent(new NatalReportView { controller = gc, heading = natalHeading, body = natalBody });
+        scrollObject.AddComponent(new NatalReportView { controller = gc, heading = natalHeading, body = natalBody, houses = houses });
     }
 
     /// <summary>A heading and a text label that scroll with the content of <paramref name="scroll"/>, above or below it as <paramref name="place"/> says.</summary>

@@ -71,7 +71,7 @@ public static partial class AppScene
         var profiles = BuildProfiles(kit, canvas, main.SceneObject, gc, birthPlace);
         BuildCompatibility(kit, canvas, main.SceneObject, profiles);
         BuildReadingExtras(kit, fortune.SceneObject, gc, profiles, fortuneParts.Period);
-        BuildSkySection(kit, fortune.SceneObject, gc, profiles);
+        BuildSkySection(kit, fortune.SceneObject, gc, profiles, chart.houses);
         BuildAds(kit.Unthemed, controllers, gc, preview, rewardedImage, settings, adNetwork);
         BuildPromotion(kit, main.SceneObject, settings);
         BuildPlanets(scene);

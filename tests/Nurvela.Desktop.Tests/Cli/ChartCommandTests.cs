@@ -83,6 +83,15 @@ public class ChartCommandTests
             Assert.Contains("Güneş (Ayşe) Kavuşum Kuzey Ay Düğümü (Mehmet)", synastry.Out);
             Assert.Contains("Ayşe'nin gezegenleri, Mehmet'in evlerinde:", synastry.Out);
 
+            // The reading of the person in use opens with their line of the day, as the reading page does.
+            var line = Nurvela.Fortune.TodaysTransit.Compose(TurkeyTime.ToUtc(new DateTime(1990, 3, 5, 7, 5, 0)).Utc, new DateTime(2027, 6, 2),
+                Nurvela.Fortune.SkySection.Shipped.Wordings);
+            Assert.NotEqual("", line);
+            var reading = RunProcessWith(environment, "reading", "--sign", "Balık", "--type", "weekly", "--date", "2027-06-02", "--person", "ayşe");
+            Assert.Equal(0, reading.ExitCode);
+            Assert.StartsWith("Bugün size özel\n" + line + "\n\n", reading.Out, StringComparison.Ordinal);
+            Assert.Equal(reading.Out[("Bugün size özel\n".Length + line.Length + 2)..], Run("reading", "--sign", "Balık", "--type", "weekly", "--date", "2027-06-02").Out);
+
             var placeless = RunProcessWith(environment, "transits", "--person", "Can");
             Assert.Equal(2, placeless.ExitCode);
             Assert.Contains("Can has no birth place", placeless.Error);

@@ -33,4 +33,24 @@ public sealed class NatalChartReportTests
             Assert.Contains(line, report);
         }
     }
+
+    [Theory]
+    [InlineData(HouseSystem.Koch, 39.93, "Koch", false)]
+    [InlineData(HouseSystem.WholeSign, 39.93, "Tam Burç", false)]
+    [InlineData(HouseSystem.Placidus, 69.65, "Porphyry", true)]
+    public void The_houses_are_the_charts_own_system_named_in_their_title_with_the_polar_note_where_one_stands_in(
+        HouseSystem system, double latitude, string named, bool note)
+    {
+        var chart = NatalChart.At(new DateTime(1990, 3, 5, 4, 5, 0, DateTimeKind.Utc), latitude, 18.96, system);
+        var report = NatalReport.Compose(chart, NatalTexts.Shipped);
+
+        var part = report.Split("\n\n").Single(p => p.StartsWith(NatalReport.HousesTitle, StringComparison.Ordinal));
+        var lines = part.Split('\n');
+        Assert.Equal($"{NatalReport.HousesTitle} ({named})", lines[0]);
+        Assert.Equal(note, lines[1].StartsWith("Kutup dairesinin ötesinde Placidus evleri kurulamaz", StringComparison.Ordinal));
+        // Each planet sits in the house the chosen system gives it, which differs from Placidus somewhere.
+        foreach (var body in SkyBodies.Planets)
+            Assert.Contains($"{SkyWords.BodyName(body)} {chart.HouseOf(body)}. evde: ", part);
+        Assert.Equal(SkyBodies.Planets.Count + 1 + (note ? 1 : 0), lines.Length);
+    }
 }

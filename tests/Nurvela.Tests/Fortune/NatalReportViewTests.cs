@@ -1,3 +1,4 @@
+using Nurvela.Ads;
 using Nurvela.App.Screens;
 using Nurvela.Engine.Ui;
 using Nurvela.Fortune;
@@ -29,8 +30,26 @@ public sealed class NatalReportViewTests
         var place = request.Place!;
         Assert.Equal(NatalReport.Compose(NatalChart.At(sky.Utc, place.Latitude, place.Longitude), NatalTexts.Shipped),
             app.Host.Widget<Label>("NatalReportText").Text);
-        Assert.Contains(NatalReport.HousesTitle, app.Host.Widget<Label>("NatalReportText").Text);
+        Assert.Contains(NatalReport.HousesTitle + " (Placidus)", app.Host.Widget<Label>("NatalReportText").Text);
         Assert.False(app.Active("SkySectionText"));
+
+        // Shared after the reading; the houses follow the system chosen in Ayarlar, as the wheel's do.
+        app.Click("ShareButton");
+        Assert.Equal(ShareController.SharedText(app.Parts.Share.heading, app.Gc.burcYazisi,
+            report: NatalReport.Heading + "\n" + app.Host.Widget<Label>("NatalReportText").Text), app.Host.Clipboard.Text);
+        app.Click("FortuneBackButton");
+        app.Click("SettingsButton");
+        app.Click("SettingsHouseSystemButton");
+        app.Click("SettingsHouseSystemButton");
+        app.Click("SettingsCloseButton");
+        var equal = NatalReport.Compose(NatalChart.At(sky.Utc, place.Latitude, place.Longitude, HouseSystem.Equal), NatalTexts.Shipped);
+        Assert.Equal(equal, app.Host.Widget<Label>("NatalReportText").Text);
+        Assert.Contains(NatalReport.HousesTitle + " (Eşit)", equal);
+        Assert.NotEqual(NatalReport.Compose(NatalChart.At(sky.Utc, place.Latitude, place.Longitude), NatalTexts.Shipped), equal);
+        app.Gc.ShowFortune(false);
+        app.Settle();
+        app.Click("ShareButton");
+        Assert.EndsWith("\n\n" + NatalReport.Heading + "\n" + equal, app.Host.Clipboard.Text, StringComparison.Ordinal);
 
         app.Click("FortuneBackButton");
         app.Click("HaftalikButton");
@@ -38,5 +57,6 @@ public sealed class NatalReportViewTests
         app.Settle();
         Assert.False(app.Active("NatalReportHeading"));
         Assert.False(app.Active("NatalReportText"));
+        Assert.Null(app.Parts.Share.report);
     }
 }

@@ -1,3 +1,4 @@
+using Nurvela.Ads;
 using Nurvela.Engine.Ui;
 using Nurvela.Fortune;
 using Nurvela.People;
@@ -29,5 +30,21 @@ public sealed class TodaysTransitViewTests
         Assert.Equal(expected, app.Host.Widget<Label>("TodaysTransitText").Text);
         Assert.True(app.Active("TodaysTransitHeading"));
         Assert.Equal(app.Gc.burcYazisi, app.Gc.fortuneText.Text);
+
+        // Shared between the heading and the reading, as it stands on screen.
+        app.Click("ShareButton");
+        Assert.Equal(ShareController.SharedText(app.Parts.Share.heading, app.Gc.burcYazisi, app.Parts.Share.appendix,
+            preface: TodaysTransit.Heading + "\n" + expected), app.Host.Clipboard.Text);
+
+        // A birth chart has no line of the day: none on screen, none shared.
+        app.Click("FortuneBackButton");
+        app.Click("DogumHaritasiButton");
+        app.Click("DogumHaritasiStartButton");
+        app.Gc.ShowFortune(false);
+        app.Settle();
+        Assert.False(app.Active("TodaysTransitHeading"));
+        Assert.Null(app.Parts.Share.preface);
+        app.Click("ShareButton");
+        Assert.DoesNotContain(TodaysTransit.Heading, app.Host.Clipboard.Text);
     }
 }

@@ -1,15 +1,16 @@
+using Nurvela.Ads;
 using Nurvela.App;
 using Nurvela.Engine;
 using Nurvela.Engine.Ui;
 using Nurvela.Fortune;
-using Nurvela.Sky;
 
 namespace Nurvela.People.Screens;
 
 /// <summary>
 /// "Bugün size özel" above a daily, weekly, monthly or yearly reading: for the person in use, the day's tightest
 /// transit to their birth chart, in a heading and a line of their own above the reading's text, which stays as
-/// composed. Without a person in use, for a birth chart, or when no transit is close, both stay hidden.
+/// composed, and before that text in what is shared. Without a person in use, for a birth chart, or when no transit
+/// is close, both stay hidden and nothing is shared of it.
 /// </summary>
 public sealed class TodaysTransitView : Component
 {
@@ -31,17 +32,11 @@ public sealed class TodaysTransitView : Component
     private void Show(ComposedReading? composed)
     {
         body.Text = composed is { Request: var request } && ReadingTypes.IsPeriodic(request.FalTipi)
-            && profiles.Book.Active is { } person && BirthUtc(person) is { } birth
+            && profiles.Book.Active is { } person && ProfileChart.BirthUtc(person) is { } birth
             ? TodaysTransit.Compose(birth, request.Date, SkySection.Shipped.Wordings)
             : "";
         heading.SceneObject.SetActive(body.Text.Length > 0);
         body.SceneObject.SetActive(body.Text.Length > 0);
-    }
-
-    // A birth the calendar or the sky's years do not hold has no chart.
-    private static DateTime? BirthUtc(Profile p)
-    {
-        if (!ProfilesController.BirthOf(p).TryLocal(out var local) || local.Year is < SkyTime.FirstYear or > SkyTime.LastYear) return null;
-        return TurkeyTime.ToUtc(local).Utc;
+        if (ShareController.Exists()) ShareController.Instance!.preface = body.Text.Length > 0 ? TodaysTransit.Heading + "\n" + body.Text : null;
     }
 }
