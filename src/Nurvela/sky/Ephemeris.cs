@@ -74,6 +74,13 @@ public static class Ephemeris
 
         public Nutation Nutation { get; }
 
+        /// <summary>The Moon's apparent longitude alone, without its latitude: what the searches for its events need.</summary>
+        public double MoonLongitude()
+        {
+            var (longitude, km) = MoonTheory.LongitudeAt(Jde);
+            return MoonApparentLongitude(longitude, km, Nutation);
+        }
+
         /// <summary>The Earth's heliocentric rectangular place of date, in AU.</summary>
         public (double X, double Y, double Z) Earth => (earthX, earthY, earthZ);
 

@@ -17,7 +17,9 @@ public static class Retrogrades
 
     /// <summary>
     /// The spells overlapping [fromUtc, toUtc); <paramref name="stations"/>, when given, are the stations inside
-    /// the span already found (in time order), so only the widening either side is searched again.
+    /// the span already found (in time order), so only the widening either side is searched again, and only on a
+    /// side where the planet is retrograde: a spell reaches past an end of the span only if the planet is
+    /// retrograde there.
     /// </summary>
     internal static IReadOnlyList<RetrogradeSpan> Between(DateTime fromUtc, DateTime toUtc, IReadOnlyList<SkyEvent>? stations)
     {
@@ -35,10 +37,10 @@ public static class Retrogrades
             if (stations is null) turns = SkyEvents.Stations(body, before, after, GridStep[i]);
             else
             {
-                turns = SkyEvents.Stations(body, before, Math.Max(before, from), GridStep[i]);
+                turns = IsRetrograde(body, from) ? SkyEvents.Stations(body, before, Math.Max(before, from), GridStep[i]) : [];
                 foreach (var s in stations)
                     if (s.Body == body) turns.Add(s);
-                turns.AddRange(SkyEvents.Stations(body, Math.Min(to, after), after, GridStep[i]));
+                if (IsRetrograde(body, to)) turns.AddRange(SkyEvents.Stations(body, Math.Min(to, after), after, GridStep[i]));
             }
             for (var k = 0; k + 1 < turns.Count; k++)
             {
@@ -50,4 +52,7 @@ public static class Retrogrades
         spans.Sort((x, y) => x.StartUtc.CompareTo(y.StartUtc));
         return spans;
     }
+
+    // Standing still counts as retrograde: the search beyond the end then decides.
+    private static bool IsRetrograde(SkyBody body, double jd) => SkyEvents.Motion(body, jd) <= 0;
 }

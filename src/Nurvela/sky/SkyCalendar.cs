@@ -9,11 +9,12 @@ public sealed record SkyCalendar(IReadOnlyList<SkyEvent> Events, IReadOnlyList<E
 {
     /// <summary>
     /// The calendar of [fromUtc, toUtc); both ends within 1900–2100. The spells reuse the Moon's ingresses and the
-    /// planets' stations the events found inside the span, and search only beyond it.
+    /// planets' stations the events found inside the span, and the daily places they were found on, and search
+    /// only beyond it.
     /// </summary>
     public static SkyCalendar Between(DateTime fromUtc, DateTime toUtc)
     {
-        var events = SkyEvents.Between(fromUtc, toUtc);
+        var events = SkyEvents.Between(fromUtc, toUtc, out var grid);
         var moonIngresses = new List<SkyEvent>();
         var stations = new List<SkyEvent>();
         foreach (var e in events)
@@ -22,6 +23,6 @@ public sealed record SkyCalendar(IReadOnlyList<SkyEvent> Events, IReadOnlyList<E
             else if (e.Kind is SkyEventKind.StationRetrograde or SkyEventKind.StationDirect) stations.Add(e);
         }
         return new SkyCalendar(events, Sky.Eclipses.Between(fromUtc, toUtc), Sky.Retrogrades.Between(fromUtc, toUtc, stations),
-            VoidOfCourseMoon.Between(fromUtc, toUtc, moonIngresses));
+            VoidOfCourseMoon.Between(fromUtc, toUtc, moonIngresses, grid));
     }
 }

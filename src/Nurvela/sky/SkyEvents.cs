@@ -9,42 +9,28 @@ public static class SkyEvents
 {
     private const double Tolerance = 1.0 / 86400;
 
-    // The Moon moves at most about 15.4° a day and the Moon's elongation at most about 15° a day, so these steps
-    // never hide a 30° sign or a 90° quarter; Mercury, the fastest planet, moves at most 2.2° a day.
-    private const double MoonStep = 0.25;
+    // The Moon moves at most about 15.4° a day and its elongation from the Sun at most about 15° a day, so a day's
+    // step never hides a 30° sign or a 90° quarter, nor puts two crossings of one boundary in a step; Mercury, the
+    // fastest planet, moves at most 2.2° a day.
     private const double DayStep = 1;
 
     /// <summary>Every event in [fromUtc, toUtc), in time order; both ends must lie in 1900–2100.</summary>
-    public static IReadOnlyList<SkyEvent> Between(DateTime fromUtc, DateTime toUtc)
-    {
-        var (from, to) = Span(fromUtc, toUtc);
-        var events = new List<SkyEvent>();
-        AddPhases(events, from, to);
-        var grid = DailyGrid(from, to);
-        for (var body = SkyBody.Sun; body <= SkyBody.Pluto; body++)
-            if (body == SkyBody.Moon) AddIngressesAndStations(events, body, from, to);
-            else AddIngressesAndStations(events, body, from, to, DayStep, grid[(int)body]);
-        events.Sort((x, y) => x.Utc.CompareTo(y.Utc));
-        return events;
-    }
+    public static IReadOnlyList<SkyEvent> Between(DateTime fromUtc, DateTime toUtc) => Between(fromUtc, toUtc, out _);
 
     /// <summary>
-    /// The longitudes of the Sun and the planets a day apart from a day before <paramref name="from"/>, one frame of
-    /// the Earth and the nutation a day for all of them, as the day's grid of the ingresses and stations samples them.
+    /// The events of [fromUtc, toUtc) and the grid they were bracketed on, a sample a day from a day before the span
+    /// to two after it, which the calendar's spells reuse.
     /// </summary>
-    private static double[][] DailyGrid(double from, double to)
+    internal static List<SkyEvent> Between(DateTime fromUtc, DateTime toUtc, out DailyGrid grid)
     {
-        var count = (int)Math.Ceiling((to - from) / DayStep) + 3;
-        var grid = new double[(int)SkyBody.Pluto + 1][];
+        var (from, to) = Span(fromUtc, toUtc);
+        grid = new DailyGrid(from - DayStep, to + 2 * DayStep);
+        var events = new List<SkyEvent>();
+        AddPhases(events, from, to, grid);
         for (var body = SkyBody.Sun; body <= SkyBody.Pluto; body++)
-            if (body != SkyBody.Moon) grid[(int)body] = new double[count];
-        for (var k = 0; k < count; k++)
-        {
-            var frame = new Ephemeris.Frame(SkyTime.Dynamical(from - DayStep + k * DayStep));
-            for (var body = SkyBody.Sun; body <= SkyBody.Pluto; body++)
-                if (body != SkyBody.Moon) grid[(int)body][k] = frame.Apparent(body).Longitude;
-        }
-        return grid;
+            AddIngressesAndStations(events, body, from, to, grid);
+        events.Sort((x, y) => x.Utc.CompareTo(y.Utc));
+        return events;
     }
 
     /// <summary>The ingresses and, for a planet, the stations of one body in [fromUtc, toUtc), in time order.</summary>
@@ -121,7 +107,7 @@ public static class SkyEvents
     {
         var (from, to) = Span(fromUtc, toUtc);
         var events = new List<SkyEvent>();
-        AddPhases(events, from, to);
+        AddPhases(events, from, to, null);
         return events;
     }
 
@@ -131,7 +117,7 @@ public static class SkyEvents
         SkyTime.Require(fromUtc);
         var from = SkyTime.JulianDay(fromUtc);
         var events = new List<SkyEvent>();
-        AddPhases(events, from, from + 31);
+        AddPhases(events, from, from + 31, null);
         return events.First(e => e.Phase == phase).Utc;
     }
 
@@ -146,17 +132,23 @@ public static class SkyEvents
     private static double Elongation(double jd)
     {
         var frame = new Ephemeris.Frame(SkyTime.Dynamical(jd));
-        return Deg.Normalize(frame.Apparent(SkyBody.Moon).Longitude - frame.Apparent(SkyBody.Sun).Longitude);
+        return Deg.Normalize(frame.MoonLongitude() - frame.Apparent(SkyBody.Sun).Longitude);
     }
 
-    private static void AddPhases(List<SkyEvent> events, double from, double to)
+    /// <param name="grid">The Sun's and the Moon's longitudes a day apart from a day before <paramref name="from"/>; computed here when null.</param>
+    private static void AddPhases(List<SkyEvent> events, double from, double to, DailyGrid? grid)
     {
-        var a = from;
-        var quarterA = (int)(Elongation(a) / 90);
+        var start = grid?.First ?? from;
+        double Sample(int k) => grid is null
+            ? Elongation(start + k * DayStep)
+            : Deg.Normalize(grid.Longitude(SkyBody.Moon, k) - grid.Longitude(SkyBody.Sun, k));
+        var k = 0;
+        var a = start;
+        var quarterA = (int)(Sample(0) / 90);
         while (a < to)
         {
             var b = a + DayStep;
-            var quarterB = (int)(Elongation(b) / 90);
+            var quarterB = (int)(Sample(k + 1) / 90);
             if (quarterB != quarterA)
             {
                 var target = 90.0 * quarterB;
@@ -170,6 +162,7 @@ public static class SkyEvents
                 }
             }
             (a, quarterA) = (b, quarterB);
+            k++;
         }
     }
 
@@ -202,15 +195,13 @@ public static class SkyEvents
         return events;
     }
 
-    private static void AddIngressesAndStations(List<SkyEvent> events, SkyBody body, double from, double to) =>
-        AddIngressesAndStations(events, body, from, to, body == SkyBody.Moon ? MoonStep : DayStep, null);
-
-    /// <param name="grid">The body's longitudes at the samples, from one step before <paramref name="from"/>; computed here when null.</param>
-    private static void AddIngressesAndStations(List<SkyEvent> events, SkyBody body, double from, double to, double step, double[]? grid)
+    /// <param name="grid">The longitudes a day apart from a day before <paramref name="from"/>; computed here when null.</param>
+    private static void AddIngressesAndStations(List<SkyEvent> events, SkyBody body, double from, double to, DailyGrid? grid = null)
     {
+        const double step = DayStep;
         var planet = body is not (SkyBody.Sun or SkyBody.Moon);
         double Longitude(double jd) => Ephemeris.ApparentLongitude(body, jd);
-        double Sample(int k) => grid is null ? Longitude(from - step + k * step) : grid[k];
+        double Sample(int k) => grid is null ? Longitude(from - step + k * step) : grid.Longitude(body, k);
 
         // Start one step early so a station's bracket can reach back before the span.
         var k = 0;
@@ -246,11 +237,16 @@ public static class SkyEvents
         }
     }
 
-    private static void AddStation(List<SkyEvent> events, SkyBody body, double a, double c, bool turningRetrograde, double from, double to)
+    /// <summary>How far the body moves in longitude over half an hour either side of the instant, in degrees: its sign is the direction of motion.</summary>
+    internal static double Motion(SkyBody body, double jd)
     {
         const double h = 0.02;
-        double Speed(double jd) =>
-            Deg.Wrap180(Ephemeris.ApparentLongitude(body, jd + h) - Ephemeris.ApparentLongitude(body, jd - h));
+        return Deg.Wrap180(Ephemeris.ApparentLongitude(body, jd + h) - Ephemeris.ApparentLongitude(body, jd - h));
+    }
+
+    private static void AddStation(List<SkyEvent> events, SkyBody body, double a, double c, bool turningRetrograde, double from, double to)
+    {
+        double Speed(double jd) => Motion(body, jd);
         var (sa, sc) = (Speed(a), Speed(c));
         if (Math.Sign(sa) == Math.Sign(sc)) return;
         var jd = RootFinder.Solve(Speed, a, c, sa, sc, Tolerance * 60);

@@ -15,13 +15,15 @@ public static class VoidOfCourseMoon
     private static readonly double[] Differences = [0, 60, -60, 90, -90, 120, -120, 180];
 
     /// <summary>Every void-of-course spell that overlaps [fromUtc, toUtc), in time order.</summary>
-    public static IReadOnlyList<VoidOfCourse> Between(DateTime fromUtc, DateTime toUtc) => Between(fromUtc, toUtc, null);
+    public static IReadOnlyList<VoidOfCourse> Between(DateTime fromUtc, DateTime toUtc) => Between(fromUtc, toUtc, null, null);
 
     /// <summary>
     /// The spells of [fromUtc, toUtc); <paramref name="moonIngresses"/>, when given, are the Moon's ingresses
-    /// inside the span already found, so only the three days either side are searched again.
+    /// inside the span already found, so only the three days either side are searched again, and
+    /// <paramref name="grid"/> the planets' daily places the ingresses were found on, which give their places at
+    /// the ingresses inside it.
     /// </summary>
-    internal static IReadOnlyList<VoidOfCourse> Between(DateTime fromUtc, DateTime toUtc, IReadOnlyList<SkyEvent>? moonIngresses)
+    internal static IReadOnlyList<VoidOfCourse> Between(DateTime fromUtc, DateTime toUtc, IReadOnlyList<SkyEvent>? moonIngresses, DailyGrid? grid)
     {
         SkyTime.Require(fromUtc);
         if (toUtc < fromUtc || toUtc > SkyTime.EndUtc)
@@ -49,8 +51,8 @@ public static class VoidOfCourseMoon
                 atEntry = null;
                 continue;
             }
-            atEntry ??= PlanetsAt(entry);
-            var atExit = PlanetsAt(exit);
+            atEntry ??= PlanetsAt(entry, grid);
+            var atExit = PlanetsAt(exit, grid);
             var last = LastAspect(entry, exit, atEntry, atExit);
             atEntry = atExit;
             var start = last?.Jd ?? entry;
@@ -60,13 +62,17 @@ public static class VoidOfCourseMoon
         return spells;
     }
 
-    /// <summary>The longitudes of the Sun and the planets Mercury to Pluto at an instant, indexed by <see cref="SkyBody"/>.</summary>
-    private static double[] PlanetsAt(double jd)
+    /// <summary>
+    /// The longitudes of the Sun and the planets Mercury to Pluto at an instant, indexed by <see cref="SkyBody"/>:
+    /// between the grid's samples where it covers the instant (they only bracket the search), else computed.
+    /// </summary>
+    private static double[] PlanetsAt(double jd, DailyGrid? grid)
     {
-        var frame = new Ephemeris.Frame(SkyTime.Dynamical(jd));
         var longitudes = new double[(int)SkyBody.Pluto + 1];
+        var covered = grid is not null && grid.Covers(jd);
+        var frame = covered ? default : new Ephemeris.Frame(SkyTime.Dynamical(jd));
         for (var body = SkyBody.Sun; body <= SkyBody.Pluto; body++)
-            if (body != SkyBody.Moon) longitudes[(int)body] = frame.Apparent(body).Longitude;
+            if (body != SkyBody.Moon) longitudes[(int)body] = covered ? grid!.Between(body, jd) : frame.Apparent(body).Longitude;
         return longitudes;
     }
 
@@ -81,14 +87,17 @@ public static class VoidOfCourseMoon
             planets[n++] = (body, atIn, Deg.Wrap180(atExit[(int)body] - atIn) / (exit - entry));
         }
 
+        var candidates = new (double Estimate, SkyBody Body, double Difference)[planets.Length * Differences.Length];
         var hi = exit;
         var moonHi = Ephemeris.ApparentLongitude(SkyBody.Moon, hi);
         while (hi > entry)
         {
             var lo = Math.Max(entry, hi - Step);
             var moonLo = Ephemeris.ApparentLongitude(SkyBody.Moon, lo);
-            // The crossing in this quarter day that the interpolated places put last; solved on the true places.
-            (double Estimate, SkyBody Body, double Difference)? latest = null;
+            // The crossings the interpolated places put in this quarter day, solved on the true places latest first:
+            // near the edges of the step their interpolated order may be wrong, or one may not hold at all. One
+            // estimated more than the bracket's widening before a crossing that held cannot be later than it.
+            var count = 0;
             foreach (var (body, atIn, motion) in planets)
             {
                 var (planetLo, planetHi) = (atIn + motion * (lo - entry), atIn + motion * (hi - entry));
@@ -97,12 +106,22 @@ public static class VoidOfCourseMoon
                     var fLo = Deg.Wrap180(moonLo - planetLo - difference);
                     var fHi = Deg.Wrap180(moonHi - planetHi - difference);
                     if (Math.Abs(fLo) > 90 || Math.Abs(fHi) > 90 || Math.Sign(fLo) == Math.Sign(fHi)) continue;
-                    var estimate = lo + (hi - lo) * fLo / (fLo - fHi);
-                    if (latest is null || estimate > latest.Value.Estimate) latest = (estimate, body, difference);
+                    candidates[count++] = (lo + (hi - lo) * fLo / (fLo - fHi), body, difference);
                 }
             }
-            if (latest is var (_, found, angle) && Solve(found, angle, entry, exit, lo, hi) is { } jd)
-                return (jd, found, KindOf(angle));
+            (double Jd, SkyBody Body, double Difference)? latest = null;
+            for (var left = count; left > 0; left--)
+            {
+                var next = 0;
+                for (var c = 1; c < count; c++)
+                    if (candidates[c].Estimate > candidates[next].Estimate) next = c;
+                var (estimate, body, difference) = candidates[next];
+                candidates[next].Estimate = double.NegativeInfinity;
+                if (latest is { } held && estimate < held.Jd - Step / 4) break;
+                if (Solve(body, difference, entry, exit, lo, hi) is { } jd && (latest is null || jd > latest.Value.Jd))
+                    latest = (jd, body, difference);
+            }
+            if (latest is var (found, planet, angle)) return (found, planet, KindOf(angle));
             (hi, moonHi) = (lo, moonLo);
         }
         return null;
@@ -114,7 +133,7 @@ public static class VoidOfCourseMoon
         double Offset(double jd)
         {
             var frame = new Ephemeris.Frame(SkyTime.Dynamical(jd));
-            return Deg.Wrap180(frame.Apparent(SkyBody.Moon).Longitude - frame.Apparent(body).Longitude - difference);
+            return Deg.Wrap180(frame.MoonLongitude() - frame.Apparent(body).Longitude - difference);
         }
         var (a, b) = (Math.Max(entry, lo - Step / 4), Math.Min(exit, hi + Step / 4));
         var (fa, fb) = (Offset(a), Offset(b));

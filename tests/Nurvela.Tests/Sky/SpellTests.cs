@@ -82,6 +82,20 @@ public class SpellTests
     }
 
     [Fact]
+    public void The_void_Moon_keeps_its_last_aspect_when_an_earlier_one_falls_in_the_same_search_step()
+    {
+        // 2 December 2063: the Moon opposes Venus at 10:48 UT, 36 minutes before it enters Taurus, and made a sextile
+        // to Neptune at 04:52; a search that tries only the crossing it estimates latest in a step took the sextile.
+        var from = Utc(2063, 11, 28);
+        foreach (var spells in new[] { SkyCalendar.Between(from, from.AddDays(8)).VoidMoon, VoidOfCourseMoon.Between(from, from.AddDays(8)) })
+        {
+            var spell = Assert.Single(spells, v => v.EndUtc.Date == Utc(2063, 12, 2));
+            Assert.Equal((SkyBody.Venus, AspectKind.Opposition, 1), (spell.LastBody, spell.LastAspect, spell.SignEntered));
+            Assert.InRange((spell.StartUtc - new DateTime(2063, 12, 2, 10, 48, 23, DateTimeKind.Utc)).TotalSeconds, -5, 5);
+        }
+    }
+
+    [Fact]
     public void The_calendar_shares_the_events_with_its_spells_and_finds_the_same_spells()
     {
         var from = Utc(2024, 11, 20);
