@@ -11,6 +11,9 @@ public static class VoidOfCourseMoon
     private const double Step = 0.25;
     private const double Tolerance = 1.0 / 86400;
 
+    // The Sun and the planets from Mercury to Pluto.
+    private const int Aspected = 9;
+
     // The longitude differences Moon − planet of the major aspects, both ways round.
     private static readonly double[] Differences = [0, 60, -60, 90, -90, 120, -120, 180];
 
@@ -41,6 +44,7 @@ public static class VoidOfCourseMoon
             ingresses.AddRange(SkyEvents.IngressesAndStations(SkyBody.Moon, Math.Min(to, after), after));
         }
         var spells = new List<VoidOfCourse>();
+        var candidates = new (double Estimate, SkyBody Body, double Difference)[Aspected * Differences.Length];
         // One sign's exit is the next one's entry: the planets' places there serve both.
         double[]? atEntry = null;
         for (var k = 1; k < ingresses.Count; k++)
@@ -53,7 +57,7 @@ public static class VoidOfCourseMoon
             }
             atEntry ??= PlanetsAt(entry, grid);
             var atExit = PlanetsAt(exit, grid);
-            var last = LastAspect(entry, exit, atEntry, atExit);
+            var last = LastAspect(entry, exit, atEntry, atExit, candidates);
             atEntry = atExit;
             var start = last?.Jd ?? entry;
             if (exit > from && start < to)
@@ -76,9 +80,11 @@ public static class VoidOfCourseMoon
         return longitudes;
     }
 
-    private static (double Jd, SkyBody Body, AspectKind Kind)? LastAspect(double entry, double exit, double[] atEntry, double[] atExit)
+    /// <param name="candidates">Room for every crossing of one search step, reused from sign to sign.</param>
+    private static (double Jd, SkyBody Body, AspectKind Kind)? LastAspect(double entry, double exit, double[] atEntry, double[] atExit,
+        (double Estimate, SkyBody Body, double Difference)[] candidates)
     {
-        var planets = new (SkyBody Body, double In, double Motion)[9];
+        var planets = new (SkyBody Body, double In, double Motion)[Aspected];
         var n = 0;
         for (var body = SkyBody.Sun; body <= SkyBody.Pluto; body++)
         {
@@ -87,7 +93,6 @@ public static class VoidOfCourseMoon
             planets[n++] = (body, atIn, Deg.Wrap180(atExit[(int)body] - atIn) / (exit - entry));
         }
 
-        var candidates = new (double Estimate, SkyBody Body, double Difference)[planets.Length * Differences.Length];
         var hi = exit;
         var moonHi = Ephemeris.ApparentLongitude(SkyBody.Moon, hi);
         while (hi > entry)
