@@ -13,17 +13,17 @@ public static partial class AppScene
     /// than the design leaves room around the frame, never inside it.
     /// </summary>
     private static SceneObject Frame(SceneKit kit, SceneObject screen, string name) =>
-        kit.Place(kit.Object(name, screen), Placement.TopCentre(0, UprightWidth, UprightHeight), Placement.Centre(0, 0, WideWidth, WideHeight));
+        kit.Object(name, screen, (Placement.TopCentre(0, UprightWidth, UprightHeight), Placement.Centre(0, 0, WideWidth, WideHeight)));
 
     /// <summary>How far a wide panel's card rises from the canvas's middle to stand in the middle of the area above the banner.</summary>
     private const float WideCardRise = (Canvas.ReferenceWidth - WideHeight) / 2;
 
     private static Placement At(float x, float y, float width, float height) => Placement.TopLeft(x, y, width, height);
 
+    /// <summary>For a child whose parent lays it out (a row of buttons, the texts that scroll with a reading).</summary>
+    private static readonly Placement ByLayout = At(0, 0, 0, 0);
+
     /// <summary>The screen's back button, in its top-left corner on every canvas.</summary>
-    private static void BackButton(SceneKit kit, SceneObject screen, string name, Action onClick)
-    {
-        var (button, _) = kit.Button(screen, name, "‹ Ana Sayfa", 40, 36, 300, 92, onClick, Palette.Quiet, size: Typography.Body);
-        Placement.TopLeft(40, 36, 300, 92).ApplyTo(button.SceneObject.Rect);
-    }
+    private static void BackButton(SceneKit kit, SceneObject screen, string name, Action onClick) =>
+        kit.Button(screen, name, "‹ Ana Sayfa", At(40, 36, 300, 92), onClick, Role.Quiet, Typography.Body);
 }

@@ -1,5 +1,4 @@
 using Nurvela.App;
-using Nurvela.Engine;
 using Nurvela.Engine.Ui;
 using Nurvela.Ui;
 
@@ -12,10 +11,8 @@ public static partial class AppScene
     {
         var canvas = kit.Scene.CreateObject("NoticeCanvas");
         canvas.AddComponent(new Canvas { SortOrder = 10 });
-        var pill = kit.Pill(canvas, "NoticePill");
-        Placement.TopCentre(160, 920, 140).ApplyTo(pill.Rect);
-        var text = kit.Label(pill, "NoticeText", "", 0, 0, 0, 0, Typography.Body, TextAlign.Center);
-        Placement.Stretch(30, 0, 30, 0).ApplyTo(text.SceneObject.Rect);
+        var pill = kit.Pill(canvas, "NoticePill", Placement.TopCentre(160, 920, 140));
+        var text = kit.Label(pill, "NoticeText", "", Placement.Stretch(30, 0, 30, 0), Typography.Body, TextAlign.Center);
         gc.noticeToast = pill.AddComponent(new Toast { text = text, seconds = 4f });
     }
 }

@@ -1,7 +1,6 @@
 using Nurvela.App;
 using Nurvela.App.Screens;
 using Nurvela.Engine;
-using Nurvela.Engine.Graphics;
 using Nurvela.Engine.Ui;
 using Nurvela.People;
 using Nurvela.People.Screens;
@@ -11,59 +10,48 @@ namespace Nurvela.Scenes;
 
 public static partial class AppScene
 {
-    private static readonly Color Warning = Color.FromRgb(255, 196, 150);
-
     /// <summary>The profile button beside the moon, the panel that lists the people, and the form that makes one.</summary>
-    private static ProfilesController BuildProfiles(SceneKit kit, SceneObject canvas, SceneObject mainScreen, GeneralController gc,
+    private static ProfilesController BuildProfiles(SceneKit kit, SceneObject canvas, SceneObject mainFrame, GeneralController gc,
         BirthPlaceChooser birthPlace)
     {
-        var people = kit.Object("People", canvas);
-        people.Rect.Stretch();
+        var people = kit.Object("People", canvas, Placement.Stretch());
         var profiles = people.AddComponent(new ProfilesController { gc = gc, birthPlace = birthPlace });
 
-        var frame = mainScreen.FindChild("MainFrame") ?? mainScreen;
-        var (profileButton, buttonText) = kit.Button(frame, "ProfileButton", "Kişiler", 0, 0, 0, 0, profiles.OpenPanel, Palette.Quiet,
-            size: Typography.Caption);
-        kit.Place(profileButton, At(60, 460, 340, 88), At(60, 508, 250, 88));
+        var (_, buttonText) = kit.Button(mainFrame, "ProfileButton", "Kişiler", (At(60, 460, 340, 88), At(60, 508, 250, 88)), profiles.OpenPanel,
+            Role.Quiet, Typography.Caption);
         // A person's name can be longer than the button: it ends in "…" rather than run over the button's edge.
         buttonText.MaxLines = 1;
         profiles.profileButtonText = buttonText;
 
         // Upright, the people in one column; wide, in two, on a wider and lower card.
-        var (panel, card) = kit.Modal(people, "ProfilesPanel", 1180);
-        kit.Place(card, Placement.Centre(0, 0, 940, 1180), Placement.Centre(0, -WideCardRise, 1640, 830));
-        panel.GetComponent<Panel>()!.BackAction = profiles.ClosePanel;
-        kit.Place(kit.Label(card, "ProfilesTitle", "Kişiler", 0, 0, 0, 0, Typography.Title, TextAlign.Center, bold: true),
-            At(60, 40, 820, 90), At(60, 36, 1520, 90));
+        var (panel, veil, card) = kit.Modal(people, "ProfilesPanel", (Placement.Centre(0, 0, 940, 1180), Placement.Centre(0, -WideCardRise, 1640, 830)));
+        veil.BackAction = profiles.ClosePanel;
+        kit.Label(card, "ProfilesTitle", "Kişiler", (At(60, 40, 820, 90), At(60, 36, 1520, 90)), Typography.Title, TextAlign.Center, Role.Heading,
+            bold: true);
         for (var i = 0; i < ProfileBook.MaxProfiles; i++)
         {
             var row = i;
             var (y, wideX, wideY) = (150 + i * 118, 60 + i / 3 * 780, 150 + i % 3 * 118);
-            var (use, caption) = kit.Button(card, $"ProfileUse{i}", "", 0, 0, 0, 0, () => profiles.UseProfile(row), Palette.Field,
-                size: Typography.Body);
+            var (use, caption) = kit.Button(card, $"ProfileUse{i}", "", (At(60, y, 620, 100), At(wideX, wideY, 540, 100)), () => profiles.UseProfile(row),
+                Role.Field, Typography.Body);
             caption.Align = TextAlign.Left;
             caption.MaxLines = 1;
-            kit.Place(use, At(60, y, 620, 100), At(wideX, wideY, 540, 100));
-            var (edit, _) = kit.Button(card, $"ProfileEdit{i}", "Düzenle", 0, 0, 0, 0, () => profiles.EditProfile(row), Palette.Quiet,
-                size: Typography.Caption);
-            kit.Place(edit, At(700, y, 180, 100), At(wideX + 560, wideY, 180, 100));
+            var (edit, _) = kit.Button(card, $"ProfileEdit{i}", "Düzenle", (At(700, y, 180, 100), At(wideX + 560, wideY, 180, 100)),
+                () => profiles.EditProfile(row), Role.Quiet, Typography.Caption);
             profiles.rows.Add(new ProfileRow(use, caption, edit));
         }
-        profiles.listMessage = kit.Place(kit.Label(card, "ProfilesMessage", "", 0, 0, 0, 0, Typography.Body, TextAlign.Center,
-            Palette.MutedText), At(60, 870, 820, 150), At(60, 516, 1520, 140));
-        profiles.addButton = kit.Place(kit.Button(card, "ProfileAddButton", "Yeni Kişi", 0, 0, 0, 0, profiles.NewProfile, Palette.Gold,
-            Palette.GoldText).Button, At(60, 1030, 400, 110), At(420, 680, 380, 110));
-        kit.Place(kit.Button(card, "ProfilesCloseButton", "Kapat", 0, 0, 0, 0, profiles.ClosePanel, Palette.Quiet).Button,
-            At(480, 1030, 400, 110), At(840, 680, 380, 110));
+        profiles.listMessage = kit.Label(card, "ProfilesMessage", "", (At(60, 870, 820, 150), At(60, 516, 1520, 140)), Typography.Body,
+            TextAlign.Center, Role.Muted);
+        profiles.addButton = kit.Button(card, "ProfileAddButton", "Yeni Kişi", (At(60, 1030, 400, 110), At(420, 680, 380, 110)), profiles.NewProfile,
+            Role.Gold).Button;
+        kit.Button(card, "ProfilesCloseButton", "Kapat", (At(480, 1030, 400, 110), At(840, 680, 380, 110)), profiles.ClosePanel, Role.Quiet);
         profiles.panel = panel;
 
         profiles.form = BuildProfileForm(kit, people, gc, profiles);
         profiles.form.birthPlace = birthPlace;
 
-        var pill = kit.Pill(people, "ProfilesNotice");
-        Placement.BottomCentre(160, 920, 200).ApplyTo(pill.Rect);
-        var noticeText = kit.Label(pill, "ProfilesNoticeText", "", 0, 0, 0, 0, Typography.Body, TextAlign.Center);
-        Placement.Stretch(40, 0, 40, 0).ApplyTo(noticeText.SceneObject.Rect);
+        var pill = kit.Pill(people, "ProfilesNotice", Placement.BottomCentre(160, 920, 200));
+        var noticeText = kit.Label(pill, "ProfilesNoticeText", "", Placement.Stretch(40, 0, 40, 0), Typography.Body, TextAlign.Center);
         profiles.notice = pill.AddComponent(new Toast { text = noticeText, seconds = 6 });
         return profiles;
     }
@@ -71,25 +59,23 @@ public static partial class AppScene
     private static ProfileForm BuildProfileForm(SceneKit kit, SceneObject parent, GeneralController gc, ProfilesController profiles)
     {
         // Upright, one column; wide, the person's name, date and time on the left, the signs, the place and the buttons on the right.
-        var (panel, card) = kit.Modal(parent, "ProfileFormPanel", 1460);
-        kit.Place(card, Placement.Centre(0, 0, 940, 1460), Placement.Centre(0, -WideCardRise, 1640, 840));
+        var (panel, veil, card) = kit.Modal(parent, "ProfileFormPanel", (Placement.Centre(0, 0, 940, 1460), Placement.Centre(0, -WideCardRise, 1640, 840)));
         var form = panel.AddComponent(new ProfileForm { gc = gc, profiles = profiles, panel = panel });
-        panel.GetComponent<Panel>()!.BackAction = form.Close;
-        form.title = kit.Place(kit.Label(card, "ProfileFormTitle", "Yeni Kişi", 0, 0, 0, 0, Typography.Title, TextAlign.Center, bold: true),
-            At(60, 36, 820, 90), At(60, 30, 1520, 90));
+        veil.BackAction = form.Close;
+        form.title = kit.Label(card, "ProfileFormTitle", "Yeni Kişi", (At(60, 36, 820, 90), At(60, 30, 1520, 90)), Typography.Title, TextAlign.Center,
+            Role.Heading, bold: true);
 
         void Caption(string name, string text, float y) =>
-            kit.Place(kit.Label(card, name, text, 0, 0, 0, 0, Typography.Body, bold: true), At(68, y, 820, 56), At(68, y, 740, 56));
-        Dropdown Field(string name, string caption, Placement upright, Placement wide) =>
-            kit.Place(kit.Dropdown(card, name, caption, 0, 0, 0), upright, wide);
+            kit.Label(card, name, text, (At(68, y, 820, 56), At(68, y, 740, 56)), Typography.Body, bold: true);
+        Dropdown Field(string name, string caption, Placement upright, Placement wide) => kit.Dropdown(card, name, caption, (upright, wide));
 
         Caption("ProfileNameLabel", "Ad", 140);
-        form.nameField = kit.Place(kit.TextField(card, "ProfileNameField", new TextField
+        form.nameField = kit.TextField(card, "ProfileNameField", new TextField
         {
             Placeholder = "Adınızı yazın",
             MaxLength = ProfileNames.MaxLength + 20,
             OnSubmit = form.Save,
-        }), At(60, 200, 820, 110), At(60, 200, 740, 110));
+        }, (At(60, 200, 820, 110), At(60, 200, 740, 110)));
 
         Caption("ProfileBirthDateLabel", "Doğum Tarihi", 334);
         form.dayDropdown = Field("ProfileDayDropdown", "Gün", At(60, 394, 250, 118), At(60, 394, 230, 118));
@@ -101,19 +87,17 @@ public static partial class AppScene
         form.burcDropdown = Field("ProfileBurcDropdown", "Burç", At(60, 780, 400, 118), At(860, 140, 350, 118));
         form.yukselenDropdown = Field("ProfileYukselenDropdown", "Yükselen", At(480, 780, 400, 118), At(1230, 140, 350, 118));
         form.placeDropdown = Field("ProfilePlaceDropdown", "Doğum Yeri", At(60, 928, 820, 108), At(860, 280, 720, 108));
-        form.hint = kit.Place(kit.Label(card, "ProfileSignHint", "Burç ve yükselen doğum bilgilerinden önerilir; dilerseniz değiştirebilirsiniz.",
-            0, 0, 0, 0, Typography.Caption, TextAlign.Center, Palette.MutedText), At(60, 1044, 820, 84), At(860, 400, 720, 84)).SceneObject;
+        form.hint = kit.Label(card, "ProfileSignHint", "Burç ve yükselen doğum bilgilerinden önerilir; dilerseniz değiştirebilirsiniz.",
+            (At(60, 1044, 820, 84), At(860, 400, 720, 84)), Typography.Caption, TextAlign.Center, Role.Muted).SceneObject;
         // A message takes the hint's place too, so even a long one ends above the buttons.
-        form.message = kit.Place(kit.Label(card, "ProfileFormMessage", "", 0, 0, 0, 0, Typography.Body, TextAlign.Center, Warning,
-            bold: true), At(60, 1044, 820, 148), At(860, 400, 720, 160));
+        form.message = kit.Label(card, "ProfileFormMessage", "", (At(60, 1044, 820, 148), At(860, 400, 720, 160)), Typography.Body, TextAlign.Center,
+            Role.Warning, bold: true);
         form.message.MaxLines = 2;
 
-        kit.Place(kit.Button(card, "ProfileSaveButton", "Kaydet", 0, 0, 0, 0, form.Save, Palette.Gold, Palette.GoldText).Button,
-            At(60, 1196, 400, 112), At(860, 570, 350, 112));
-        kit.Place(kit.Button(card, "ProfileCancelButton", "Vazgeç", 0, 0, 0, 0, form.Close, Palette.Quiet).Button,
-            At(480, 1196, 400, 112), At(1230, 570, 350, 112));
-        form.deleteButton = kit.Place(kit.Button(card, "ProfileDeleteButton", "Bu Kişiyi Sil", 0, 0, 0, 0, form.Delete,
-            Color.FromRgb(120, 40, 64, 230), size: Typography.Body).Button.SceneObject, At(60, 1326, 820, 100), At(860, 700, 720, 100));
+        kit.Button(card, "ProfileSaveButton", "Kaydet", (At(60, 1196, 400, 112), At(860, 570, 350, 112)), form.Save, Role.Gold);
+        kit.Button(card, "ProfileCancelButton", "Vazgeç", (At(480, 1196, 400, 112), At(1230, 570, 350, 112)), form.Close, Role.Quiet);
+        form.deleteButton = kit.Button(card, "ProfileDeleteButton", "Bu Kişiyi Sil", (At(60, 1326, 820, 100), At(860, 700, 720, 100)), form.Delete,
+            Role.Danger, Typography.Body).Button.SceneObject;
         return form;
     }
 }

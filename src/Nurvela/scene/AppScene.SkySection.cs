@@ -1,5 +1,4 @@
 using Nurvela.App;
-using Nurvela.Engine;
 using Nurvela.Engine.Ui;
 using Nurvela.Fortune;
 using Nurvela.Fortune.Screens;
@@ -16,12 +15,10 @@ public static partial class AppScene
     /// "Gökyüzünde" and a birth chart's report: each a heading and a label that scroll under the reading's text, in
     /// the reading's own card.
     /// </summary>
-    private static void BuildSkySection(SceneKit kit, SceneObject fortuneScreen, GeneralController gc, ProfilesController profiles,
+    private static void BuildSkySection(SceneKit kit, ScrollView scroll, GeneralController gc, ProfilesController profiles, ReadingStepper stepper,
         HouseSystemChoice? houses)
     {
-        var scrollObject = fortuneScreen.FindChild("FortuneFrame")!.FindChild("DetailPanel")!.FindChild("FortuneScroll")!;
-        var scroll = scrollObject.GetComponent<ScrollView>()!;
-        var stepper = fortuneScreen.FindChild("FortuneFrame")!.FindChild("ReadingSteps")!.GetComponent<ReadingStepper>()!;
+        var scrollObject = scroll.SceneObject;
         // "Bugün size özel" for the person in use stands above the reading, the sky's sections below it.
         var (todayHeading, todayBody) = TextAround(kit, scroll, scroll.Preceding, "TodaysTransit", TodaysTransit.Heading);
         scrollObject.AddComponent(new TodaysTransitView { gc = gc, profiles = profiles, heading = todayHeading, body = todayBody });
@@ -37,10 +34,9 @@ public static partial class AppScene
     /// <summary>A heading and a text label that scroll with the content of <paramref name="scroll"/>, above or below it as <paramref name="place"/> says.</summary>
     private static (Label Heading, Label Body) TextAround(SceneKit kit, ScrollView scroll, List<Label> place, string name, string title)
     {
-        var heading = kit.Label(scroll.SceneObject, name + "Heading", title, 0, 0, 0, 0, Typography.Heading, TextAlign.Left,
-            Palette.Highlight, bold: true);
-        // The text takes the reading's own colour, which follows the background rather than the theme.
-        var body = kit.Unthemed.Label(scroll.SceneObject, name + "Text", "", 0, 0, 0, 0, Typography.Reading);
+        var heading = kit.Label(scroll.SceneObject, name + "Heading", title, ByLayout, Typography.Heading, TextAlign.Left, Role.Highlight, bold: true);
+        // The text takes the reading's own colour, which its view copies from the reading.
+        var body = kit.Unthemed.Label(scroll.SceneObject, name + "Text", "", ByLayout, Typography.Reading);
         body.VerticalAlign = VerticalAlign.Top;
         body.LineSpacing = 1.3f;
         heading.VerticalAlign = VerticalAlign.Bottom;

@@ -35,16 +35,14 @@ public static partial class AppScene
         var background = scene.CreateObject("Background", backCanvas);
         background.Rect.Stretch();
         var backgroundImage = background.AddComponent(new Image { Cover = true });
-        var theme = backCanvas.AddComponent(new BackgroundTheme { background = backgroundImage });
-        var kit = new SceneKit(scene, theme);
+        var kit = new SceneKit(scene, backCanvas.AddComponent(new BackgroundTheme { background = backgroundImage }));
 
         var cameraObject = scene.CreateObject("MainCamera");
         scene.MainCamera = cameraObject.AddComponent(new Camera { OrthographicSize = 5 });
 
         var canvasRoot = scene.CreateObject("Canvas");
         canvasRoot.AddComponent(new Canvas());
-        var canvas = kit.Object(CanvasHelper.SafeAreaName, canvasRoot);
-        canvas.Rect.Stretch();
+        var canvas = kit.Object(CanvasHelper.SafeAreaName, canvasRoot, Placement.Stretch());
         canvasRoot.AddComponent<CanvasHelper>();
 
         var controllers = scene.CreateObject("Controllers");
@@ -58,20 +56,20 @@ public static partial class AppScene
         gc.SetTextDataFrom(scene.Services.TextAssets);
 
         var signs = SignPictures(scene);
-        var main = BuildMain(kit, canvas, gc, signs);
-        var birthPlace = BuildBirthPlace(kit, main.SceneObject, screens);
+        var (main, mainFrame) = BuildMain(kit, canvas, gc, signs);
+        var birthPlace = BuildBirthPlace(kit, main.SceneObject, mainFrame, screens);
         gc.birthPlace = birthPlace;
         var preview = BuildPreview(kit, canvas, gc, out var rewardedImage, out var previewParts);
-        var fortune = BuildFortune(kit, canvas, gc, share, out var toast, out var fortuneParts);
-        var chart = BuildBirthChartSection(kit, scene.Find("DetailPanel")!, scene.Find("FortuneButtons")!, gc);
+        var (fortune, fortuneParts) = BuildFortune(kit, canvas, gc, share);
+        var chart = BuildBirthChartSection(kit, fortuneParts, gc);
         var waiting = BuildWaiting(kit, canvas);
         var sky = BuildSky(kit, canvas, screens);
         screens.uiScreens = [main, preview, fortune, waiting, sky];
         chart.houses = BuildPanels(kit, canvas, gc);
-        var profiles = BuildProfiles(kit, canvas, main.SceneObject, gc, birthPlace);
-        BuildCompatibility(kit, canvas, main.SceneObject, profiles);
-        BuildReadingExtras(kit, fortune.SceneObject, gc, profiles, fortuneParts.Period);
-        BuildSkySection(kit, fortune.SceneObject, gc, profiles, chart.houses);
+        var profiles = BuildProfiles(kit, canvas, mainFrame, gc, birthPlace);
+        BuildCompatibility(kit, canvas, mainFrame, profiles);
+        var stepper = BuildReadingExtras(kit, fortuneParts, gc, profiles);
+        BuildSkySection(kit, fortuneParts.Scroll, gc, profiles, stepper, chart.houses);
         BuildAds(kit.Unthemed, controllers, gc, preview, rewardedImage, settings, adNetwork);
         BuildPromotion(kit, main.SceneObject, settings);
         BuildPlanets(scene);
@@ -90,9 +88,7 @@ public static partial class AppScene
             fortuneSignName = fortuneParts.SignName,
             fortunePeriod = fortuneParts.Period,
         });
-        // These follow the background by the controller's own black-or-white rule, not the theme's.
-        foreach (var label in gc.BackgroundColouredLabels()) theme.Release(label);
-        return new Parts(gc, screens, share, toast);
+        return new Parts(gc, screens, share, fortuneParts.Toast);
     }
 
     /// <summary>The twelve sign pictures in sign order; each is decoded the first time it is drawn.</summary>
@@ -105,8 +101,7 @@ public static partial class AppScene
     private static UIScreen BuildWaiting(SceneKit kit, SceneObject canvas)
     {
         var screenObject = kit.Screen(canvas, "WaitingScreen");
-        var text = kit.Label(screenObject, "WaitingText", "Lütfen bekleyin…", 0, 0, 0, 0, Typography.Title, TextAlign.Center);
-        Placement.Centre(0, 0, 920, 160).ApplyTo(text.SceneObject.Rect);
+        kit.Label(screenObject, "WaitingText", "Lütfen bekleyin…", Placement.Centre(0, 0, 920, 160), Typography.Title, TextAlign.Center);
         return screenObject.AddComponent(new UIWaiting { id = UIScreenController.WaitingScreenId });
     }
 }

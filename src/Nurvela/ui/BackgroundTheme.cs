@@ -30,9 +30,6 @@ public sealed class BackgroundTheme : Component
         if (applied) apply(tone.On(Light));
     }
 
-    /// <summary>Stops colouring <paramref name="owner"/>: something else decides its colour.</summary>
-    public void Release(object owner) => parts.Remove(owner);
-
     public override void Awake() => Apply();
 
     public override void Update()
