@@ -71,7 +71,7 @@ public static partial class AppScene
         sky.calendarMoons = new MoonDisc[CalendarCells];
         sky.calendarMarks = new Label[CalendarCells];
         sky.calendarCells = new Image[CalendarCells];
-        kit.Follow(sky, Role.PhaseDay, c => sky.phaseDayColor = c);
+        kit.Follow(sky, Role.Golden, c => sky.phaseDayColor = c);
         kit.Follow(sky, Role.Text, c => sky.dayColor = c);
         for (var i = 0; i < CalendarCells; i++)
         {

@@ -27,10 +27,10 @@ public static partial class AppScene
             gc = gc, profiles = profiles, text = page.Scroll.SceneObject,
             plainInsets = (22, 22, 8, 22), greetedInsets = (22, 130, 8, 130),
         });
-        greeting.opening = kit.Label(page.Detail, "GreetingOpening", "", At(40, 30, 900, 90), Typography.Heading, TextAlign.Left, Role.Gold, bold: true);
+        greeting.opening = kit.Label(page.Detail, "GreetingOpening", "", At(40, 30, 900, 90), Typography.Heading, TextAlign.Left, Role.Golden, bold: true);
         // The closing line keeps to the card's bottom edge, whatever the card's height.
         greeting.closing = kit.Label(page.Detail, "GreetingClosing", "", Placement.BottomLeft(40, 24, 900, 90), Typography.Body, TextAlign.Left,
-            Role.Gold);
+            Role.Golden);
         return stepper;
     }
 }

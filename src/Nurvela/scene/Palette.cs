@@ -18,7 +18,7 @@ internal sealed class Palette
         [Role.Heading] = Color.White,
         [Role.Muted] = Color.FromRgb(216, 208, 252),
         [Role.Highlight] = Color.FromRgb(255, 214, 128),
-        [Role.PhaseDay] = Color.FromRgb(246, 201, 104),
+        [Role.Golden] = Color.FromRgb(246, 201, 104),
         [Role.Warning] = Color.FromRgb(255, 196, 150),
         [Role.Accent] = Color.FromRgb(112, 80, 220),
         [Role.OnAccent] = Color.White,
@@ -51,7 +51,7 @@ internal sealed class Palette
         [Role.Heading] = InkOnLight,
         [Role.Muted] = Color.FromRgb(76, 58, 126),
         [Role.Highlight] = Color.FromRgb(132, 72, 0),
-        [Role.PhaseDay] = Color.FromRgb(132, 72, 0),
+        [Role.Golden] = Color.FromRgb(132, 72, 0),
         // The dark pictures' peach would not show on a cream card.
         [Role.Warning] = Color.FromRgb(158, 36, 36),
         [Role.Accent] = Color.FromRgb(112, 80, 220),

@@ -14,8 +14,8 @@ internal enum Role
     Muted,
     /// <summary>Text that stands out: the period a reading covers, the moon's phase, a section's heading.</summary>
     Highlight,
-    /// <summary>A phase's day number in the moon calendar.</summary>
-    PhaseDay,
+    /// <summary>Text in the gold of the buttons that lead somewhere: the greeting by name, a phase's day in the calendar.</summary>
+    Golden,
     /// <summary>A message that asks the user to mend something.</summary>
     Warning,
 

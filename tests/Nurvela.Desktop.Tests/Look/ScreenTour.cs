@@ -120,6 +120,8 @@ internal sealed class ScreenTour : IDisposable
         check(new Stop("people", [Card("ProfilesPanelCard")]));
         Click("ProfileAddButton");
         check(new Stop("profile form", [Card("ProfileFormPanelCard")]));
+        Click("ProfileSaveButton");
+        check(new Stop("profile form, message", [Card("ProfileFormPanelCard")]));
         Click("ProfileCancelButton");
         Click("ProfilesCloseButton");
         Click("CompatibilityButton");
@@ -130,6 +132,20 @@ internal sealed class ScreenTour : IDisposable
         Host.RunFor(1);
         check(new Stop("exit question", [Card("ExitConfirmPanelCard")]));
         Click("ExitNoButton");
+
+        // With a person, the list shows their name and the reading greets them by it.
+        Click("ProfileButton");
+        Click("ProfileAddButton");
+        Host.Type("Ayşe");
+        Click("ProfileSaveButton");
+        Click("ProfileButton");
+        check(new Stop("people, one person", [Card("ProfilesPanelCard")]));
+        Click("ProfileUse0");
+        Click("AylikButton");
+        Host.RunFor(121);
+        Click("ShowFortuneButton");
+        check(new Stop("reading, greeted", [Screen()]));
+        Click("FortuneBackButton");
     }
 
     public void Dispose()
