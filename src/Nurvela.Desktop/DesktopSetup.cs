@@ -34,6 +34,7 @@ internal sealed class DesktopSetup : IDisposable
     private FreedesktopNotifications? display;
     private SystemdUserTimers? timers;
     private NotificationOpening? notifications;
+    private WriteBehind? writes;
     private readonly RaylibScreenCapture capture = new(() => PicturesFolder.Find(new ProcessRunner(TimeSpan.FromSeconds(2))));
 
     /// <summary>Every file the app keeps in its data folder: the start-up sweep removes their leftover temporary files.</summary>
@@ -138,6 +139,7 @@ internal sealed class DesktopSetup : IDisposable
             new FolderTextAssets(Path.Combine(BaseDirectory, "data"), appLog),
             new RaylibClipboard()) { ScreenCapture = capture };
         capture.Log = appLog;
+        writes = services.Writes;
         var scene = new Scene(services, clock);
         if (options.Demo) DemoScene.Build(scene);
         else
@@ -162,13 +164,15 @@ internal sealed class DesktopSetup : IDisposable
             timers = SystemdUserTimers.Detect(new ProcessRunner(TimeSpan.FromSeconds(10)), SelfCommand.Current(), appLog, dataFolder);
         else
             appLog.Info("[Notifications] No systemd user manager here (neither XDG_RUNTIME_DIR nor DBUS_SESSION_BUS_ADDRESS is set).");
-        return new NotificationCenter(timers, display, Path.Combine(dataFolder, NotificationScheduleFile.FileName), appLog, clock);
+        return new NotificationCenter(timers, display, Path.Combine(dataFolder, NotificationScheduleFile.FileName), appLog, clock, writes);
     }
 
     public void Dispose()
     {
         // A run too short for the center to have come still hands it the reminders it asked for.
         notifications?.Finish();
+        // What that hand-over wrote, after everything the scene wrote, is on the disk before the process ends.
+        writes?.Flush();
         // Timers asked for in the last moments (leaving a preview, then closing) are made before the process ends.
         timers?.Drain(TimeSpan.FromSeconds(10));
         display?.Dispose();

@@ -15,7 +15,12 @@ public sealed class HeadlessHost
 {
     public const double FrameSeconds = 1.0 / 60;
 
-    public HeadlessHost(string? dataFolder = null, IResources? resources = null, ITextAssets? textAssets = null, ManualClock? clock = null)
+    /// <param name="runWrite">
+    /// Without it, files are written at once, as asked, so a test reads what it just did. With it, they are written
+    /// on a worker as in a window, each through <paramref name="runWrite"/>, which may slow the disk.
+    /// </param>
+    public HeadlessHost(string? dataFolder = null, IResources? resources = null, ITextAssets? textAssets = null, ManualClock? clock = null,
+        Action<string, Action>? runWrite = null)
     {
         Clock = clock ?? new ManualClock();
         Services = new PlatformServices(
@@ -25,7 +30,7 @@ public sealed class HeadlessHost
             new SeededRandom(1),
             resources ?? new MemoryResources(),
             textAssets ?? new MemoryTextAssets(),
-            Clipboard);
+            Clipboard) { Writes = runWrite is null ? WriteBehind.AtOnce(Log) : new WriteBehind(Log, runWrite) };
         Scene = new Scene(Services, Clock);
         Loop = new FrameLoop(Scene);
     }

@@ -12,4 +12,7 @@ public sealed record PlatformServices(
 {
     /// <summary>Pictures of the window; none without one.</summary>
     public IScreenCapture ScreenCapture { get; init; } = new NoScreenCapture();
+
+    /// <summary>The worker the app's files are written on, off the frame; the scene's end waits for it.</summary>
+    public WriteBehind Writes { get; init; } = new(Log);
 }

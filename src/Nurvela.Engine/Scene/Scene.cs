@@ -106,11 +106,15 @@ public sealed class Scene
         pendingStart.RemoveAll(c => c.Started);
     }
 
-    /// <summary>Runs every component's destroy step, once, when the scene ends.</summary>
+    /// <summary>
+    /// Runs every component's destroy step, once, when the scene ends, and returns once every file asked to be
+    /// written is on the disk: a quit right after a click keeps what the click saved.
+    /// </summary>
     public void End()
     {
         foreach (var component in components.ToArray()) Guarded(component, component.OnDestroy);
         components.Clear();
+        Services.Writes.Flush();
     }
 
     internal void Register(Component component)

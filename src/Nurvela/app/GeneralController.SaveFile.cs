@@ -38,6 +38,8 @@ public sealed partial class GeneralController
     /// </summary>
     public HistoryState? LoadHistoryState()
     {
+        // A record still on its way to the disk is the one to read.
+        Scene.Services.Writes.Flush(SaveFile.Path);
         var now = Scene.Clock.Now;
         if (SaveFile.Read(now, WithoutSavedRequest) is not { } bytes) return null;
         try
@@ -63,14 +65,19 @@ public sealed partial class GeneralController
 
     /// <summary>
     /// Replaces save.dat with the record, atomically: a crash mid-write leaves the old record or the new one,
-    /// never half of one, and a link planted in the folder is never written through. A write that fails (an
-    /// unwritable folder, a full disk) is logged and the session goes on.
+    /// never half of one, and a link planted in the folder is never written through. The bytes are made here and
+    /// written on the scene's file worker, off the frame. A write that fails (an unwritable folder, a full disk)
+    /// is logged and the session goes on.
     /// </summary>
     public void SaveHistoryState(HistoryState historyState)
     {
-        var text = Utilities.ConvertToJsonString(Utilities.ConvertHistoryStateToJson(historyState));
-        if (SaveFile.Write(StrictUtf8.GetBytes(text)))
-            SaveYearFile.Write(Encoding.ASCII.GetBytes("{\"year\": " + ListYear.ToString(System.Globalization.CultureInfo.InvariantCulture) + "}\n"));
+        var record = StrictUtf8.GetBytes(Utilities.ConvertToJsonString(Utilities.ConvertHistoryStateToJson(historyState)));
+        var year = Encoding.ASCII.GetBytes("{\"year\": " + ListYear.ToString(System.Globalization.CultureInfo.InvariantCulture) + "}\n");
+        var (saveFile, yearFile) = (SaveFile, SaveYearFile);
+        Scene.Services.Writes.Enqueue(saveFile.Path, () =>
+        {
+            if (saveFile.Write(record)) yearFile.Write(year);
+        });
     }
 
     /// <summary>

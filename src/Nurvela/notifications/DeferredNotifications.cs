@@ -49,6 +49,14 @@ public sealed class DeferredNotifications(IClock clock) : INotificationService, 
         return ++sent;
     }
 
+    /// <summary>Passes the batch on to the center once there is one; until then the requests only wait, and write nothing.</summary>
+    public void InOneWrite(Action requests)
+    {
+        HandOver();
+        if (Center is { } center) center.InOneWrite(requests);
+        else requests();
+    }
+
     /// <summary>Leaves the opened center here for the scene's thread to hand over to; from any thread. Only the first center counts.</summary>
     public void Attach(NotificationCenter center)
     {

@@ -29,14 +29,14 @@ public sealed partial class GeneralController
     public Label remindersStatus = null!;
 
     /// <summary>Cancels every notification and, unless the user turned them off, schedules the three reminders afresh.</summary>
-    public void CancelAndRescheduleNotifications()
+    public void CancelAndRescheduleNotifications() => Notifications.InOneWrite(() =>
     {
         Notifications.CancelAll();
         if (!remindersOn) return;
         ScheduleNormal();
         ScheduleMidPeriod();
         ScheduleLongPeriod();
-    }
+    });
 
     /// <summary>Turns the reminders off or on again, keeps the choice, and sets the schedule to it at once.</summary>
     public void ToggleReminders()

@@ -18,6 +18,7 @@ public sealed class NotificationCenter : INotificationService, IDueDelivery
     private readonly string scheduleFile;
     private readonly ILog log;
     private readonly IClock clock;
+    private readonly WriteBehind? writes;
     private int holding;
     private bool unsaved;
 
@@ -26,8 +27,11 @@ public sealed class NotificationCenter : INotificationService, IDueDelivery
     private readonly List<ScheduledNotification> delivered;
     private int sent;
 
-    public NotificationCenter(IUserTimers? timers, INotificationDisplay display, string scheduleFile, ILog log, IClock clock)
+    /// <param name="writes">The worker the schedule file is written on, off the frame; without one it is written at once.</param>
+    public NotificationCenter(IUserTimers? timers, INotificationDisplay display, string scheduleFile, ILog log, IClock clock,
+        WriteBehind? writes = null)
     {
+        this.writes = writes;
         this.timers = timers;
         this.display = display;
         this.scheduleFile = scheduleFile;
@@ -118,8 +122,15 @@ public sealed class NotificationCenter : INotificationService, IDueDelivery
     private void SaveSchedule()
     {
         if (timers is not null) return;
-        if (holding > 0) unsaved = true;
-        else NotificationScheduleFile.Save(scheduleFile, delivered, log);
+        if (holding > 0)
+        {
+            unsaved = true;
+            return;
+        }
+        // The entries are taken now, on the scene's thread; only the bytes travel to the worker.
+        var bytes = NotificationScheduleFile.Bytes(delivered);
+        if (writes is null) NotificationScheduleFile.Write(scheduleFile, bytes, log);
+        else writes.Enqueue(scheduleFile, () => NotificationScheduleFile.Write(scheduleFile, bytes, log));
     }
 
     // Unique across processes: two runs within one second still differ in the random part.

@@ -48,7 +48,13 @@ public static class NotificationScheduleFile
         entry.GetProperty(member).GetString() ?? throw new FormatException($"the member {member} of an entry is null");
 
     /// <summary>Replaces the file with <paramref name="entries"/>; a failed write is logged and the run goes on.</summary>
-    public static void Save(string path, IEnumerable<ScheduledNotification> entries, ILog log)
+    public static void Save(string path, IEnumerable<ScheduledNotification> entries, ILog log) => Write(path, Bytes(entries), log);
+
+    /// <summary>Replaces the file with the <paramref name="bytes"/> <see cref="Bytes"/> made; a failed write is logged.</summary>
+    public static void Write(string path, byte[] bytes, ILog log) => Open(path, log).Write(bytes);
+
+    /// <summary>The file's whole content for <paramref name="entries"/>.</summary>
+    public static byte[] Bytes(IEnumerable<ScheduledNotification> entries)
     {
         using var buffer = new MemoryStream();
         using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions
@@ -72,6 +78,6 @@ public static class NotificationScheduleFile
             writer.WriteEndArray();
             writer.WriteEndObject();
         }
-        Open(path, log).Write(buffer.ToArray());
+        return buffer.ToArray();
     }
 }

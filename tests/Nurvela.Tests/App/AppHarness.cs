@@ -39,9 +39,10 @@ internal sealed class AppHarness : IDisposable
     /// <param name="ads">The ad network; by default a scripted one that loads nothing until a test says so.</param>
     /// <param name="houseAds">Use the app's own house-ad network instead, set up by <paramref name="beforeStart"/>.</param>
     /// <param name="notifications">The notification service to build the app with; a recording one by default.</param>
+    /// <param name="runWrite">Writes the files on a worker, as the window does, each through this; at once without it.</param>
     public static AppHarness Create(string? dataFolder = null, DateTime? now = null, string? saveFile = null, IAdNetwork? ads = null,
         bool houseAds = false, Action<Engine.Scene>? beforeStart = null, Func<HeadlessHost, INotificationService>? notifications = null,
-        Action<MemoryTextAssets>? moreTexts = null)
+        Action<MemoryTextAssets>? moreTexts = null, Action<string, Action>? runWrite = null)
     {
         StaticState.Reset();
         dataFolder ??= OwnFolder();
@@ -57,7 +58,7 @@ internal sealed class AppHarness : IDisposable
             .Add(SentenceFiles.DogumHaritasi, Lines("Sabırlısınız.", "Cesursunuz.", "Meraklısınız."))
             .Add(SentenceFiles.Isimler, Lines("Ayşe", "Mehmet"));
         moreTexts?.Invoke(texts);
-        var host = new HeadlessHost(dataFolder, resources, texts, new ManualClock(now ?? Start));
+        var host = new HeadlessHost(dataFolder, resources, texts, new ManualClock(now ?? Start), runWrite);
         var service = notifications?.Invoke(host) ?? new RecordingNotificationService();
         var parts = AppScene.Build(host.Scene, service, adNetwork: houseAds ? null : ads ?? new ScriptedAdNetwork());
         beforeStart?.Invoke(host.Scene);
