@@ -27,17 +27,34 @@ public static class SentenceCollectionCheck
             : null;
         var findings = new List<DataFinding>();
         var days = Days(year);
-        var done = 0;
-        foreach (var type in ReadingTypes.Periodic)
+        var periodic = ReadingTypes.Periodic;
+        // The share done counts each day of each collection composed and each collection's writing rules checked.
+        var (done, units, reporting) = (0, periodic.Count * (days.Count + 1), new Lock());
+        void Done()
         {
-            var (falTipi, file, lines) = (type.Id, type.File, data.Sentences(type.Id));
+            lock (reporting) progress?.Report(++done / (double)units);
+        }
+        // The writing rules of each collection run on a worker of their own while the days are composed on the
+        // other cores: run between the collections' composing, on one core, they had left every other core idle
+        // for half the check. The spelling check they share is safe on several threads.
+        var writing = periodic.Select(type => Task.Run(() =>
+        {
+            var found = WritingChecks.PeriodCollection(type.Id, data.Sentences(type.Id), days, inputs.PeriodEndPhrases, spelling).ToList();
+            Done();
+            return found;
+        })).ToList();
+        var notReady = periodic.Select(type => NotReadyFindings(type.File, type.Id, data.Sentences(type.Id), days, Done).ToList()).ToList();
+        var written = writing.Select(task => task.GetAwaiter().GetResult()).ToList();
+        for (var t = 0; t < periodic.Count; t++)
+        {
+            var (falTipi, file, lines) = (periodic[t].Id, periodic[t].File, data.Sentences(periodic[t].Id));
             var fileFindings = CommonFindings(file, lines);
             foreach (var (line, index) in lines.Select((line, index) => (line, index)))
                 fileFindings.AddRange(LineFindings(file, index + 1, line, falTipi == FalTipi.Gunluk));
             if (falTipi == FalTipi.Yillik && lines.Count % 12 != 0)
                 fileFindings.Add(new(file, 0, $"{lines.Count} lines, not a multiple of 12: each year takes one line per sign"));
-            fileFindings.AddRange(WritingChecks.PeriodCollection(falTipi, lines, days, inputs.PeriodEndPhrases, spelling));
-            fileFindings.AddRange(NotReadyFindings(file, falTipi, lines, days, () => progress?.Report(++done / (4.0 * days.Count))));
+            fileFindings.AddRange(written[t]);
+            fileFindings.AddRange(notReady[t]);
             findings.AddRange(Sorted(fileFindings));
         }
 
@@ -157,7 +174,7 @@ public static class SentenceCollectionCheck
                         local.First[i] = Math.Min(local.First[i], dayIndex * signs.Count + signIndex);
                     }
                 }
-                lock (merge) dayDone();
+                dayDone();
                 return local;
             },
             local =>

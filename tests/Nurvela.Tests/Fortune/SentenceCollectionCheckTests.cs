@@ -109,7 +109,8 @@ public class SentenceCollectionCheckTests
     {
         var reports = new List<double>();
         SentenceCollectionCheck.Run(Clean().Composer(), 2024, new SynchronousProgress(reports.Add));
-        Assert.Equal(4 * 366, reports.Count);
+        // A report for each day of each collection composed, and one for each collection's writing rules.
+        Assert.Equal(4 * (366 + 1), reports.Count);
         Assert.Equal(1.0, reports[^1], 6);
         Assert.True(reports.SequenceEqual(reports.Order()));
     }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using Nurvela.Astro;
 
@@ -19,7 +20,9 @@ public sealed class SpellingCheck(Func<string, bool> dictionary, IEnumerable<str
             .Concat(BurcHelper.burclar).Concat(BurcHelper.ayListesi).Concat(BurcHelper.gunListesi),
         StringComparer.Ordinal);
 
-    private readonly Dictionary<string, bool> verdicts = new(StringComparer.Ordinal);
+    // The collections are checked on several threads at once; the dictionary is asked one word at a time.
+    private readonly ConcurrentDictionary<string, bool> verdicts = new(StringComparer.Ordinal);
+    private readonly Lock asking = new();
 
     /// <summary>How many distinct words have been looked up so far.</summary>
     public int DistinctWords => verdicts.Count;
@@ -37,8 +40,8 @@ public sealed class SpellingCheck(Func<string, bool> dictionary, IEnumerable<str
     /// <summary>True when <paramref name="word"/> is spelt right, by the rules above.</summary>
     public bool IsKnown(string word)
     {
-        if (!verdicts.TryGetValue(word, out var verdict)) verdicts[word] = verdict = LookUp(word);
-        return verdict;
+        if (verdicts.TryGetValue(word, out var verdict)) return verdict;
+        lock (asking) return verdicts.GetOrAdd(word, LookUp);
     }
 
     /// <summary>
