@@ -82,7 +82,7 @@ public sealed class SystemdUserTimers : IUserTimers
     public static string FolderKey(string dataFolder)
     {
         var path = Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataFolder));
-        var hash = System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(path));
+        var hash = Sha256.HashData(System.Text.Encoding.UTF8.GetBytes(path));
         return Convert.ToHexStringLower(hash, 0, 6);
     }
 

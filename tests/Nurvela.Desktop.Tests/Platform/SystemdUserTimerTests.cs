@@ -131,4 +131,20 @@ public sealed class SystemdUserTimerTests
         public bool Available => true;
         public void Show(string title, string text) { }
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(55)]
+    [InlineData(56)]
+    [InlineData(64)]
+    [InlineData(119)]
+    [InlineData(1000)]
+    public void The_folder_hash_is_SHA_256_at_every_length_around_its_blocks(int length)
+    {
+        // The unit names of folders scheduled by earlier versions hold this hash: it must not change.
+        var data = new byte[length];
+        new Random(length).NextBytes(data);
+        Assert.Equal(System.Security.Cryptography.SHA256.HashData(data), Sha256.HashData(data));
+    }
 }
