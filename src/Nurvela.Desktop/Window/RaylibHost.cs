@@ -79,9 +79,9 @@ public sealed class RaylibHost
             var renderer = new RaylibRenderer(prepared.Font, prepared.BoldFont, prepared.Log);
             renderer.Fit(width, height);
             renderer.Prefetch(firstFrame);
-            return (prepared, frameLoop, renderer);
+            return new Prepared(prepared, frameLoop, renderer);
         });
-        var icon = Task.Run(() => LoadIcon(options.IconPath));
+        var icon = Task.Run(() => new DecodedPicture(LoadIcon(options.IconPath)));
         using var probe = DisplayProbe.Open();
         if (probe is null)
         {
@@ -104,7 +104,7 @@ public sealed class RaylibHost
         var minimum = new WindowMinimum();
         minimum.Apply(windowWidth, windowHeight);
         if (placement is { } where) Raylib.SetWindowPosition(where.X, where.Y);
-        if (icon.GetAwaiter().GetResult() is { } picture)
+        if (icon.GetAwaiter().GetResult().Image is { } picture)
         {
             Raylib.SetWindowIcon(picture);
             Raylib.UnloadImage(picture);
@@ -184,4 +184,7 @@ public sealed class RaylibHost
         Raylib.CloseWindow();
         return 0;
     }
+
+    // A class, not a tuple: a task of a tuple has no precompiled code and was compiled while the window opened.
+    private sealed record Prepared(PreparedScene Scene, FrameLoop Loop, RaylibRenderer Renderer);
 }

@@ -170,9 +170,9 @@ public sealed class RaylibRenderer(FontAtlas font, FontAtlas boldFont, ILog log)
             case LoadedTexture stale:
                 Reload(sprite, wanted);
                 return stale.Texture;
-            case Task<Image?> decoding when decoding.IsCompleted:
-                return Upload(sprite, decoding.Result);
-            case Task<Image?>:
+            case Task<DecodedPicture> decoding when decoding.IsCompleted:
+                return Upload(sprite, decoding.Result.Image);
+            case Task<DecodedPicture>:
                 // While a larger copy is made, the smaller one still shows.
                 return retired.TryGetValue(sprite, out var previous) ? previous.Texture : null;
             case false:
@@ -209,7 +209,7 @@ public sealed class RaylibRenderer(FontAtlas font, FontAtlas boldFont, ILog log)
         if (sprite.HostTexture is LoadedTexture stale) retired[sprite] = stale;
         // One picture at a time, in the order they are asked for: decoding holds a picture at its full size
         // for a moment, and a dozen of those at once would be the process's peak of memory.
-        var decoded = decoding.ContinueWith(_ => Decoder(path, size), TaskScheduler.Default);
+        var decoded = decoding.ContinueWith(_ => new DecodedPicture(Decoder(path, size)), TaskScheduler.Default);
         decoding = decoded;
         sprite.HostTexture = decoded;
         pending.Add(sprite);
@@ -218,7 +218,7 @@ public sealed class RaylibRenderer(FontAtlas font, FontAtlas boldFont, ILog log)
     private void UploadDecoded()
     {
         for (var i = pending.Count - 1; i >= 0; i--)
-            if (pending[i].HostTexture is Task<Image?> { IsCompleted: true } done) Upload(pending[i], done.Result);
+            if (pending[i].HostTexture is Task<DecodedPicture> { IsCompleted: true } done) Upload(pending[i], done.Result.Image);
     }
 
     /// <summary>Waits for every picture still decoding and uploads it; true when there were any.</summary>
@@ -226,7 +226,7 @@ public sealed class RaylibRenderer(FontAtlas font, FontAtlas boldFont, ILog log)
     {
         var any = pending.Count > 0;
         foreach (var sprite in pending.ToArray())
-            if (sprite.HostTexture is Task<Image?> decoding) Upload(sprite, decoding.GetAwaiter().GetResult());
+            if (sprite.HostTexture is Task<DecodedPicture> decoding) Upload(sprite, decoding.GetAwaiter().GetResult().Image);
         return any;
     }
 

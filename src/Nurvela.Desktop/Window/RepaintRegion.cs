@@ -14,7 +14,7 @@ internal sealed class RepaintRegion(Func<DrawCommand, RectF> reach)
     /// <summary>A swap may bring back a buffer up to this many frames old.</summary>
     public const int KeptFrames = 3;
 
-    private readonly List<DrawCommand> lastFrame = [];
+    private readonly DrawList lastFrame = new();
 
     // The changed regions of the last frames, oldest first; whole for a frame drawn whole. Arrays, not a queue of
     // nullable rectangles, whose generic code has no precompiled form.
@@ -37,8 +37,7 @@ internal sealed class RepaintRegion(Func<DrawCommand, RectF> reach)
                 ? null
                 : Union(Union(sofar, reach(now)), reach(before));
         }
-        lastFrame.Clear();
-        lastFrame.AddRange(commands);
+        lastFrame.CopyFrom(commands);
         (lastVersion, lastWindow) = (version, window);
 
         if (historyCount == KeptFrames)

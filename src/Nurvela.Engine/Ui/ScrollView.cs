@@ -43,7 +43,10 @@ public sealed class ScrollView : Widget
     /// </summary>
     public List<Label> Preceding { get; } = [];
 
-    private readonly Dictionary<SceneObject, RectF> followingPlaces = [];
+    // The labels placed by the last layout and their rectangles, side by side (a handful; arrays and plain loops
+    // here, as a dictionary or a query over rectangles is compiled at run time when the first reading is laid out).
+    private readonly List<SceneObject> placedLabels = [];
+    private RectF[] placedRects = new RectF[8];
 
     /// <summary>
     /// What follows the text and the following labels inside the view (a chart under a reading): placed right under
@@ -128,13 +131,16 @@ public sealed class ScrollView : Widget
         var width = bounds.Width - 2 * Padding - BarGutter;
         var contentHeight = Content?.PreferredHeight(width, metrics) ?? 0;
         var above = Shown(Preceding);
-        var aboveHeights = above.Select(l => l.PreferredHeight(width, style.MetricsFor(l.Bold))).ToList();
-        var aboveRoom = aboveHeights.Sum(h => h + FollowingGap);
+        var aboveHeights = Heights(above, width, style);
+        var aboveRoom = 0f;
+        foreach (var h in aboveHeights) aboveRoom += h + FollowingGap;
         var shown = Shown(Following);
-        var followingHeights = shown.Select(l => l.PreferredHeight(width, style.MetricsFor(l.Bold))).ToList();
+        var followingHeights = Heights(shown, width, style);
+        var followingRoom = 0f;
+        foreach (var h in followingHeights) followingRoom += FollowingGap + h;
         var belowHeight = Below is { ActiveSelf: true } below ? below.Rect.SizeDelta.Y : 0;
         var belowRoom = belowHeight > 0 ? belowHeight + BelowGap : 0;
-        ContentHeight = aboveRoom + contentHeight + followingHeights.Sum(h => FollowingGap + h) + belowRoom + 2 * Padding;
+        ContentHeight = aboveRoom + contentHeight + followingRoom + belowRoom + 2 * Padding;
         // New content starts at its top, not where the reader left the previous one.
         if (!ReferenceEquals(shownText, Content?.Text))
         {
@@ -143,17 +149,17 @@ public sealed class ScrollView : Widget
         }
         offset = Math.Clamp(offset, 0, MaxOffset);
         var top = bounds.Y + Padding - offset;
-        followingPlaces.Clear();
+        placedLabels.Clear();
         for (var i = 0; i < above.Count; i++)
         {
-            followingPlaces[above[i].SceneObject] = new RectF(bounds.X + Padding, top, width, aboveHeights[i]);
+            Place(above[i].SceneObject, new RectF(bounds.X + Padding, top, width, aboveHeights[i]));
             top += aboveHeights[i] + FollowingGap;
         }
         var y = top + contentHeight;
         for (var i = 0; i < shown.Count; i++)
         {
             y += FollowingGap;
-            followingPlaces[shown[i].SceneObject] = new RectF(bounds.X + Padding, y, width, followingHeights[i]);
+            Place(shown[i].SceneObject, new RectF(bounds.X + Padding, y, width, followingHeights[i]));
             y += followingHeights[i];
         }
         BelowRect = new RectF(bounds.X + Padding, y + BelowGap, width, belowHeight);
@@ -163,8 +169,28 @@ public sealed class ScrollView : Widget
 
     private static List<Label> Shown(List<Label> labels) => labels.Where(l => l.SceneObject.ActiveSelf && l.Text.Length > 0).ToList();
 
+    private static float[] Heights(List<Label> labels, float width, UiStyle style)
+    {
+        var heights = new float[labels.Count];
+        for (var i = 0; i < heights.Length; i++) heights[i] = labels[i].PreferredHeight(width, style.MetricsFor(labels[i].Bold));
+        return heights;
+    }
+
+    private void Place(SceneObject label, RectF rect)
+    {
+        if (placedLabels.Count == placedRects.Length) Array.Resize(ref placedRects, placedRects.Length * 2);
+        placedRects[placedLabels.Count] = rect;
+        placedLabels.Add(label);
+    }
+
     /// <summary>Where a preceding or following label stands as of the last layout pass; none for another object.</summary>
-    internal RectF? FollowingRect(SceneObject child) => followingPlaces.TryGetValue(child, out var rect) ? rect : null;
+    internal RectF? FollowingRect(SceneObject child)
+    {
+        // A label placed twice (above and below) stands where it was placed last, as a dictionary's entry would.
+        for (var i = placedLabels.Count - 1; i >= 0; i--)
+            if (ReferenceEquals(placedLabels[i], child)) return placedRects[i];
+        return null;
+    }
 
     public override void DrawAfterChildren(DrawList list)
     {

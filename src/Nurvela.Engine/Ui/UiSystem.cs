@@ -14,7 +14,10 @@ public sealed class UiSystem(Scene scene)
     private const float ScrollTakeover = 24;
     private const float OffCanvasMargin = 16;
 
-    private readonly List<(Widget Widget, RectF Clip)> hitTargets = [];
+    // The widgets that catch the pointer and the clip each is seen through, side by side: a list of pairs with a
+    // struct in them has no precompiled code, and the window compiled ten of its methods while it opened.
+    private readonly List<Widget> hitTargets = [];
+    private RectF[] hitClips = new RectF[64];
     /// <summary>Every placed widget in drawing order, whether or not it catches the pointer: the back key's candidates.</summary>
     private readonly List<Widget> placedWidgets = [];
     private Widget? pressed;
@@ -134,8 +137,7 @@ public sealed class UiSystem(Scene scene)
     {
         for (var i = hitTargets.Count - 1; i >= 0; i--)
         {
-            var (widget, clip) = hitTargets[i];
-            if (clip.Contains(point) && widget.Bounds.Contains(point)) return widget;
+            if (hitClips[i].Contains(point) && hitTargets[i].Bounds.Contains(point)) return hitTargets[i];
         }
         return null;
     }
@@ -163,7 +165,10 @@ public sealed class UiSystem(Scene scene)
         {
             if (component is not Widget { Enabled: true } widget) continue;
             placedWidgets.Add(widget);
-            if (widget.CatchesPointer) hitTargets.Add((widget, clip));
+            if (!widget.CatchesPointer) continue;
+            if (hitTargets.Count == hitClips.Length) Array.Resize(ref hitClips, hitClips.Length * 2);
+            hitClips[hitTargets.Count] = clip;
+            hitTargets.Add(widget);
         }
 
         var childClip = clip;
@@ -344,7 +349,7 @@ public sealed class UiSystem(Scene scene)
     private ScrollView? VisibleScrollView()
     {
         for (var i = hitTargets.Count - 1; i >= 0; i--)
-            if (hitTargets[i].Widget is ScrollView view && Reachable(view)) return view;
+            if (hitTargets[i] is ScrollView view && Reachable(view)) return view;
         return null;
     }
 
@@ -354,7 +359,6 @@ public sealed class UiSystem(Scene scene)
     private void MoveFocus(int direction)
     {
         var focusable = hitTargets
-            .Select(t => t.Widget)
             .Where(w => w.Focusable && Reachable(w))
             .ToList();
         if (focusable.Count == 0) return;

@@ -26,16 +26,18 @@ public sealed partial class GeneralController
         burcDropdown.AddOptions(Burclar.Select(name => name ?? ""));
         yukselenDropdown.AddOptions(Burclar.Select(name => name ?? ""));
 
-        dogumYiliList = Enumerable.Range(0, YearCount).Select(k => currentYear - k).ToArray();
+        // Loops, not Enumerable.Range: queries over numbers are compiled at run time at every start.
+        dogumYiliList = new int[YearCount];
+        for (var k = 0; k < YearCount; k++) dogumYiliList[k] = currentYear - k;
         dogumYiliDropdown.AddOptions(OptionTexts(dogumYiliList));
-        dogumAyiList = Enumerable.Range(1, 12).ToArray();
+        dogumAyiList = Numbers(1, 12);
         dogumAyiDropdown.AddOptions(OptionTexts(dogumAyiList));
         dogumAyiDropdown.ListTexts = MonthRows(dogumAyiList);
-        dogumGunuList = Enumerable.Range(1, 31).ToArray();
+        dogumGunuList = Numbers(1, 31);
         dogumGunuDropdown.AddOptions(OptionTexts(dogumGunuList));
-        dogumSaatiList = Enumerable.Range(0, 24).ToArray();
+        dogumSaatiList = Numbers(0, 24);
         dogumSaatiDropdown.AddOptions(OptionTexts(dogumSaatiList));
-        dogumDakikasiList = Enumerable.Range(0, 60).ToArray();
+        dogumDakikasiList = Numbers(0, 60);
         dogumDakikasiDropdown.AddOptions(OptionTexts(dogumDakikasiList));
 
         falTipiList = (string[])FalTipiNames.Clone();
@@ -92,9 +94,24 @@ public sealed partial class GeneralController
     public bool SavedPositionsFit(HistoryState saved) => saved.PositionsValid(dogumYiliList.Length, Burclar.Count);
 
     /// <summary>A month list's rows: the number the box shows, and the month's name beside it ("3 · Mart").</summary>
-    public static IReadOnlyList<string> MonthRows(int[] months) =>
-        [.. months.Select(m => m.ToString(CultureInfo.InvariantCulture) + " · " + BurcHelper.ayStringiGetir(m))];
+    public static IReadOnlyList<string> MonthRows(int[] months)
+    {
+        var rows = new string[months.Length];
+        for (var i = 0; i < months.Length; i++) rows[i] = months[i].ToString(CultureInfo.InvariantCulture) + " · " + BurcHelper.ayStringiGetir(months[i]);
+        return rows;
+    }
 
-    private static IEnumerable<string> OptionTexts(int[] values) =>
-        values.Select(v => v.ToString(CultureInfo.InvariantCulture));
+    private static string[] OptionTexts(int[] values)
+    {
+        var texts = new string[values.Length];
+        for (var i = 0; i < values.Length; i++) texts[i] = values[i].ToString(CultureInfo.InvariantCulture);
+        return texts;
+    }
+
+    private static int[] Numbers(int first, int count)
+    {
+        var numbers = new int[count];
+        for (var i = 0; i < count; i++) numbers[i] = first + i;
+        return numbers;
+    }
 }

@@ -13,9 +13,17 @@ public readonly record struct Sign
     private Sign(int position) => Position = position;
 
     /// <summary>The twelve, in zodiac order.</summary>
-    public static IReadOnlyList<Sign> All { get; } = [.. Enumerable.Range(0, 12).Select(p => new Sign(p))];
+    public static IReadOnlyList<Sign> All { get; } = Twelve();
 
     public int Position { get; }
+
+    // A loop, not a query: a query over a struct of ours is compiled at run time, some twenty methods at every start.
+    private static Sign[] Twelve()
+    {
+        var signs = new Sign[12];
+        for (var p = 0; p < signs.Length; p++) signs[p] = new Sign(p);
+        return signs;
+    }
 
     /// <summary>The name as the readings and their selection keys spell it.</summary>
     public string Name => BurcHelper.burclar[Position];
