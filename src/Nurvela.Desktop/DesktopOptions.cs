@@ -7,7 +7,7 @@ public sealed record DesktopOptions
 {
     public const string Usage = """
         usage: nurvela [--frames N] [--screenshot FILE] [--data-dir DIR] [--size WxH] [--demo]
-               nurvela reading --sign SIGN --type TYPE --date YYYY-MM-DD [--ascendant SIGN] [--name NAME] [--texts DIR]
+               nurvela reading --sign SIGN --type TYPE --date YYYY-MM-DD [--ascendant SIGN] [--name NAME] [--person NAME] [--texts DIR]
                nurvela compatibility --signs SIGN SIGN [--texts DIR]
                nurvela birth-chart --date YYYY-MM-DD --time HH:MM [--place PROVINCE] [--json] [--texts DIR]
                nurvela check-data [--texts DIR] [--year YYYY] [--report]

@@ -5,7 +5,7 @@ namespace Nurvela.Desktop.Cli;
 
 /// <summary>
 /// The data check of the files that speak of the real sky: the sky's wordings of the data folder, with the year's
-/// sections composed from them, and the texts of the birth chart's report; the sky's own terms stand beside the
+/// sections composed from them, the texts of the birth chart's report and the synastry's lines; the sky's own terms stand beside the
 /// spelling exceptions.
 /// </summary>
 internal static class SkyChecks
@@ -29,6 +29,9 @@ internal static class SkyChecks
             if (File.Exists(natal)) findings.AddRange(NatalTextsCheck.Check(file, [.. TextLines.Read(File.ReadAllBytes(natal))], spelling));
             else notes.Add($"the birth chart's report not checked: no {file} in {folder}");
         }
+        var synastry = Path.Combine(folder, People.SynastryParagraph.File);
+        if (File.Exists(synastry)) findings.AddRange(SynastryTextsCheck.Check([.. TextLines.Read(File.ReadAllBytes(synastry))], spelling));
+        else notes.Add($"the synastry's lines not checked: no {People.SynastryParagraph.File} in {folder}");
         return findings;
     }
 }

@@ -1,8 +1,9 @@
+using Nurvela.People;
 using Nurvela.Sky;
 
 namespace Nurvela.Desktop.Cli;
 
-/// <summary><c>synastry</c>: two kept people's charts compared, aspect by aspect and house by house.</summary>
+/// <summary><c>synastry</c>: two kept people's charts compared, aspect by aspect and house by house, then their tightest bonds in words.</summary>
 internal static class SynastryCommand
 {
     public static Verb Create()
@@ -21,7 +22,13 @@ internal static class SynastryCommand
             var synastry = Synastry.Of(firstChart, secondChart,
                 AspectOptions.Synastry with { IncludeMinor = result.Flag(minor) });
             if (result.Flag(json)) ChartReport.PrintSynastryJson(first.Name, second.Name, synastry);
-            else ChartReport.WriteSynastryText(Console.Out, first.Name, second.Name, synastry);
+            else
+            {
+                ChartReport.WriteSynastryText(Console.Out, first.Name, second.Name, synastry);
+                // The tightest bonds in words, as Burç Uyumu gives them beside the table.
+                if (SynastryParagraph.Compose(first, second, SynastryParagraph.Shipped) is { Length: > 0 } prose)
+                    Console.Out.WriteLine("\n" + SynastryParagraph.Heading + "\n" + prose);
+            }
             return 0;
         });
     }

@@ -34,6 +34,8 @@ public static partial class AppScene
         var box = kit.Card(card, "CompatibilityTextCard", (At(60, 560, 820, 880), At(840, 40, 740, 820)));
         compatibility.text = kit.ScrollingText(box, "Compatibility", (30, 30, 20, 30), Typography.Body);
 
-        kit.Button(card, "CompatibilityCloseButton", "Kapat", (At(240, 1480, 460, 120), At(190, 740, 460, 120)), compatibility.Close);
+        compatibility.shareCaption = kit.Button(card, "CompatibilityShareButton", CompatibilityPanel.ShareCaption,
+            (At(60, 1480, 400, 120), At(60, 740, 350, 120)), compatibility.Share, Role.Gold).Caption;
+        kit.Button(card, "CompatibilityCloseButton", "Kapat", (At(480, 1480, 400, 120), At(430, 740, 350, 120)), compatibility.Close);
     }
 }

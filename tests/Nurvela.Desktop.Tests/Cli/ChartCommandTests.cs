@@ -82,6 +82,12 @@ public class ChartCommandTests
             Assert.Equal(0, synastry.ExitCode);
             Assert.Contains("Güneş (Ayşe) Kavuşum Kuzey Ay Düğümü (Mehmet)", synastry.Out);
             Assert.Contains("Ayşe'nin gezegenleri, Mehmet'in evlerinde:", synastry.Out);
+            var prose = Nurvela.People.SynastryParagraph.Compose(
+                new Nurvela.People.Profile { Name = "Ayşe", Year = 1990, Month = 3, Day = 5, Hour = 7, Minute = 5 },
+                new Nurvela.People.Profile { Name = "Mehmet", Year = 1988, Month = 8, Day = 17, Hour = 14, Minute = 30 },
+                Nurvela.People.SynastryParagraph.Shipped);
+            Assert.NotEqual("", prose);
+            Assert.EndsWith("\n\nHaritalarınızın en sıkı bağları\n" + prose + "\n", synastry.Out, StringComparison.Ordinal);
 
             // The reading of the person in use opens with their line of the day, as the reading page does.
             var line = Nurvela.Fortune.TodaysTransit.Compose(TurkeyTime.ToUtc(new DateTime(1990, 3, 5, 7, 5, 0)).Utc, new DateTime(2027, 6, 2),

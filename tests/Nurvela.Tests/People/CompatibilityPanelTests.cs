@@ -1,5 +1,6 @@
 using Nurvela.Engine.Ui;
 using Nurvela.People;
+using Nurvela.People.Screens;
 using Nurvela.Tests.App;
 
 namespace Nurvela.Tests.People;
@@ -49,8 +50,8 @@ public sealed class CompatibilityPanelTests
         Assert.Equal(["Ayşe (Koç)", "Mehmet (Aslan)", "Koç", "Boğa"], first.Options.Take(4));
         Assert.Equal(("Mehmet (Aslan)", "Ayşe (Koç)"), (first.SelectedText, app.Dropdown("CompatibilitySecond").SelectedText));
         Assert.Equal("Aslan ile Koç uyumu", Label(app, "CompatibilityTitle"));
-        // Without uyum.txt the scores still come, with a note in place of the text.
-        Assert.Equal(CompatibilityTexts.MissingMessage, Label(app, "CompatibilityText"));
+        // Without uyum.txt the scores still come, with a note in place of the text (and the two charts' bonds after it).
+        Assert.StartsWith(CompatibilityTexts.MissingMessage + "\n\n" + SynastryParagraph.Heading + "\n", Label(app, "CompatibilityText"), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -85,10 +86,27 @@ public sealed class CompatibilityPanelTests
         Assert.Contains("• Güneş (Ayşe) Kavuşum Kuzey Ay Düğümü (Mehmet), etki payı 0°", text);
         Assert.Contains("Ayşe'nin gezegenleri, Mehmet'in evlerinde: Güneş ", text);
 
-        // A person without a birth place, or a sign, gets the sign reading alone.
+        // Between the sign reading and the table, the tightest bonds in words.
+        var people = app.Parts.Controller.Scene.FindComponents<ProfilesController>().Single().Book.Profiles;
+        var prose = SynastryParagraph.Compose(people[0], people[1], SynastryParagraph.Shipped);
+        Assert.NotEqual("", prose);
+        var at = text.IndexOf("\n\n" + SynastryParagraph.Heading + "\n" + prose + "\n\nDoğum haritalarınız yan yana:", StringComparison.Ordinal);
+        Assert.Equal("Deneme metni: Aslan ile Balık.".Length, at);
+
+        // Shared as shown, after a heading and the scores on one line; the button says it went to the clipboard.
+        app.Click("CompatibilityShareButton");
+        Assert.Equal($"Burç Uyumu · {Label(app, "CompatibilityTitle")} · Nurvela\n\n"
+            + $"{Label(app, "CompatibilityLove").Replace('\n', ' ')} · {Label(app, "CompatibilityFriendship").Replace('\n', ' ')} · "
+            + $"{Label(app, "CompatibilityWork").Replace('\n', ' ')}\n\n{text}", app.Host.Clipboard.Text);
+        Assert.Equal(CompatibilityPanel.SharedCaption, Label(app, "CompatibilityShareButtonText"));
+
+        // A person without a birth place has the words (the birth minute is enough) but no table; a sign, neither.
         app.Dropdown("CompatibilitySecond").Value = 2;
+        Assert.Equal(CompatibilityPanel.ShareCaption, Label(app, "CompatibilityShareButtonText"));
+        Assert.Contains(SynastryParagraph.Compose(people[0], people[2], SynastryParagraph.Shipped), Label(app, "CompatibilityText"));
         Assert.DoesNotContain("Doğum haritalarınız", Label(app, "CompatibilityText"));
         app.Dropdown("CompatibilitySecond").Value = 3;
         Assert.DoesNotContain("Doğum haritalarınız", Label(app, "CompatibilityText"));
+        Assert.DoesNotContain(SynastryParagraph.Heading, Label(app, "CompatibilityText"));
     }
 }

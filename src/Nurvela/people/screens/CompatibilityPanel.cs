@@ -7,8 +7,9 @@ namespace Nurvela.People.Screens;
 
 /// <summary>
 /// The compatibility reading, opened from the main screen and shown at once: two pickers, each offering the
-/// kept people (by their sun sign) and then the twelve signs; the pair's title, three scores and its text.
-/// It is no request: nothing waits, and nothing is written.
+/// kept people (by their sun sign) and then the twelve signs; the pair's title, three scores and its text, and for two
+/// people their charts' tightest bonds in words and side by side. It is no request: nothing waits, and nothing is
+/// written; the share button puts what is shown on the clipboard.
 /// </summary>
 public sealed class CompatibilityPanel : Component
 {
@@ -72,7 +73,35 @@ public sealed class CompatibilityPanel : Component
         love.Text = $"Aşk\n%{scores.Love}";
         friendship.Text = $"Arkadaşlık\n%{scores.Friendship}";
         work.Text = $"İş\n%{scores.Work}";
-        text.Text = (texts?.Text(a, b) ?? CompatibilityTexts.MissingMessage) + SynastryTable();
+        text.Text = (texts?.Text(a, b) ?? CompatibilityTexts.MissingMessage) + SynastryProse() + SynastryTable();
+        if (shareCaption is not null) shareCaption.Text = ShareCaption;
+    }
+
+    public const string ShareCaption = "Paylaş";
+    public const string SharedCaption = "Panoya kopyalandı";
+
+    /// <summary>The caption of the share button, which says when the text went to the clipboard.</summary>
+    public Label? shareCaption;
+
+    /// <summary>The pair on screen to the share sheet (the clipboard): a heading, the scores, and the text as shown.</summary>
+    public void Share()
+    {
+        if (signs.Count == 0) return;
+        Scene.Services.Clipboard.SetText(SharedText(title.Text, love.Text, friendship.Text, work.Text, text.Text));
+        if (shareCaption is not null) shareCaption.Text = SharedCaption;
+    }
+
+    /// <summary>"Burç Uyumu · Koç ve Terazi · Nurvela", the three scores on a line, then the text.</summary>
+    public static string SharedText(string title, string love, string friendship, string work, string text) =>
+        $"Burç Uyumu · {title} · {Fortune.ReadingPeriod.AppName}\n\n"
+        + string.Join(" · ", new[] { love, friendship, work }.Select(score => score.Replace('\n', ' '))) + "\n\n" + text;
+
+    /// <summary>When both picks are people whose births the sky holds: the tightest bonds of their charts in words; otherwise nothing.</summary>
+    private string SynastryProse()
+    {
+        if (first.Value >= people.Count || second.Value >= people.Count || first.Value == second.Value) return "";
+        var prose = SynastryParagraph.Compose(people[first.Value], people[second.Value], SynastryParagraph.Shipped);
+        return prose.Length == 0 ? "" : "\n\n" + SynastryParagraph.Heading + "\n" + prose;
     }
 
     /// <summary>

@@ -1,0 +1,74 @@
+using System.Globalization;
+using Nurvela.Fortune;
+using Nurvela.Sky;
+using Nurvela.Turkish;
+
+namespace Nurvela.People;
+
+/// <summary>
+/// Two kept people's charts in prose: the three tightest major aspects between a planet of one and a planet of the
+/// other, each told by a sentence that names both people and planets and by the line our file gives its planet pair
+/// and angle. The planets are the Sun to Saturn: the outer three move so slowly that between two people their aspects
+/// tell the years between the births more than the bond.
+/// </summary>
+public static class SynastryParagraph
+{
+    public const string Heading = "Haritalarınızın en sıkı bağları";
+
+    /// <summary>Our lines, one per planet pair and angle, shipped inside the assembly.</summary>
+    public const string File = "sinastri.txt";
+
+    /// <summary>The slots of a line: the owner of the pair's first planet (in the bodies' order) and of the second.</summary>
+    public static readonly IReadOnlyList<string> Slots = ["birinci", "ikinci"];
+
+    public static readonly IReadOnlyList<SkyBody> Bodies =
+        [SkyBody.Sun, SkyBody.Moon, SkyBody.Mercury, SkyBody.Venus, SkyBody.Mars, SkyBody.Jupiter, SkyBody.Saturn];
+
+    // "bir kavuşum", "bir kare", … in the order of the major aspect kinds.
+    private static readonly string[] AspectWords = ["bir kavuşum", "bir altmışlık", "bir kare", "bir üçgen", "bir karşıtlık"];
+
+    private static readonly Lazy<NatalTexts> ShippedTexts = new(() => NatalTexts.From([EmbeddedData.Lines(File)]));
+
+    /// <summary>The shipped lines, by key (the keyed-text form of the birth chart's report).</summary>
+    public static NatalTexts Shipped => ShippedTexts.Value;
+
+    /// <summary>Every key the file must hold: each pair of the bodies in their order, a body with itself too, at each angle.</summary>
+    public static IReadOnlyList<string> Keys() =>
+        [.. Bodies.SelectMany((a, i) => Bodies.Skip(i).SelectMany(b => ExactAspects.Angles.Select(angle =>
+            $"{NatalTexts.BodyId(a)}-{NatalTexts.BodyId(b)}-{angle.ToString(CultureInfo.InvariantCulture)}")))];
+
+    /// <summary>The three major aspects from a planet born at <paramref name="firstUtc"/> to one born at <paramref name="secondUtc"/> with the smallest orbs, tightest first.</summary>
+    public static IReadOnlyList<Aspect> Tightest(DateTime firstUtc, DateTime secondUtc)
+    {
+        List<ChartPoint> Points(DateTime utc) => [.. Bodies.Select(b => ChartPoint.Of(SkySnapshot.At(utc)[b]).Held())];
+        return [.. Aspects.Across(Points(firstUtc), Points(secondUtc), AspectOptions.Synastry)
+            .Where(a => a.Kind.IsMajor()).OrderBy(a => a.Orb).Take(3)];
+    }
+
+    /// <summary>
+    /// The paragraph of two people, or empty when either birth names no instant the sky holds, or no planets of the two
+    /// meet within the synastry orbs.
+    /// </summary>
+    public static string Compose(Profile first, Profile second, NatalTexts texts)
+    {
+        if (ProfileChart.BirthUtc(first) is not { } a || ProfileChart.BirthUtc(second) is not { } b) return "";
+        var sentences = Tightest(a, b).Select(aspect =>
+        {
+            // The line's first slot is the owner of the planet the bodies' order puts first.
+            var (one, other, mine, theirs) = aspect.First.Body!.Value <= aspect.Second.Body!.Value
+                ? (first, second, aspect.First.Body.Value, aspect.Second.Body.Value)
+                : (second, first, aspect.Second.Body.Value, aspect.First.Body.Value);
+            var key = $"{NatalTexts.BodyId(mine)}-{NatalTexts.BodyId(theirs)}-{((int)aspect.Kind.Angle()).ToString(CultureInfo.InvariantCulture)}";
+            if (texts.Of(key) is not { } line) return null;
+            var names = new Dictionary<string, EkliKelime>(StringComparer.Ordinal)
+            {
+                ["birinci"] = EkliKelime.ozelAddanOlustur(one.Name),
+                ["ikinci"] = EkliKelime.ozelAddanOlustur(other.Name),
+            };
+            var opening = $"{names["birinci"].inHaliniGetir()} haritasındaki {SkyWords.BodyName(mine)} ile {names["ikinci"].inHaliniGetir()} "
+                + $"haritasındaki {SkyWords.BodyName(theirs)} arasında {AspectWords[(int)aspect.Kind]} var.";
+            return opening + " " + SkySection.Fill(line, names);
+        }).OfType<string>();
+        return string.Join(" ", sentences);
+    }
+}
