@@ -78,7 +78,7 @@ public sealed class CompatibilityPanel : Component
     }
 
     public const string ShareCaption = "Paylaş";
-    public const string SharedCaption = "Panoya kopyalandı";
+    public const string SharedCaption = "Kopyalandı";
 
     /// <summary>The caption of the share button, which says when the text went to the clipboard.</summary>
     public Label? shareCaption;
