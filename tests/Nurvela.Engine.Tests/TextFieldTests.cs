@@ -60,6 +60,21 @@ public sealed class TextFieldTests
         Assert.Equal(["Ays\u0327e", "Aye", "ye", "y"], changes);
     }
 
+    [Theory]
+    [InlineData(new[] { "Ays", "\u0327e" }, "Ayşe", 4)]
+    [InlineData(new[] { "Андреи", "\u0306" }, "Андрей", 6)]
+    [InlineData(new[] { "q", "\u0301" }, "q\u0301", 2)]
+    public void A_box_that_composes_makes_a_base_letter_and_its_mark_typed_apart_one_letter(string[] typed, string expected, int caret)
+    {
+        other.ComposesInput = true;
+        host.Click("other");
+
+        foreach (var part in typed) host.Type(part);
+
+        Assert.Equal(expected, other.Text);
+        Assert.Equal(caret, other.Caret);
+    }
+
     [Fact]
     public void Control_characters_never_enter_and_typing_stops_at_the_limit()
     {

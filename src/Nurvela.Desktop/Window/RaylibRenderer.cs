@@ -117,7 +117,7 @@ public sealed class RaylibRenderer(FontAtlas font, FontAtlas boldFont, ILog log)
                 break;
             case DrawKind.Text:
                 var position = new Vector2(MathF.Round(command.Bounds.X * Scale), MathF.Round(command.Bounds.Y * Scale));
-                Raylib.DrawTextEx((command.Bold ? boldFont : font).Font, command.Text!, position, command.FontSize * Scale, 0, ToRaylib(command.Color));
+                (command.Bold ? boldFont : font).Draw(command.Text!, position, command.FontSize * Scale, ToRaylib(command.Color));
                 break;
             case DrawKind.ClipBegin:
                 BeginClip(ToWindow(command.Bounds));

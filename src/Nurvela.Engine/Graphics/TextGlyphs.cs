@@ -3,8 +3,11 @@ using System.Text;
 namespace Nurvela.Engine.Graphics;
 
 /// <summary>
-/// The code points the window's font atlases hold, so the ones text can show; any other draws as a question mark.
-/// One list for the host that builds the atlases and for the app, which refuses a name it could not show.
+/// The code points the window's fonts draw, so the ones text can show; any other draws as a question mark. The
+/// atlases made at start hold <see cref="CodePoints"/>; the letters of the other alphabets a name may be written in
+/// (<see cref="DrawnOnDemand"/>) are rasterised the first time a text holds them, so start-up pays only for the
+/// Turkish and Western European ones. One list for the host that builds the atlases and for the app, which refuses
+/// a name it could not show.
 /// </summary>
 public static class TextGlyphs
 {
@@ -23,8 +26,22 @@ public static class TextGlyphs
     /// </summary>
     public static ReadOnlySpan<int> CodePoints => Listed;
 
-    /// <summary>Whether the atlases draw <paramref name="rune"/>.</summary>
-    public static bool Covers(Rune rune) => rune.Value < Covered.Length && Covered[rune.Value];
+    /// <summary>Whether the window draws <paramref name="rune"/>, from the atlas made at start or one made on demand.</summary>
+    public static bool Covers(Rune rune) => InFirstAtlas(rune.Value) || DrawnOnDemand(rune.Value);
+
+    /// <summary>Whether <paramref name="codePoint"/> is one of <see cref="CodePoints"/>.</summary>
+    public static bool InFirstAtlas(int codePoint) => (uint)codePoint < (uint)Covered.Length && Covered[codePoint];
+
+    /// <summary>
+    /// The letters outside the first atlas that both shipped faces have: Latin Extended-A and -B, the modifier
+    /// letters (the ʻ of Uzbek and Hawaiian names), Greek, Cyrillic with its supplement, and Latin Extended
+    /// Additional (Vietnamese). Marks and symbols there are left out: a name is letters.
+    /// </summary>
+    public static bool DrawnOnDemand(int codePoint) =>
+        !InFirstAtlas(codePoint)
+        && codePoint is (>= 0x100 and <= 0x24F) or (>= 0x2B0 and <= 0x2FF) or (>= 0x370 and <= 0x3FF)
+            or (>= 0x400 and <= 0x525) or (>= 0x1E00 and <= 0x1EFB)
+        && Rune.IsLetter(new Rune(codePoint));
 
     private static int[] Build()
     {

@@ -39,6 +39,13 @@ public sealed class TextField : Widget
     /// <summary>The most characters the box takes; 0 for no limit. Typing beyond it is ignored.</summary>
     public int MaxLength { get; set; }
 
+    /// <summary>
+    /// Whether typed text is composed with the text before the caret (Unicode's canonical composition), so a
+    /// letter typed as its base and a combining mark (s and a cedilla) becomes the one letter (ş) where there is
+    /// one. Text set from outside is kept as it is.
+    /// </summary>
+    public bool ComposesInput { get; set; }
+
     /// <summary>Shown in a muted colour while the box is empty.</summary>
     public string Placeholder { get; set; } = "";
 
@@ -69,7 +76,9 @@ public sealed class TextField : Widget
             var info = new StringInfo(clean);
             if (info.LengthInTextElements > room) clean = info.SubstringByTextElements(0, room);
         }
-        Replace(text[..caret] + clean + text[caret..], caret + clean.Length);
+        // Clean text is well formed, so composing it cannot fail.
+        var before = ComposesInput ? (text[..caret] + clean).Normalize(NormalizationForm.FormC) : text[..caret] + clean;
+        Replace(before + text[caret..], before.Length);
     }
 
     public override void OnKey(Key key, bool shift)

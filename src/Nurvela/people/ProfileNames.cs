@@ -7,8 +7,8 @@ namespace Nurvela.People;
 /// <summary>
 /// The rule a profile's name follows: letters of any alphabet (the user's name is theirs, Turkish or not), with
 /// single spaces, hyphens and apostrophes between them; at most <see cref="MaxLength"/> characters, each combining mark
-/// counted; only letters the app's font can show. Whether the greeting can give the name suffixes is a different,
-/// narrower question (<see cref="NameGreeting"/>).
+/// counted; only letters the app's font can show (Latin, Greek and Cyrillic ones). Whether the greeting can give the
+/// name suffixes is a different, narrower question (<see cref="NameGreeting"/>).
 /// </summary>
 public static class ProfileNames
 {
@@ -18,12 +18,28 @@ public static class ProfileNames
     public static string Normalize(string typed) =>
         string.Join(' ', typed.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
 
-    /// <summary>What is wrong with <paramref name="typed"/>, or <see cref="NameProblem.None"/>.</summary>
+    /// <summary>
+    /// The name as the form keeps a new one: <see cref="Normalize"/>d and composed, so that a letter typed as its
+    /// base and a combining mark is the one letter the font draws. Names kept before are read as they are.
+    /// </summary>
+    public static string Compose(string typed)
+    {
+        var name = Normalize(typed);
+        return Composed(name) ?? name;
+    }
+
+    /// <summary>
+    /// What is wrong with <paramref name="typed"/>, or <see cref="NameProblem.None"/>; whether its letters can be
+    /// drawn is asked of the name once composed (<see cref="Compose"/>).
+    /// </summary>
     public static NameProblem Check(string typed)
     {
         var name = Normalize(typed);
         if (name.Length == 0) return NameProblem.Empty;
-        if (CodePoints(name) is not { } length) return NameProblem.NotALetter;
+        if (Composed(name) is not { } composed) return NameProblem.NotALetter;
+        var length = 0;
+        foreach (var _ in composed.EnumerateRunes()) length++;
+        // Every mark that composes with nothing counts, so a letter under thousands of marks is not one letter.
         if (length > MaxLength) return NameProblem.TooLong;
         foreach (var rune in name.EnumerateRunes())
         {
@@ -34,28 +50,23 @@ public static class ProfileNames
         }
         // Hyphens and apostrophes join letters; on their own they are no name.
         if (!name.EnumerateRunes().Any(Rune.IsLetter)) return NameProblem.NotALetter;
-        foreach (var rune in name.EnumerateRunes())
+        // A mark left over after composing has no glyph of its own to sit on a letter with.
+        foreach (var rune in composed.EnumerateRunes())
             if (!TextGlyphs.Covers(rune)) return NameProblem.NotDrawable;
         return NameProblem.None;
     }
 
-    // The name's length in code points once composed: an "ş" typed as s and a cedilla is one, but every mark that
-    // composes with nothing counts, so a letter under thousands of marks is not one letter. Null for text that is
-    // not well formed (a lone surrogate), which cannot be composed.
-    private static int? CodePoints(string name)
+    // Null for text that is not well formed (a lone surrogate), which cannot be composed.
+    private static string? Composed(string name)
     {
-        string composed;
         try
         {
-            composed = name.Normalize(NormalizationForm.FormC);
+            return name.Normalize(NormalizationForm.FormC);
         }
         catch (ArgumentException)
         {
             return null;
         }
-        var count = 0;
-        foreach (var _ in composed.EnumerateRunes()) count++;
-        return count;
     }
 
     /// <summary>The message the profile form shows for <paramref name="problem"/>.</summary>
@@ -65,7 +76,7 @@ public static class ProfileNames
         NameProblem.TooLong => $"Ad en fazla {MaxLength} harf olabilir.",
         NameProblem.Digit => "Ad rakam içeremez.",
         NameProblem.NotALetter => "Ad yalnızca harf, boşluk, kısa çizgi ve kesme işareti içerebilir.",
-        NameProblem.NotDrawable => "Ad, uygulamanın gösteremediği bir harf içeriyor.",
+        NameProblem.NotDrawable => "Ad, uygulamanın gösteremediği bir harf içeriyor. Latin, Yunan ya da Kiril harfleriyle yazın.",
         _ => "",
     };
 

@@ -74,6 +74,7 @@ public static partial class AppScene
         {
             Placeholder = "Adınızı yazın",
             MaxLength = ProfileNames.MaxLength + 20,
+            ComposesInput = true,
             OnSubmit = form.Save,
         }, (At(60, 200, 820, 110), At(60, 200, 740, 110)));
 

@@ -1,4 +1,6 @@
+using Nurvela.Desktop.Window;
 using Nurvela.Engine.Graphics;
+using Nurvela.Engine.Platform;
 using Raylib_cs;
 
 namespace Nurvela.Desktop.Tests.Window;
@@ -9,14 +11,20 @@ namespace Nurvela.Desktop.Tests.Window;
 /// </summary>
 public sealed class FontCoverageTests
 {
+    private static string FacePath(string face) => Path.Combine(AppContext.BaseDirectory, "assets", "fonts", face);
+
+    private static int[] OnDemand() => [.. Enumerable.Range(0, 0x2000).Where(TextGlyphs.DrawnOnDemand)];
+
     [Theory]
-    [InlineData("DejaVuSans.ttf")]
-    [InlineData("DejaVuSans-Bold.ttf")]
-    public unsafe void Each_face_has_a_glyph_for_every_code_point_the_atlas_holds(string face)
+    [InlineData("DejaVuSans.ttf", false)]
+    [InlineData("DejaVuSans-Bold.ttf", false)]
+    [InlineData("DejaVuSans.ttf", true)]
+    [InlineData("DejaVuSans-Bold.ttf", true)]
+    public unsafe void Each_face_has_a_glyph_for_every_code_point_the_atlas_holds(string face, bool onDemand)
     {
-        var bytes = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "assets", "fonts", face));
+        var bytes = File.ReadAllBytes(FacePath(face));
         // A code point the face certainly lacks, to show what a missing glyph looks like here.
-        int[] points = [.. TextGlyphs.CodePoints, 0x4E00];
+        int[] points = [.. onDemand ? OnDemand() : TextGlyphs.CodePoints, 0x4E00];
         GlyphInfo* glyphs;
         fixed (byte* data = bytes)
         fixed (int* codes = points)
@@ -33,5 +41,28 @@ public sealed class FontCoverageTests
         {
             Raylib.UnloadFontData(glyphs, points.Length);
         }
+    }
+
+    [Fact]
+    public void The_letters_of_other_alphabets_cost_nothing_until_a_text_holds_them_and_then_each_is_made_once()
+    {
+        using var atlas = FontAtlas.Prepare(FacePath("DejaVuSans.ttf"), new CapturedLog());
+        var question = atlas.MeasureWidth("?", 96);
+
+        atlas.MeasureWidth("Şükrü Öztürk, José Müller", 96);
+        Assert.Equal(0, atlas.PageGlyphs);
+        Assert.Equal(0, atlas.PendingBytes.Page);
+
+        var omega = atlas.MeasureWidth("Ω", 96);
+        Assert.Equal(1, atlas.PageGlyphs);
+        atlas.MeasureWidth("Ελένη Ωμέγα", 96);
+        Assert.Equal(9, atlas.PageGlyphs);
+        atlas.MeasureWidth("Наташа Łukasz", 96);
+        Assert.Equal(14, atlas.PageGlyphs);
+
+        Assert.Equal(3 * omega, atlas.MeasureWidth("ΩΩΩ", 96), 3);
+        Assert.NotEqual(question, omega);
+        Assert.NotEqual(atlas.MeasureWidth("ι", 96), atlas.MeasureWidth("ш", 96));
+        Assert.InRange(atlas.PendingBytes.Page, 1, atlas.PendingBytes.First / 4);
     }
 }

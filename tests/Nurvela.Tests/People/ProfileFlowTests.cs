@@ -81,6 +81,26 @@ public sealed class ProfileFlowTests
         Assert.Contains("Ayşe'nin günlük yorumu", app.Host.VisibleTexts());
     }
 
+    [Theory]
+    [InlineData("Ελένη", "Ελένη")]
+    [InlineData("Наташа", "Наташа")]
+    [InlineData("Łukasz", "Łukasz")]
+    [InlineData("Nguyễn", "Nguyễn")]
+    [InlineData("As\u0327kın", "Aşkın")]
+    public void A_name_of_another_alphabet_or_typed_with_a_combining_mark_is_kept_and_greeted(string typed, string kept)
+    {
+        using var app = AppHarness.Create();
+
+        MakeProfile(app, typed, day: 21, month: 3, hour: 7);
+
+        Assert.False(app.Active("ProfileFormPanel"));
+        Assert.Equal("Kişi: " + kept, Label(app, "ProfileButtonText"));
+        Assert.Contains($"\"name\": \"{kept}\"", File.ReadAllText(Path.Combine(app.DataFolder, "profiles.json")));
+        app.Click("ProfilesCloseButton");
+        OpenReading(app, "GunlukButton");
+        Assert.Contains(kept, Label(app, "GreetingOpening"));
+    }
+
     [Fact]
     public void Three_profiles_are_kept_and_each_reading_greets_the_one_in_use()
     {
@@ -142,6 +162,8 @@ public sealed class ProfileFlowTests
     [InlineData("Ayşe 😀", "Ad yalnızca harf, boşluk, kısa çizgi ve kesme işareti içerebilir.")]
     [InlineData("    ", "Lütfen bir ad yazın.")]
     [InlineData("Abcdefghij Abcdefghij Abcdefghij Abcdefghij", "Ad en fazla 40 harf olabilir.")]
+    [InlineData("李小龍", "Ad, uygulamanın gösteremediği bir harf içeriyor. Latin, Yunan ya da Kiril harfleriyle yazın.")]
+    [InlineData("Aye\u0332", "Ad, uygulamanın gösteremediği bir harf içeriyor. Latin, Yunan ya da Kiril harfleriyle yazın.")]
     public void A_name_the_form_cannot_keep_is_refused_with_a_message(string name, string message)
     {
         using var app = AppHarness.Create();

@@ -21,11 +21,17 @@ public class ProfileNamesTests
     [InlineData("abcdefghij abcdefghij abcdefghij abcdefg", NameProblem.None)]
     [InlineData("abcdefghij abcdefghij abcdefghij abcdefgh", NameProblem.TooLong)]
     [InlineData("Renée Müller-Lüdenscheidt", NameProblem.None)]
-    [InlineData("Ayşe\u0301", NameProblem.NotDrawable)]
-    [InlineData("As\u0327kın", NameProblem.NotDrawable)]
-    [InlineData("Ελένη", NameProblem.NotDrawable)]
-    [InlineData("Наташа", NameProblem.NotDrawable)]
-    [InlineData("Łukasz", NameProblem.NotDrawable)]
+    [InlineData("Ayşe\u0301", NameProblem.None)]
+    [InlineData("As\u0327kın", NameProblem.None)]
+    [InlineData("Ελένη Παπαδοπούλου", NameProblem.None)]
+    [InlineData("Наташа Йовович", NameProblem.None)]
+    [InlineData("Łukasz Wąsowicz", NameProblem.None)]
+    [InlineData("Nguyễn Thị Ánh", NameProblem.None)]
+    [InlineData("Oʻlmas", NameProblem.None)]
+    [InlineData("Ayşe\u0332", NameProblem.NotDrawable)]
+    [InlineData("q\u0301", NameProblem.NotDrawable)]
+    [InlineData("李小龍", NameProblem.NotDrawable)]
+    [InlineData("محمد", NameProblem.NotDrawable)]
     [InlineData("\ud800bc", NameProblem.NotALetter)]
     public void A_typed_name_is_refused_for_digits_emoji_blankness_length_and_letters_the_font_lacks(string typed, NameProblem expected)
     {
@@ -43,4 +49,8 @@ public class ProfileNamesTests
     [Fact]
     public void The_kept_name_has_single_spaces_and_no_spaces_around_it() =>
         Assert.Equal("Ayşe Nur", ProfileNames.Normalize("  Ayşe    Nur  "));
+
+    [Fact]
+    public void A_new_name_is_kept_composed_and_with_single_spaces() =>
+        Assert.Equal("Aşkın Nur", ProfileNames.Compose(" As\u0327kın   Nur "));
 }

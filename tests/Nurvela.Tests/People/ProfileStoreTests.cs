@@ -203,4 +203,20 @@ public class ProfileStoreTests
         Assert.Null(aside);
         Assert.Equal([Ayse], read.Profiles);
     }
+
+    [Theory]
+    [InlineData("As\u0327kın")]
+    [InlineData("Ayşe\u0332")]
+    [InlineData("李小龍")]
+    public void A_name_kept_before_is_read_as_written_though_the_form_would_compose_or_refuse_it(string name)
+    {
+        using var folder = new TempFolder();
+        var store = new ProfileStore(folder.Path, new CapturedLog());
+        store.Save(new ProfileFile { Profiles = [Ayse with { Name = name }] });
+
+        var read = store.Load(Now, out var aside);
+
+        Assert.Null(aside);
+        Assert.Equal(name, Assert.Single(read.Profiles).Name);
+    }
 }

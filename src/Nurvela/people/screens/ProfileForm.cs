@@ -122,7 +122,7 @@ public sealed class ProfileForm : Component
         }
         var profile = (editing ?? new Profile { Id = Guid.NewGuid().ToString("N") }) with
         {
-            Name = ProfileNames.Normalize(nameField.Text),
+            Name = ProfileNames.Compose(nameField.Text),
             Year = year, Month = month, Day = day, Hour = hour, Minute = minute,
             Burc = BurcHelper.burclar[burcDropdown.Value],
             Yukselen = BurcHelper.burclar[yukselenDropdown.Value],
