@@ -15,6 +15,7 @@ public static class Program
         ["fortune"] = FortuneBench.Run,
         ["sky"] = InProcessRun.Run<SkyBenchmarks>,
         ["idle"] = IdleBench.Run,
+        ["font-pages"] = FontPagesBench.Run,
         ["verbs"] = Cli.VerbBench.Run,
         ["check-data"] = Cli.CheckDataBench.Run,
         ["bare-window"] = args =>

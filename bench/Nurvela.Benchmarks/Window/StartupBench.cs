@@ -9,8 +9,9 @@ namespace Nurvela.Benchmarks.Window;
 /// bare window's first frame, each a whole process, started in turn; the times come from the processes' own
 /// start-up trace on the machine's monotonic clock, against the moment the benchmark started them. Reports the
 /// median, 95th percentile and maximum of the ratios taken start by start, and how many starts showed their pictures
-/// later than frame 4. Then peak memory over 120 frames. <c>startup [ROUNDS] [PROGRAM]</c>: another build's
-/// nurvela.dll, or a program such as the NativeAOT executable of the Debian package, runs in turn with this one.
+/// later than frame 4. Then peak memory over 120 frames. <c>startup [ROUNDS] [PROGRAM] [PROFILES]</c>: another
+/// build's nurvela.dll, or a program such as the NativeAOT executable of the Debian package, runs in turn with this
+/// one; a people file, when given, is every start's profiles.json (a name in another alphabet on the main screen).
 /// </summary>
 internal static partial class StartupBench
 {
@@ -26,6 +27,7 @@ internal static partial class StartupBench
         string[] App(string build, params string[] arguments) =>
             build.EndsWith(".dll", StringComparison.Ordinal) ? ["dotnet", build, .. arguments] : [build, .. arguments];
         var dataDir = Directory.CreateTempSubdirectory("nurvela-bench-").FullName;
+        if (args.Length > 2) File.Copy(args[2], Path.Combine(dataDir, "profiles.json"));
 
         var bare = new List<double>();
         var complete = builds.Select(_ => new List<double>()).ToArray();

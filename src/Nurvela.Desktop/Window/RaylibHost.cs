@@ -67,7 +67,7 @@ public sealed class RaylibHost
         {
             var prepared = prepare(clock);
             // Laid out for the window it will open in, so the first frame needs no second layout.
-            var (width, height) = options.Placement is { } last ? (last.Width, last.Height) : (options.Width, options.Height);
+            var (width, height) = WindowMinimum.Grow(options.Placement?.Width ?? options.Width, options.Placement?.Height ?? options.Height);
             prepared.Scene.Screen = ScreenMetrics.Full(width, height);
             prepared.Scene.Ui.Style.Metrics = prepared.Font;
             prepared.Scene.Ui.Style.BoldMetrics = prepared.BoldFont;
@@ -89,9 +89,9 @@ public sealed class RaylibHost
             return 1;
         }
         var placement = options.Placement?.OnScreen(probe.ScreenWidth, probe.ScreenHeight);
-        var (windowWidth, windowHeight) = placement is { } restored
-            ? (restored.Width, restored.Height)
-            : FitToScreen(options.Width, options.Height, probe.ScreenWidth, probe.ScreenHeight);
+        // Grown to a readable size first: a screen smaller than that still gets a window that fits it.
+        var (askedWidth, askedHeight) = WindowMinimum.Grow(placement?.Width ?? options.Width, placement?.Height ?? options.Height, say: placement is null);
+        var (windowWidth, windowHeight) = FitToScreen(askedWidth, askedHeight, probe.ScreenWidth, probe.ScreenHeight);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(windowWidth, windowHeight, "Nurvela");
         probe.Dispose();

@@ -140,8 +140,10 @@ public sealed partial class GeneralController
 
     private void ProposeSigns()
     {
-        if (entering) return;
         var birth = EnteredBirth;
+        // A day the month does not have (31 Şubat) has no sky and no place in the tables: the signs shown stay as they
+        // were, as the birth chart refuses such a day with its message.
+        if (entering || !birth.Exists) return;
         entering = true;
         try
         {

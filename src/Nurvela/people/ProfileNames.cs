@@ -76,7 +76,7 @@ public static class ProfileNames
         NameProblem.TooLong => $"Ad en fazla {MaxLength} harf olabilir.",
         NameProblem.Digit => "Ad rakam içeremez.",
         NameProblem.NotALetter => "Ad yalnızca harf, boşluk, kısa çizgi ve kesme işareti içerebilir.",
-        NameProblem.NotDrawable => "Ad, uygulamanın gösteremediği bir harf içeriyor. Latin, Yunan ya da Kiril harfleriyle yazın.",
+        NameProblem.NotDrawable => "Ad yalnızca Latin, Yunan ya da Kiril harfleriyle yazılabilir.",
         _ => "",
     };
 

@@ -99,6 +99,17 @@ public static partial class AppScene
         kit.Button(card, "ProfileCancelButton", "Vazgeç", (At(480, 1196, 400, 112), At(1230, 570, 350, 112)), form.Close, Role.Quiet);
         form.deleteButton = kit.Button(card, "ProfileDeleteButton", "Bu Kişiyi Sil", (At(60, 1326, 820, 100), At(860, 700, 720, 100)), form.Delete,
             Role.Danger, Typography.Body).Button.SceneObject;
+
+        // The question before a person is deleted, over the form, as the one before quitting is over the app.
+        var (confirm, confirmVeil, confirmCard) = kit.Modal(parent, "ProfileDeleteConfirmPanel", SceneKit.ModalCard(480));
+        confirmVeil.BackAction = form.CancelDelete;
+        form.deleteQuestion = kit.Label(confirmCard, "ProfileDeleteQuestion", "", At(60, 50, 820, 190), Typography.Heading, TextAlign.Center,
+            Role.Heading, bold: true);
+        form.deleteQuestion.MaxLines = 2;
+        kit.Button(confirmCard, "ProfileDeleteYesButton", "Sil", At(60, 290, 400, 124), form.ConfirmDelete, Role.Danger);
+        kit.Button(confirmCard, "ProfileDeleteNoButton", "Vazgeç", At(480, 290, 400, 124), form.CancelDelete);
+        confirm.SetActive(false);
+        form.deleteConfirm = confirm;
         return form;
     }
 }

@@ -73,6 +73,21 @@ public class CommandLineHardeningTests
     }
 
     [Theory]
+    [InlineData(90, 160, 432, 768)]
+    [InlineData(450, 800, 450, 800)]
+    [InlineData(400, 1000, 432, 1000)]
+    [InlineData(160, 90, 768, 432)]
+    [InlineData(1280, 160, 1280, 432)]
+    [InlineData(700, 700, 768, 700)]
+    public void A_window_too_small_for_readable_text_opens_at_the_smallest_readable_size_of_its_shape(int width, int height,
+        int grownWidth, int grownHeight)
+    {
+        Assert.Equal((grownWidth, grownHeight), WindowMinimum.Grow(width, height));
+        var least = Scenes.Typography.MinimumFontSize * Engine.Ui.CanvasFit.Scale(grownWidth, grownHeight);
+        Assert.True(least >= Scenes.Typography.MinimumPixels - 0.01f, $"the smallest text is {least} px");
+    }
+
+    [Theory]
     [InlineData("--date", "2025-01-31")]
     [InlineData("--time", "12:00")]
     [InlineData("--place", "Ankara")]

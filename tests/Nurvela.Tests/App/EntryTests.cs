@@ -31,6 +31,22 @@ public sealed class EntryTests
         Assert.Equal(("İkizler", "Terazi"), Signs(app));
     }
 
+    [Fact]
+    public void A_day_the_month_does_not_have_proposes_no_signs_and_the_next_real_day_does()
+    {
+        using var app = AppHarness.Create();
+        SkyScreenTests.EnterBirth(app, 1990, 1, 31, 13, 0);
+        Assert.Equal(("Kova", "Balık"), Signs(app));
+
+        // 31 Şubat at 10:00: the tables would say Balık and Oğlak.
+        app.Dropdown("DogumAyiDropdown").Value = 1;
+        app.Dropdown("DogumSaatiDropdown").Value = 10;
+        Assert.Equal(("Kova", "Balık"), Signs(app));
+
+        app.Dropdown("DogumGunuDropdown").Value = 27;
+        Assert.Equal(("Balık", "Oğlak"), Signs(app));
+    }
+
     [Theory]
     [InlineData(20, 23, 0, "Balık")]
     // The March equinox of 1990 fell at 21:19 UT, 23:19 on Turkish clocks: the table's Balık ends a day late.

@@ -147,6 +147,7 @@ public sealed class ProfileFlowTests
 
         app.Click("ProfileEdit0");
         app.Click("ProfileDeleteButton");
+        app.Click("ProfileDeleteYesButton");
 
         Assert.Equal(before, DropdownValues(app));
         Assert.Equal("Kişiler", Label(app, "ProfileButtonText"));
@@ -158,12 +159,34 @@ public sealed class ProfileFlowTests
     }
 
     [Theory]
+    [InlineData("ProfileDeleteNoButton")]
+    [InlineData(null)]
+    public void Deleting_asks_first_and_Vazgec_or_the_back_key_keeps_the_person_and_the_form(string? cancel)
+    {
+        using var app = AppHarness.Create();
+        MakeProfile(app, "Ελένη", 21, 3, 7);
+        app.Click("ProfileEdit0");
+        app.Host.Type("x");
+
+        app.Click("ProfileDeleteButton");
+        Assert.True(app.Active("ProfileDeleteConfirmPanel"));
+        Assert.Equal("“Ελένη” adlı kişi silinsin mi?", Label(app, "ProfileDeleteQuestion"));
+        if (cancel is null) app.Host.PressBack();
+        else app.Click(cancel);
+
+        Assert.False(app.Active("ProfileDeleteConfirmPanel"));
+        Assert.True(app.Active("ProfileFormPanel"));
+        Assert.Equal("Ελένηx", app.Host.Widget<TextField>("ProfileNameField").Text);
+        Assert.Single(new ProfileStore(app.DataFolder, app.Host.Log).Load(DateTime.Now, out _).Profiles);
+    }
+
+    [Theory]
     [InlineData("Ali2", "Ad rakam içeremez.")]
     [InlineData("Ayşe 😀", "Ad yalnızca harf, boşluk, kısa çizgi ve kesme işareti içerebilir.")]
     [InlineData("    ", "Lütfen bir ad yazın.")]
     [InlineData("Abcdefghij Abcdefghij Abcdefghij Abcdefghij", "Ad en fazla 40 harf olabilir.")]
-    [InlineData("李小龍", "Ad, uygulamanın gösteremediği bir harf içeriyor. Latin, Yunan ya da Kiril harfleriyle yazın.")]
-    [InlineData("Aye\u0332", "Ad, uygulamanın gösteremediği bir harf içeriyor. Latin, Yunan ya da Kiril harfleriyle yazın.")]
+    [InlineData("李小龍", "Ad yalnızca Latin, Yunan ya da Kiril harfleriyle yazılabilir.")]
+    [InlineData("Aye\u0332", "Ad yalnızca Latin, Yunan ya da Kiril harfleriyle yazılabilir.")]
     public void A_name_the_form_cannot_keep_is_refused_with_a_message(string name, string message)
     {
         using var app = AppHarness.Create();

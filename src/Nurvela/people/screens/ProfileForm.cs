@@ -34,6 +34,10 @@ public sealed class ProfileForm : Component
     public SceneObject? hint;
     public SceneObject deleteButton = null!;
 
+    /// <summary>The question "Bu Kişiyi Sil" asks first; the back key and "Vazgeç" keep the person.</summary>
+    public SceneObject deleteConfirm = null!;
+    public Label deleteQuestion = null!;
+
     private Profile? editing;
     private int[] years = [];
     private bool proposing;
@@ -134,17 +138,35 @@ public sealed class ProfileForm : Component
         profiles.Keep(profile, isNew);
     }
 
+    /// <summary>Asks whether to delete the person being edited; nothing is deleted until the user says so.</summary>
     public void Delete()
     {
+        if (editing is null) return;
+        deleteQuestion.Text = $"“{editing.Name}” adlı kişi silinsin mi?";
+        if (Scene.Ui.Focused == nameField) Scene.Ui.Focused = null;
+        deleteConfirm.SetActive(true);
+    }
+
+    public void ConfirmDelete()
+    {
+        deleteConfirm.SetActive(false);
         if (editing is null) return;
         var id = editing.Id;
         Close();
         profiles.Delete(id);
     }
 
+    /// <summary>Keeps the person and goes back to the form as it was.</summary>
+    public void CancelDelete()
+    {
+        deleteConfirm.SetActive(false);
+        if (IsOpen) Scene.Ui.Focused = nameField;
+    }
+
     public void Close()
     {
         editing = null;
+        deleteConfirm.SetActive(false);
         if (Scene.Ui.Focused == nameField) Scene.Ui.Focused = null;
         panel.SetActive(false);
     }
@@ -167,13 +189,15 @@ public sealed class ProfileForm : Component
     private void Propose()
     {
         if (proposing) return;
+        Say("");
+        // A day the month does not have proposes nothing; saving refuses it with its message.
         var birth = Birth();
+        if (!birth.Exists) return;
         Set(() =>
         {
             if (!burcChosen) burcDropdown.Value = SignProposal.Burc(birth).Position;
             if (!yukselenChosen) yukselenDropdown.Value = ProposedYukselen(birth).Position;
         });
-        Say("");
     }
 
     // Values set by the form itself are no choice of the user's.
