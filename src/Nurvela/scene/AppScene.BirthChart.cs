@@ -37,6 +37,9 @@ public static partial class AppScene
         kit.Follow(wheel, Role.Text, c => (wheel.BodyColor, wheel.LineColor) = (c, c.WithAlpha(0.55f)));
         kit.Follow(wheel, Role.Muted, c => wheel.SignColor = c);
         kit.Follow(wheel, Role.Highlight, c => wheel.AscendantColor = c);
+        kit.Follow(wheel, Role.Golden, c => wheel.ConjunctionColor = c);
+        kit.Follow(wheel, Role.AspectEasy, c => wheel.EasyAspectColor = c);
+        kit.Follow(wheel, Role.AspectHard, c => wheel.HardAspectColor = c);
         var table = kit.Label(section, "BirthChartTable", "", (Placement.Band(182, 424, left: 450), Placement.Band(176, 394, left: 430)),
             Typography.Caption);
         table.VerticalAlign = VerticalAlign.Top;

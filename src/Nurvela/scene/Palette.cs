@@ -37,6 +37,8 @@ internal sealed class Palette
         [Role.CardBorder] = Color.FromRgb(255, 255, 255, 46),
         [Role.Modal] = Color.FromRgb(22, 16, 48),
         [Role.Veil] = Color.FromRgb(6, 4, 16, 170),
+        [Role.AspectEasy] = Color.FromRgb(120, 190, 255),
+        [Role.AspectHard] = Color.FromRgb(255, 120, 120),
         [Role.MoonLit] = Color.FromRgb(246, 238, 214),
         [Role.MoonRim] = Color.FromRgb(255, 255, 255, 90),
         [Role.AdStrip] = Color.FromRgb(18, 12, 40, 250),
@@ -71,6 +73,9 @@ internal sealed class Palette
         [Role.CardBorder] = Color.FromRgb(96, 64, 170, 70),
         [Role.Modal] = Color.FromRgb(253, 250, 244),
         [Role.Veil] = Color.FromRgb(6, 4, 16, 170),
+        // The dark pictures' sky blue and coral would hardly show on a cream card.
+        [Role.AspectEasy] = Color.FromRgb(40, 100, 200),
+        [Role.AspectHard] = Color.FromRgb(190, 40, 40),
         // Cream on a cream card would leave only the dark part to see: on light cards the lit part is ochre.
         [Role.MoonLit] = Color.FromRgb(184, 132, 40),
         [Role.MoonRim] = Color.FromRgb(26, 18, 54, 150),

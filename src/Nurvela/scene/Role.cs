@@ -49,6 +49,10 @@ internal enum Role
     /// <summary>The veil over everything behind a modal.</summary>
     Veil,
 
+    /// <summary>The chart wheel's lines for the easy aspects (sextile, trine) and for the hard ones.</summary>
+    AspectEasy,
+    AspectHard,
+
     /// <summary>The Moon's lit part and the ring round its disc.</summary>
     MoonLit,
     MoonRim,

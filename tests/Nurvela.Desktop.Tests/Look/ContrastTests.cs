@@ -85,4 +85,39 @@ public sealed class ContrastTests
         Assert.True(seen > 0);
         Assert.True(problems.Count == 0, string.Join("\n", problems.Distinct()));
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_chart_wheels_lines_and_marks_stand_out_from_the_card_it_lies_on(int background)
+    {
+        using var tour = ScreenTour.Open(450, 800, background);
+        var backdrop = new Backdrop();
+        var problems = new List<string>();
+        var seen = false;
+        tour.Walk(stop =>
+        {
+            if (stop.Name != "birth chart reading") return;
+            seen = true;
+            var wheel = tour.Host.Scene.FindComponents<Nurvela.Sky.Screens.ChartWheelView>().Single();
+            var card = tour.Host.Find("DetailPanel").Rect.WorldRect;
+            // The card's left margin: nothing of the reading is drawn there.
+            var list = tour.Host.DrawList.Commands;
+            var behind = backdrop.At(list, list.Count, card.X + 12, card.Y + card.Height / 2);
+            foreach (var (name, ink) in new[]
+            {
+                ("lines", wheel.LineColor), ("signs", wheel.SignColor), ("bodies", wheel.BodyColor), ("ascendant", wheel.AscendantColor),
+                ("conjunctions", wheel.ConjunctionColor), ("easy aspects", wheel.EasyAspectColor), ("hard aspects", wheel.HardAspectColor),
+            })
+            {
+                var shown = new Color(ink.R * ink.A + behind.R * (1 - ink.A), ink.G * ink.A + behind.G * (1 - ink.A), ink.B * ink.A + behind.B * (1 - ink.A));
+                // A picture's parts need 3:1 against what surrounds them to be made out.
+                var ratio = Backdrop.Contrast(shown, behind);
+                if (ratio < 3) problems.Add($"{name} {ink} on {behind}: {ratio:F2}:1");
+            }
+        });
+
+        Assert.True(seen);
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
 }
