@@ -48,6 +48,10 @@ internal sealed class Backdrop
         return clips.Count > 0 ? clips.Peek() : null;
     }
 
+    /// <summary>What <paramref name="ink"/>, blended by its own opacity, looks like over the opaque <paramref name="behind"/>.</summary>
+    public static EngineColor Over(EngineColor ink, EngineColor behind) =>
+        new(ink.R * ink.A + behind.R * (1 - ink.A), ink.G * ink.A + behind.G * (1 - ink.A), ink.B * ink.A + behind.B * (1 - ink.A));
+
     /// <summary>The WCAG contrast ratio of two opaque colours.</summary>
     public static double Contrast(EngineColor a, EngineColor b)
     {

@@ -44,7 +44,7 @@ public sealed class ContrastTests
                     }
                 var behind = new Color(r / (across * down), g / (across * down), b / (across * down));
                 var ink = text.Color;
-                var seen = new Color(ink.R * ink.A + behind.R * (1 - ink.A), ink.G * ink.A + behind.G * (1 - ink.A), ink.B * ink.A + behind.B * (1 - ink.A));
+                var seen = Backdrop.Over(ink, behind);
                 var ratio = Backdrop.Contrast(seen, behind);
                 if (ratio < Least) problems.Add($"{stop.Name}: \"{text.Text}\" has {ratio:F2}:1 ({seen} on {behind})");
             }
@@ -110,9 +110,8 @@ public sealed class ContrastTests
                 ("conjunctions", wheel.ConjunctionColor), ("easy aspects", wheel.EasyAspectColor), ("hard aspects", wheel.HardAspectColor),
             })
             {
-                var shown = new Color(ink.R * ink.A + behind.R * (1 - ink.A), ink.G * ink.A + behind.G * (1 - ink.A), ink.B * ink.A + behind.B * (1 - ink.A));
                 // A picture's parts need 3:1 against what surrounds them to be made out.
-                var ratio = Backdrop.Contrast(shown, behind);
+                var ratio = Backdrop.Contrast(Backdrop.Over(ink, behind), behind);
                 if (ratio < 3) problems.Add($"{name} {ink} on {behind}: {ratio:F2}:1");
             }
         });
