@@ -18,6 +18,7 @@ public static class Program
         ["font-pages"] = FontPagesBench.Run,
         ["verbs"] = Cli.VerbBench.Run,
         ["check-data"] = Cli.CheckDataBench.Run,
+        ["click-writes"] = App.ClickWritesBench.Run,
         ["bare-window"] = args =>
         {
             var frames = args.Length > 0 ? int.Parse(args[0], System.Globalization.CultureInfo.InvariantCulture) : 1;
