@@ -60,8 +60,8 @@ public sealed class SkyAlmanac
         }
         allSpans = new Lazy<IReadOnlyList<RetrogradeSpan>>(AllSpans);
         Eclipses = [.. Sky.Eclipses.Between(Clamp(fromUtc - EclipseReach), Clamp(toUtc + EclipseReach))
-            .Select(e => (e, Zodiac.SignOf(Ephemeris.ApparentLongitude(e.IsSolar ? SkyBody.Sun : SkyBody.Moon, SkyTime.JulianDay(e.Utc)))))];
-                rulerAspects = new Lazy<IReadOnlyList<ExactAspect>>[(int)SkyBody.Lilith + 1];
+            .Select(e => new EclipseInSign(e, Zodiac.SignOf(Ephemeris.ApparentLongitude(e.IsSolar ? SkyBody.Sun : SkyBody.Moon, SkyTime.JulianDay(e.Utc)))))];
+        rulerAspects = new Lazy<IReadOnlyList<ExactAspect>>[(int)SkyBody.Lilith + 1];
         for (var i = 0; i < rulerAspects.Length; i++)
         {
             var ruler = (SkyBody)i;
@@ -83,7 +83,7 @@ public sealed class SkyAlmanac
     /// The eclipses from a day before the almanac's time to a day after it, each with the sign of the eclipsed body
     /// (the Sun's, or the Moon's) at its greatest instant; in time order.
     /// </summary>
-    public IReadOnlyList<(Eclipse Eclipse, int Sign)> Eclipses { get; }
+    public IReadOnlyList<EclipseInSign> Eclipses { get; }
 
     /// <summary>
     /// Every planet's retrograde spans that overlap the almanac's time: from the station where it turns back to the
