@@ -67,6 +67,19 @@ public sealed class ScrollViewTests
     }
 
     [Fact]
+    public void A_line_the_box_would_cut_through_is_left_out_until_it_fits_whole()
+    {
+        host.Drag(Inside, Inside - new Vector2(0, 25));
+
+        // Lines 1 to 11 stand from 175 to 725: the eleventh would be cut at the box's edge, 700.
+        Assert.Equal(new RectF(100, 200, 800, 475), host.DrawList.Commands.First(c => c.Kind == DrawKind.ClipBegin).Bounds);
+        host.Drag(Inside, Inside - new Vector2(0, 25));
+        Assert.Equal(new RectF(100, 200, 800, 500), host.DrawList.Commands.First(c => c.Kind == DrawKind.ClipBegin).Bounds);
+        host.Wheel(Inside, -100);
+        Assert.Equal(new RectF(100, 200, 800, 500), host.DrawList.Commands.First(c => c.Kind == DrawKind.ClipBegin).Bounds);
+    }
+
+    [Fact]
     public void New_content_starts_at_its_top()
     {
         host.Wheel(Inside, -3);

@@ -74,7 +74,14 @@ public sealed class ScrollView : Widget
 
     public override bool CatchesPointer => true;
 
-    public override RectF? ChildClip => Bounds;
+    /// <summary>
+    /// The view's rectangle, ending where the text's last whole line in view ends when the view's edge would cut
+    /// a line: a line cut through its descenders reads as a whole line with its letters broken, where an empty
+    /// strip shows that more follows.
+    /// </summary>
+    public override RectF? ChildClip => wholeLines ?? Bounds;
+
+    private RectF? wholeLines;
 
     public override void OnPointerDown(PointerEvent pointer)
     {
@@ -155,6 +162,7 @@ public sealed class ScrollView : Widget
             Place(above[i].SceneObject, new RectF(bounds.X + Padding, top, width, aboveHeights[i]));
             top += aboveHeights[i] + FollowingGap;
         }
+        wholeLines = WholeLines(bounds, top, contentHeight, metrics);
         var y = top + contentHeight;
         for (var i = 0; i < shown.Count; i++)
         {
@@ -165,6 +173,17 @@ public sealed class ScrollView : Widget
         BelowRect = new RectF(bounds.X + Padding, y + BelowGap, width, belowHeight);
         return new RectF(bounds.X + Padding, top, width,
             shown.Count > 0 || belowHeight > 0 ? contentHeight : Math.Max(ContentHeight - 2 * Padding - aboveRoom, bounds.Height - 2 * Padding));
+    }
+
+    private RectF? WholeLines(RectF bounds, float textTop, float textHeight, IFontMetrics metrics)
+    {
+        if (Content is null || bounds.Bottom <= textTop || bounds.Bottom >= textTop + textHeight) return null;
+        var lineHeight = metrics.LineHeight(Content.FontSize) * Content.LineSpacing;
+        if (lineHeight <= 0) return null;
+        // A hair of rounding must not hide a line that fits.
+        var whole = MathF.Floor((bounds.Bottom - textTop) / lineHeight + 0.001f);
+        var bottom = Math.Max(bounds.Y, textTop + whole * lineHeight);
+        return bounds with { Height = bottom - bounds.Y };
     }
 
     private static List<Label> Shown(List<Label> labels) => labels.Where(l => l.SceneObject.ActiveSelf && l.Text.Length > 0).ToList();
