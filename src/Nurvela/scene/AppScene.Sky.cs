@@ -97,6 +97,7 @@ public static partial class AppScene
     private static MoonDisc MoonOnCard(SceneKit kit, MoonDisc moon)
     {
         kit.Follow(moon, Role.MoonLit, c => moon.LitColor = c);
+        kit.Follow(moon, Role.MoonDark, c => moon.DarkColor = c);
         kit.Follow(moon, Role.MoonRim, c => moon.RimColor = c);
         return moon;
     }

@@ -40,6 +40,7 @@ internal sealed class Palette
         [Role.AspectEasy] = Color.FromRgb(120, 190, 255),
         [Role.AspectHard] = Color.FromRgb(255, 120, 120),
         [Role.MoonLit] = Color.FromRgb(246, 238, 214),
+        [Role.MoonDark] = Color.FromRgb(58, 52, 88),
         [Role.MoonRim] = Color.FromRgb(255, 255, 255, 90),
         [Role.AdStrip] = Color.FromRgb(18, 12, 40, 250),
         [Role.AdBackdrop] = Color.FromRgb(8, 6, 20),
@@ -78,6 +79,7 @@ internal sealed class Palette
         [Role.AspectHard] = Color.FromRgb(190, 40, 40),
         // Cream on a cream card would leave only the dark part to see: on light cards the lit part is ochre.
         [Role.MoonLit] = Color.FromRgb(184, 132, 40),
+        [Role.MoonDark] = Color.FromRgb(58, 52, 88),
         [Role.MoonRim] = Color.FromRgb(26, 18, 54, 150),
         [Role.AdStrip] = Color.FromRgb(18, 12, 40, 250),
         [Role.AdBackdrop] = Color.FromRgb(8, 6, 20),

@@ -53,8 +53,9 @@ internal enum Role
     AspectEasy,
     AspectHard,
 
-    /// <summary>The Moon's lit part and the ring round its disc.</summary>
+    /// <summary>The Moon's lit part, its dark part and the ring round its disc.</summary>
     MoonLit,
+    MoonDark,
     MoonRim,
 
     /// <summary>A banner ad's strip across the window.</summary>
