@@ -131,7 +131,8 @@ internal static class ChartReport
         foreach (var v in synastry.SecondInFirst) output.WriteLine($"{SkyWords.BodyName(v.Body)}: {v.House}. ev");
     }
 
-    public static void PrintSynastryJson(string first, string second, Synastry synastry) =>
+    /// <summary>The synastry for scripts; <paramref name="text"/>, the tightest bonds in words, goes in "text".</summary>
+    public static void PrintSynastryJson(string first, string second, Synastry synastry, string text) =>
         SkyReport.Json(json =>
         {
             json.WriteStartObject();
@@ -140,6 +141,7 @@ internal static class ChartReport
             WriteAspects(json, "aspects", synastry.Aspects);
             WriteVisits(json, "firstInSecondHouses", synastry.FirstInSecond);
             WriteVisits(json, "secondInFirstHouses", synastry.SecondInFirst);
+            json.WriteString("text", text);
             json.WriteEndObject();
         });
 

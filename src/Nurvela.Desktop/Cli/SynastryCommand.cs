@@ -21,13 +21,13 @@ internal static class SynastryCommand
             var (second, secondChart) = PersonInput.Chart(names[1], system, "--person");
             var synastry = Synastry.Of(firstChart, secondChart,
                 AspectOptions.Synastry with { IncludeMinor = result.Flag(minor) });
-            if (result.Flag(json)) ChartReport.PrintSynastryJson(first.Name, second.Name, synastry);
+            // The tightest bonds in words, as Burç Uyumu gives them beside the table.
+            var prose = SynastryParagraph.Compose(first, second, SynastryParagraph.Shipped);
+            if (result.Flag(json)) ChartReport.PrintSynastryJson(first.Name, second.Name, synastry, prose);
             else
             {
                 ChartReport.WriteSynastryText(Console.Out, first.Name, second.Name, synastry);
-                // The tightest bonds in words, as Burç Uyumu gives them beside the table.
-                if (SynastryParagraph.Compose(first, second, SynastryParagraph.Shipped) is { Length: > 0 } prose)
-                    Console.Out.WriteLine("\n" + SynastryParagraph.Heading + "\n" + prose);
+                if (prose.Length > 0) Console.Out.WriteLine("\n" + SynastryParagraph.Heading + "\n" + prose);
             }
             return 0;
         });

@@ -88,6 +88,8 @@ public class ChartCommandTests
                 Nurvela.People.SynastryParagraph.Shipped);
             Assert.NotEqual("", prose);
             Assert.EndsWith("\n\nHaritalarınızın en sıkı bağları\n" + prose + "\n", synastry.Out, StringComparison.Ordinal);
+            using (var doc = JsonDocument.Parse(RunProcessWith(environment, "synastry", "--person", "Ayşe", "--person", "Mehmet", "--json").Out))
+                Assert.Equal(prose, doc.RootElement.GetProperty("text").GetString());
 
             // The reading of the person in use opens with their line of the day, as the reading page does.
             var line = Nurvela.Fortune.TodaysTransit.Compose(TurkeyTime.ToUtc(new DateTime(1990, 3, 5, 7, 5, 0)).Utc, new DateTime(2027, 6, 2),
