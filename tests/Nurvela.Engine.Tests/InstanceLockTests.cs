@@ -8,12 +8,12 @@ public sealed class InstanceLockTests : IDisposable
     private const string Name = "nurvela.lock";
     private static readonly DateTime Now = new(2026, 12, 22, 10, 30, 5);
 
-    private readonly string folder = Directory.CreateTempSubdirectory("nurvela-lock-").FullName;
+    private readonly ScratchFolder scratch = new("nurvela-lock-");
     private readonly CapturedLog log = new();
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => scratch.Dispose();
 
-    private string LockPath => Path.Combine(folder, Name);
+    private string LockPath => Path.Combine(scratch.Path, Name);
 
     public enum Shape { Missing, LeftByAnEndedRun, DanglingLink, LinkLoop, LinkToAFile, Folder, Fifo }
 
@@ -25,14 +25,14 @@ public sealed class InstanceLockTests : IDisposable
                 File.WriteAllText(LockPath, "");
                 break;
             case Shape.DanglingLink:
-                File.CreateSymbolicLink(LockPath, Path.Combine(folder, "nowhere"));
+                File.CreateSymbolicLink(LockPath, Path.Combine(scratch.Path, "nowhere"));
                 break;
             case Shape.LinkLoop:
                 File.CreateSymbolicLink(LockPath, LockPath);
                 break;
             case Shape.LinkToAFile:
-                File.WriteAllText(Path.Combine(folder, "someone-elses"), "theirs");
-                File.CreateSymbolicLink(LockPath, Path.Combine(folder, "someone-elses"));
+                File.WriteAllText(Path.Combine(scratch.Path, "someone-elses"), "theirs");
+                File.CreateSymbolicLink(LockPath, Path.Combine(scratch.Path, "someone-elses"));
                 break;
             case Shape.Folder:
                 Directory.CreateDirectory(LockPath);
@@ -56,23 +56,23 @@ public sealed class InstanceLockTests : IDisposable
     {
         Plant(shape);
 
-        using (var first = InstanceLock.Take(folder, Name, Now, log))
+        using (var first = InstanceLock.Take(scratch.Path, Name, Now, log))
         {
             Assert.True(first.Held);
             Assert.False(first.HeldElsewhere);
             Assert.Equal(FileKind.Regular, SafeFiles.KindOf(LockPath));
-            // The replaced lock really locks: a folder planted there no longer lets two windows share the data folder.
-            using var second = InstanceLock.Take(folder, Name, Now, log);
+            // The replaced lock really locks: a scratch.Path planted there no longer lets two windows share the data scratch.Path.
+            using var second = InstanceLock.Take(scratch.Path, Name, Now, log);
             Assert.True(second.HeldElsewhere);
             Assert.False(second.Held);
         }
-        using (var again = InstanceLock.Take(folder, Name, Now, log)) Assert.True(again.Held);
+        using (var again = InstanceLock.Take(scratch.Path, Name, Now, log)) Assert.True(again.Held);
 
         var odd = shape is not (Shape.Missing or Shape.LeftByAnEndedRun);
         Assert.Equal(odd, log.Entries.Any(e => e.Level == LogLevel.Warning && e.Message.StartsWith("[InstanceLock]", StringComparison.Ordinal)));
         if (shape == Shape.Folder)
             Assert.Equal("kept", File.ReadAllText(Path.Combine(Assert.Single(AtomicFile.KeptAside(LockPath)), "inside.txt")));
-        if (shape == Shape.LinkToAFile) Assert.Equal("theirs", File.ReadAllText(Path.Combine(folder, "someone-elses")));
+        if (shape == Shape.LinkToAFile) Assert.Equal("theirs", File.ReadAllText(Path.Combine(scratch.Path, "someone-elses")));
     }
 
     [Fact]
@@ -81,8 +81,8 @@ public sealed class InstanceLockTests : IDisposable
         File.WriteAllText(LockPath, "");
         if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(LockPath, UnixFileMode.UserRead);
 
-        using var first = InstanceLock.Take(folder, Name, Now, log);
-        using var second = InstanceLock.Take(folder, Name, Now, log);
+        using var first = InstanceLock.Take(scratch.Path, Name, Now, log);
+        using var second = InstanceLock.Take(scratch.Path, Name, Now, log);
 
         Assert.True(first.Held);
         Assert.True(second.HeldElsewhere);

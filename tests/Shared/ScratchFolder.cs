@@ -1,9 +1,21 @@
 namespace Nurvela.TestSupport;
 
-/// <summary>Temporary folders for the tests, removed when the test run ends (a test may still read one late).</summary>
-internal static class ScratchFolder
+/// <summary>
+/// Temporary folders for the tests. An instance is one test's folder, removed when the test disposes it;
+/// <see cref="Create"/> makes one that lives until the test run ends (for a folder a process or a late reader
+/// may still use after the test returns).
+/// </summary>
+internal sealed class ScratchFolder : IDisposable
 {
     private static readonly List<string> Made = [];
+
+    public ScratchFolder(string prefix = "nurvela-test-") => Path = Directory.CreateTempSubdirectory(prefix).FullName;
+
+    public string Path { get; }
+
+    public string File(string name) => System.IO.Path.Combine(Path, name);
+
+    public void Dispose() => Remove(Path);
 
     public static string Create(string prefix)
     {
@@ -19,15 +31,17 @@ internal static class ScratchFolder
     private static void RemoveAll()
     {
         lock (Made)
-            foreach (var folder in Made)
-            {
-                try
-                {
-                    Directory.Delete(folder, recursive: true);
-                }
-                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-                {
-                }
-            }
+            foreach (var folder in Made) Remove(folder);
+    }
+
+    private static void Remove(string folder)
+    {
+        try
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+        }
     }
 }

@@ -5,21 +5,21 @@ namespace Nurvela.Desktop.Tests.Platform;
 
 public sealed class WindowPlacementTests : IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("nurvela-window-").FullName;
+    private readonly ScratchFolder scratch = new("nurvela-window-");
     private readonly CapturedLog log = new();
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => scratch.Dispose();
 
-    private string FilePath => Path.Combine(folder, WindowPlacement.FileName);
+    private string FilePath => Path.Combine(scratch.Path, WindowPlacement.FileName);
 
     [Fact]
     public void A_saved_placement_comes_back_and_none_is_no_placement()
     {
-        Assert.Null(WindowPlacement.Load(folder, log));
+        Assert.Null(WindowPlacement.Load(scratch.Path, log));
 
-        new WindowPlacement(120, -40, 1280, 720).Save(folder, log);
+        new WindowPlacement(120, -40, 1280, 720).Save(scratch.Path, log);
 
-        Assert.Equal(new WindowPlacement(120, -40, 1280, 720), WindowPlacement.Load(folder, log));
+        Assert.Equal(new WindowPlacement(120, -40, 1280, 720), WindowPlacement.Load(scratch.Path, log));
         Assert.Empty(log.Entries);
     }
 
@@ -35,7 +35,7 @@ public sealed class WindowPlacementTests : IDisposable
     {
         File.WriteAllText(FilePath, content);
 
-        Assert.Null(WindowPlacement.Load(folder, log));
+        Assert.Null(WindowPlacement.Load(scratch.Path, log));
         Assert.Contains(log.Entries, e => e.Message.StartsWith("[WindowPlacement]", StringComparison.Ordinal));
     }
 
@@ -48,7 +48,7 @@ public sealed class WindowPlacementTests : IDisposable
     {
         File.WriteAllText(FilePath, $$"""{"x": 10, "y": 20, "width": {{width}}, "height": {{height}}}""");
 
-        Assert.Equal(new WindowPlacement(10, 20, opened, openedHeight), WindowPlacement.Load(folder, log));
+        Assert.Equal(new WindowPlacement(10, 20, opened, openedHeight), WindowPlacement.Load(scratch.Path, log));
     }
 
     [Theory]

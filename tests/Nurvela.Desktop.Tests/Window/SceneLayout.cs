@@ -18,7 +18,7 @@ internal static class SceneLayout
 
     private static readonly Lazy<HeadlessHost> Laid = new(() =>
     {
-        var host = new HeadlessHost(Directory.CreateTempSubdirectory("nurvela-layout-").FullName);
+        var host = new HeadlessHost(ScratchFolder.Create("nurvela-layout-"));
         host.Scene.Screen = ScreenMetrics.Full(WindowWidth, WindowHeight);
         AppScene.Build(host.Scene, new RecordingNotificationService());
         host.Scene.Ui.Layout();

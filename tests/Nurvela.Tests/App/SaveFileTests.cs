@@ -11,7 +11,7 @@ public sealed class SaveFileTests : IDisposable
     private const string WorkedExample =
         """{"dogumYili":29,"dogumAyi":2,"dogumGunu":6,"dogumSaati":14,"dogumDakikasi":5,"falTipi":0,"timeToShowFortune":null,"state":1,"viewCount":3,"backgroundIndex":1,"burc":4,"yukselen":7}""";
 
-    private readonly TempFolder folder = new();
+    private readonly ScratchFolder folder = new();
     private readonly HeadlessHost host;
     private readonly GeneralController gc;
 
@@ -49,7 +49,7 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void Two_scenes_with_two_data_folders_write_two_save_files()
     {
-        using var other = new TempFolder();
+        using var other = new ScratchFolder();
         var (_, second) = Controller(other.Path);
 
         gc.SaveHistoryState(Pending());

@@ -11,7 +11,7 @@ public sealed class SavedInfoTests
     [InlineData(0, 0, -1)]
     public void The_birth_data_comes_back_when_only_the_reading_type_or_a_sign_is_out_of_range(int falTipi, int burc, int yukselen)
     {
-        using var folder = new TempFolder();
+        using var folder = new ScratchFolder();
         var saved = new HistoryState { dogumYili = 30, dogumAyi = 4, dogumGunu = 20, dogumSaati = 7, dogumDakikasi = 5, falTipi = falTipi, burc = burc, yukselen = yukselen, state = 1, backgroundIndex = 2 };
         using (var first = AppHarness.Create(folder.Path)) first.Gc.SaveHistoryState(saved);
 

@@ -15,7 +15,7 @@ namespace Nurvela.Tests.Hardening;
 [Collection("StaticState")]
 public sealed class ReadLimitTests : IDisposable
 {
-    private readonly TempFolder folder = new();
+    private readonly ScratchFolder folder = new();
 
     public void Dispose() => folder.Dispose();
 

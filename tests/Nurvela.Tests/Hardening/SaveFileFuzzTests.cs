@@ -50,7 +50,7 @@ public sealed class SaveFileFuzzTests
     [Fact]
     public void Five_hundred_damaged_files_never_throw_and_every_unreadable_one_is_kept_byte_for_byte()
     {
-        using var folder = new TempFolder();
+        using var folder = new ScratchFolder();
         var host = new HeadlessHost(dataFolder: folder.Path);
         var gc = host.Scene.CreateObject("gc").AddComponent(new GeneralController(host.Clock.Now));
         var save = folder.File("save.dat");

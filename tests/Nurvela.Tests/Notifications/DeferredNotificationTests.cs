@@ -22,7 +22,7 @@ public sealed class DeferredNotificationTests
     [InlineData(true)]
     public void What_the_app_asks_before_the_center_arrives_reaches_it_due_when_it_was_asked_and_the_earlier_runs_reminders_go(bool withTimers)
     {
-        using var folder = new TempFolder();
+        using var folder = new ScratchFolder();
         var schedule = folder.File(NotificationScheduleFile.FileName);
         var earlier = new ScheduledNotification("earlier-run", AppHarness.Start.AddDays(3), "Nurvela", "Eski hatırlatma.");
         var timers = withTimers ? new FakeUserTimers() : null;
@@ -54,7 +54,7 @@ public sealed class DeferredNotificationTests
     [Fact]
     public void Before_the_center_nothing_is_delivered_and_after_it_the_ready_notification_arrives_on_time_and_later_requests_pass_straight_on()
     {
-        using var folder = new TempFolder();
+        using var folder = new ScratchFolder();
         var schedule = folder.File(NotificationScheduleFile.FileName);
         var display = new FakeNotificationDisplay(true);
         DeferredNotifications? deferred = null;

@@ -60,7 +60,7 @@ public sealed class NotificationScheduleTests
     [InlineData("leave the preview", true)]
     public void After_each_caller_exactly_the_three_reminders_are_pending(string caller, bool withTimers)
     {
-        using var folder = new TempFolder();
+        using var folder = new ScratchFolder();
         var timers = withTimers ? new FakeUserTimers() : null;
         using var app = Start(folder.Path, new FakeNotificationDisplay(true), timers);
 
@@ -73,7 +73,7 @@ public sealed class NotificationScheduleTests
     [Fact]
     public void The_schedule_file_survives_a_restart_and_a_second_start_within_a_minute_keeps_one_set()
     {
-        using var folder = new TempFolder();
+        using var folder = new ScratchFolder();
         var display = new FakeNotificationDisplay(true);
         using (var first = Start(folder.Path, display))
         {
@@ -101,7 +101,7 @@ public sealed class NotificationScheduleTests
     [Fact]
     public void With_a_user_scheduler_and_a_server_each_notification_arrives_once_through_its_timer()
     {
-        using var folder = new TempFolder();
+        using var folder = new ScratchFolder();
         var display = new FakeNotificationDisplay(true);
         var timers = new FakeUserTimers();
         using var app = Start(folder.Path, display, timers);
@@ -121,7 +121,7 @@ public sealed class NotificationScheduleTests
     [Fact]
     public void The_running_app_delivers_what_falls_due_to_the_server_and_takes_it_off_the_file()
     {
-        using var folder = new TempFolder();
+        using var folder = new ScratchFolder();
         var display = new FakeNotificationDisplay(true);
         using var app = Start(folder.Path, display);
 
@@ -143,7 +143,7 @@ public sealed class NotificationScheduleTests
     [InlineData(true)]
     public void Without_a_notification_server_the_ready_notification_shows_in_the_window_and_one_line_is_logged(bool withTimers)
     {
-        using var folder = new TempFolder();
+        using var folder = new ScratchFolder();
         using var app = Start(folder.Path, new FakeNotificationDisplay(false), withTimers ? new FakeUserTimers() : null);
 
         app.Click("GunlukButton");
@@ -160,7 +160,7 @@ public sealed class NotificationScheduleTests
     [Fact]
     public void Without_a_user_scheduler_the_limit_is_logged_once_and_a_broken_schedule_file_is_kept_aside()
     {
-        using var folder = new TempFolder();
+        using var folder = new ScratchFolder();
         File.WriteAllText(folder.File(NotificationScheduleFile.FileName), "{\"notifications\": [{\"name\": 3}]}");
 
         using var app = Start(folder.Path, new FakeNotificationDisplay(true));
@@ -176,7 +176,7 @@ public sealed class NotificationScheduleTests
     [InlineData(true, GeneralController.RemindersReachClosedApp)]
     public void Ayarlar_says_how_reminders_arrive_and_turning_them_off_keeps_only_the_ready_notification(bool withTimers, string said)
     {
-        using var folder = new TempFolder();
+        using var folder = new ScratchFolder();
         var display = new FakeNotificationDisplay(true);
         using (var app = Start(folder.Path, display, withTimers ? new FakeUserTimers() : null))
         {
@@ -212,7 +212,7 @@ public sealed class NotificationScheduleTests
     [InlineData(true)]
     public void At_the_end_of_the_calendar_the_reminders_fall_due_at_its_last_moment(bool withTimers)
     {
-        using var folder = new TempFolder();
+        using var folder = new ScratchFolder();
         using var app = Start(folder.Path, new FakeNotificationDisplay(false), withTimers ? new FakeUserTimers() : null,
             new DateTime(9999, 12, 31, 23, 59, 58));
 
@@ -226,7 +226,7 @@ public sealed class NotificationScheduleTests
     [Fact]
     public void Requests_made_in_one_write_reach_the_file_at_its_end_even_when_one_of_them_fails()
     {
-        var folder = Directory.CreateTempSubdirectory("nurvela-batch-").FullName;
+        var folder = ScratchFolder.Create("nurvela-batch-");
         try
         {
             var path = Path.Combine(folder, NotificationScheduleFile.FileName);

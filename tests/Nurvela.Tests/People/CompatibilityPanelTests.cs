@@ -70,7 +70,7 @@ public sealed class CompatibilityPanelTests
     [Fact]
     public void Two_people_with_birth_places_get_their_charts_side_by_side_under_the_sign_reading()
     {
-        var folder = Directory.CreateTempSubdirectory("nurvela-synastry-").FullName;
+        var folder = ScratchFolder.Create("nurvela-synastry-");
         File.WriteAllText(Path.Combine(folder, ProfileStore.FileName), """
             {"version":1,"active":"a","profiles":[
             {"id":"a","name":"Ayşe","year":1990,"month":3,"day":5,"hour":7,"minute":5,"burc":"Balık","yukselen":"Balık","birthPlace":"İstanbul"},

@@ -287,7 +287,7 @@ public sealed class ProfileFlowTests
     [Fact]
     public void A_damaged_profile_file_is_kept_aside_and_said_once()
     {
-        using var folder = new TempFolder();
+        using var folder = new ScratchFolder();
         File.WriteAllText(folder.File("profiles.json"), "{ not json");
 
         string notice;
@@ -307,7 +307,7 @@ public sealed class ProfileFlowTests
     [Fact]
     public void A_person_in_use_born_in_no_province_is_named_and_the_saved_birth_place_stays()
     {
-        using var folder = new TempFolder();
+        using var folder = new ScratchFolder();
         File.WriteAllText(folder.File(Nurvela.App.BirthPlaceStore.FileName), "{\"plate\":6}");
         File.WriteAllText(folder.File("profiles.json"), """
             { "active": "a1", "profiles": [ { "id": "a1", "name": "Ayşe", "year": 1990, "month": 3, "day": 21, "hour": 7,

@@ -16,7 +16,7 @@ public class ProfileStoreTests
     [Fact]
     public void Profiles_are_saved_and_read_back_with_the_one_in_use()
     {
-        using var folder = new TempFolder();
+        using var folder = new ScratchFolder();
         var log = new CapturedLog();
         var file = new ProfileFile { Active = "b2", Profiles = [Ayse, Ayse with { Id = "b2", Name = "Çağrı", BirthPlace = "İzmir" }] };
 
@@ -34,7 +34,7 @@ public class ProfileStoreTests
     [Fact]
     public void No_file_means_no_profiles_and_no_message()
     {
-        using var folder = new TempFolder();
+        using var folder = new ScratchFolder();
         var log = new CapturedLog();
 
         var read = new ProfileStore(folder.Path, log).Load(Now, out var aside);
@@ -57,7 +57,7 @@ public class ProfileStoreTests
     [InlineData("{ \"profiles\": [ { \"id\": \"x\", \"name\": \"Ali\", \"year\": 1990, \"month\": 2, \"day\": 3, \"burc\": \"Koç\", \"yukselen\": \"Koç\" }, { \"id\": \"x\", \"name\": \"Can\", \"year\": 1991, \"month\": 2, \"day\": 3, \"burc\": \"Koç\", \"yukselen\": \"Koç\" } ] }")]
     public void A_damaged_file_is_kept_aside_with_a_time_stamp_and_the_app_starts_with_none(string content)
     {
-        using var folder = new TempFolder();
+        using var folder = new ScratchFolder();
         var path = folder.File("profiles.json");
         File.WriteAllText(path, content);
         var log = new CapturedLog();
@@ -78,7 +78,7 @@ public class ProfileStoreTests
     [Fact]
     public void A_folder_in_the_files_place_is_moved_aside_too()
     {
-        using var folder = new TempFolder();
+        using var folder = new ScratchFolder();
         Directory.CreateDirectory(folder.File("profiles.json"));
 
         new ProfileStore(folder.Path, new CapturedLog()).Load(Now, out var aside);
@@ -90,7 +90,7 @@ public class ProfileStoreTests
     [Fact]
     public void A_pointer_to_a_removed_profile_only_means_none_is_in_use()
     {
-        using var folder = new TempFolder();
+        using var folder = new ScratchFolder();
         var store = new ProfileStore(folder.Path, new CapturedLog());
         store.Save(new ProfileFile { Active = "gone", Profiles = [Ayse] });
 
@@ -104,7 +104,7 @@ public class ProfileStoreTests
     [Fact]
     public void A_write_the_disk_refuses_is_reported_and_the_app_goes_on()
     {
-        using var folder = new TempFolder();
+        using var folder = new ScratchFolder();
         // A file where the data folder should be: nothing can be written under it.
         var notAFolder = folder.File("data");
         File.WriteAllText(notAFolder, "");
@@ -117,7 +117,7 @@ public class ProfileStoreTests
     [Fact]
     public void A_file_larger_than_its_limit_is_kept_aside()
     {
-        using var folder = new TempFolder();
+        using var folder = new ScratchFolder();
         File.WriteAllText(folder.File("profiles.json"), new string(' ', ProfileStore.FileLimit + 1));
 
         new ProfileStore(folder.Path, new CapturedLog()).Load(Now, out var aside);
@@ -142,7 +142,7 @@ public class ProfileStoreTests
     public void A_person_that_fails_a_check_is_named_and_the_whole_file_is_kept_aside_byte_for_byte(
         string members, string noticeNames, string logNames, string reason)
     {
-        using var folder = new TempFolder();
+        using var folder = new ScratchFolder();
         var path = folder.File("profiles.json");
         var original = System.Text.Encoding.UTF8.GetBytes(WithSecond(members));
         File.WriteAllBytes(path, original);
@@ -166,7 +166,7 @@ public class ProfileStoreTests
     [InlineData("a500", null)]
     public void A_file_of_a_thousand_people_gives_the_first_six_and_is_kept_aside_whole(string active, string? inUse)
     {
-        using var folder = new TempFolder();
+        using var folder = new ScratchFolder();
         var path = folder.File("profiles.json");
         // Names are letters only: the n-th person is called by n's digits spelled as letters.
         var people = Enumerable.Range(1, 1000).Select(n => Ayse with
@@ -193,7 +193,7 @@ public class ProfileStoreTests
     [Fact]
     public void A_file_with_a_byte_order_mark_is_read_as_written()
     {
-        using var folder = new TempFolder();
+        using var folder = new ScratchFolder();
         var store = new ProfileStore(folder.Path, new CapturedLog());
         store.Save(new ProfileFile { Profiles = [Ayse] });
         File.WriteAllBytes(store.Path, [0xEF, 0xBB, 0xBF, .. File.ReadAllBytes(store.Path)]);
@@ -210,7 +210,7 @@ public class ProfileStoreTests
     [InlineData("李小龍")]
     public void A_name_kept_before_is_read_as_written_though_the_form_would_compose_or_refuse_it(string name)
     {
-        using var folder = new TempFolder();
+        using var folder = new ScratchFolder();
         var store = new ProfileStore(folder.Path, new CapturedLog());
         store.Save(new ProfileFile { Profiles = [Ayse with { Name = name }] });
 

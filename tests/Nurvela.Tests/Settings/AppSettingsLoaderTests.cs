@@ -2,11 +2,11 @@ using Nurvela.App;
 using Nurvela.Engine.Platform;
 using Nurvela.Settings;
 
-namespace Nurvela.Tests.App;
+namespace Nurvela.Tests.Settings;
 
 public sealed class AppSettingsLoaderTests : IDisposable
 {
-    private readonly TempFolder folder = new();
+    private readonly ScratchFolder folder = new();
     private readonly CapturedLog log = new();
 
     public void Dispose() => folder.Dispose();
