@@ -92,9 +92,10 @@ public static class SkyWords
     public static string SynastryLine(Aspect aspect, string first, string second) =>
         $"{PointName(aspect.First)} ({first}) {AspectName(aspect.Kind)} {PointName(aspect.Second)} ({second}), etki payı {DegreesAndMinutes(aspect.Orb)}";
 
-    /// <summary>"Ayşe'nin gezegenleri, Mehmet'in evlerinde".</summary>
+    /// <summary>"Ayşe'nin gezegenleri, Mehmet'in evlerinde": the names take a proper name's suffixes, so a name
+    /// whose only vowel is its capital (Ant) is suffixed by that vowel.</summary>
     public static string GuestPlanetsInHostHouses(string guest, string host) =>
-        $"{EkliKelime.kelimedenOlustur(guest).inHaliniGetir()} gezegenleri, {EkliKelime.kelimedenOlustur(host).inHaliniGetir()} evlerinde";
+        $"{EkliKelime.ozelAddanOlustur(guest).inHaliniGetir()} gezegenleri, {EkliKelime.ozelAddanOlustur(host).inHaliniGetir()} evlerinde";
 
     /// <summary>"Mars Kare natal Güneş (retro)": a transit, without its date.</summary>
     public static string TransitLine(TransitHit hit) =>

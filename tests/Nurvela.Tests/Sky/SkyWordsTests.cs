@@ -48,4 +48,12 @@ public class SkyWordsTests
         Assert.Equal("7°05'", SkyWords.DegreeInSign(37.0833333 + 1e-7));
         Assert.Equal("29°59'", SkyWords.DegreeInSign(59.9999));
     }
+
+    [Theory]
+    [InlineData("Ayşe", "Mehmet", "Ayşe'nin gezegenleri, Mehmet'in evlerinde")]
+    [InlineData("Ant", "Ümit", "Ant'ın gezegenleri, Ümit'in evlerinde")]
+    [InlineData("Alp", "Ece", "Alp'in gezegenleri, Ece'nin evlerinde")]
+    [InlineData("Ufuk", "Işıl", "Ufuk'un gezegenleri, Işıl'ın evlerinde")]
+    public void Guest_planets_in_host_houses_suffix_each_name_by_its_own_vowels(string guest, string host, string expected) =>
+        Assert.Equal(expected, SkyWords.GuestPlanetsInHostHouses(guest, host));
 }
