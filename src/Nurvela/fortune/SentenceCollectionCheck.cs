@@ -43,7 +43,7 @@ public static class SentenceCollectionCheck
             Done();
             return found;
         })).ToList();
-        var notReady = periodic.Select(type => NotReadyFindings(type.File, type.Id, data.Sentences(type.Id), days, Done).ToList()).ToList();
+        var notReady = NotReadyFindings(periodic, data, days, Done);
         var written = writing.Select(task => task.GetAwaiter().GetResult()).ToList();
         for (var t = 0; t < periodic.Count; t++)
         {
@@ -143,35 +143,38 @@ public static class SentenceCollectionCheck
     }
 
     /// <remarks>
-    /// The days are composed on every core at once; each worker keeps its own counts, and the counts are summed
+    /// The days of all the collections are composed on every core at once, as one loop (one after the other, each
+    /// collection's last days had left most cores idle); each worker keeps its own counts, and the counts are summed
     /// and the first failure taken as the earliest day and sign, so the report is the same however the days were
     /// shared out.
     /// </remarks>
-    private static IEnumerable<DataFinding> NotReadyFindings(string file, int falTipi, IReadOnlyList<string> lines,
+    private static List<List<DataFinding>> NotReadyFindings(IReadOnlyList<ReadingType> types, ReadingComposer data,
         IReadOnlyList<DateTime> days, Action dayDone)
     {
         var signs = BurcHelper.burclar;
-        var failures = new int[lines.Count];
-        var first = new int[lines.Count];
-        Array.Fill(first, int.MaxValue);
+        var lines = types.Select(type => data.Sentences(type.Id)).ToArray();
+        var failures = lines.Select(l => new int[l.Count]).ToArray();
+        var first = lines.Select(l => Enumerable.Repeat(int.MaxValue, l.Count).ToArray()).ToArray();
         var merge = new Lock();
         // What a composed text holds besides its body is its header, which has no bracket; so whether a text is
         // the not-ready message depends on its filled body only, made once per line.
-        var bodies = lines.Select(line => FortuneAssembly.Body(falTipi, line)).ToArray();
-        Parallel.For(0, days.Count,
-            () => (Failures: new int[lines.Count], First: Enumerable.Repeat(int.MaxValue, lines.Count).ToArray()),
-            (dayIndex, _, local) =>
+        var bodies = types.Select((type, t) => lines[t].Select(line => FortuneAssembly.Body(type.Id, line)).ToArray()).ToArray();
+        Parallel.For(0, types.Count * days.Count,
+            () => (Failures: lines.Select(l => new int[l.Count]).ToArray(), First: lines.Select(l => Enumerable.Repeat(int.MaxValue, l.Count).ToArray()).ToArray()),
+            (item, _, local) =>
             {
+                var (t, dayIndex) = (item / days.Count, item % days.Count);
+                var (typeBodies, typeFailures, typeFirst) = (bodies[t], local.Failures[t], local.First[t]);
                 for (var signIndex = 0; signIndex < signs.Count; signIndex++)
                 {
                     var sign = signs[signIndex];
                     // The words depend on type, sign and day only, so every line of the day shares them.
-                    var words = new PlaceholderWords(falTipi, sign, days[dayIndex]);
-                    for (var i = 0; i < lines.Count; i++)
+                    var words = new PlaceholderWords(types[t].Id, sign, days[dayIndex]);
+                    for (var i = 0; i < typeBodies.Length; i++)
                     {
-                        if (!Placeholders.LeavesBracket(bodies[i], words)) continue;
-                        local.Failures[i]++;
-                        local.First[i] = Math.Min(local.First[i], dayIndex * signs.Count + signIndex);
+                        if (!Placeholders.LeavesBracket(typeBodies[i], words)) continue;
+                        typeFailures[i]++;
+                        typeFirst[i] = Math.Min(typeFirst[i], dayIndex * signs.Count + signIndex);
                     }
                 }
                 dayDone();
@@ -180,20 +183,28 @@ public static class SentenceCollectionCheck
             local =>
             {
                 lock (merge)
-                    for (var i = 0; i < lines.Count; i++)
-                    {
-                        failures[i] += local.Failures[i];
-                        first[i] = Math.Min(first[i], local.First[i]);
-                    }
+                    for (var t = 0; t < types.Count; t++)
+                        for (var i = 0; i < lines[t].Count; i++)
+                        {
+                            failures[t][i] += local.Failures[t][i];
+                            first[t][i] = Math.Min(first[t][i], local.First[t][i]);
+                        }
             });
         var total = days.Count * signs.Count;
-        for (var i = 0; i < lines.Count; i++)
+        var findings = new List<List<DataFinding>>();
+        for (var t = 0; t < types.Count; t++)
         {
-            if (failures[i] == 0) continue;
-            var (day, sign) = (days[first[i] / signs.Count], signs[first[i] % signs.Count]);
-            yield return new(file, i + 1, $"shows \"{FortuneAssembly.NotReadyMessage}\" in {failures[i]} of {total} readings "
-                + $"(first: {sign}, {day.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture)})");
+            var found = new List<DataFinding>();
+            for (var i = 0; i < lines[t].Count; i++)
+            {
+                if (failures[t][i] == 0) continue;
+                var (day, sign) = (days[first[t][i] / signs.Count], signs[first[t][i] % signs.Count]);
+                found.Add(new(types[t].File, i + 1, $"shows \"{FortuneAssembly.NotReadyMessage}\" in {failures[t][i]} of {total} readings "
+                    + $"(first: {sign}, {day.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture)})"));
+            }
+            findings.Add(found);
         }
+        return findings;
     }
 
     private static List<DateTime> Days(int year)
