@@ -29,7 +29,6 @@ internal sealed class DesktopSetup : IDisposable
     private readonly InstanceLock instanceLock;
     private WindowActivation? activation;
     private readonly bool temporaryFolder;
-    private readonly string? cannotWrite;
     private DesktopLog? log;
     private FreedesktopNotifications? display;
     private SystemdUserTimers? timers;
@@ -44,12 +43,11 @@ internal sealed class DesktopSetup : IDisposable
         BirthPlaceStore.FileName, NotificationScheduleFile.FileName, LockFileName,
     ];
 
-    private DesktopSetup(DesktopOptions options, string dataFolder, InstanceLock instanceLock, string? cannotWrite)
+    private DesktopSetup(DesktopOptions options, string dataFolder, InstanceLock instanceLock)
     {
         this.options = options;
         this.dataFolder = dataFolder;
         this.instanceLock = instanceLock;
-        this.cannotWrite = cannotWrite;
         // The folder the rules chose could not be made and the session runs in a temporary one: it goes at the end.
         temporaryFolder = dataFolder != DataFolderLocator.Chosen(options.DataDir, Environment.GetEnvironmentVariable);
     }
@@ -64,7 +62,15 @@ internal sealed class DesktopSetup : IDisposable
         using var startLog = new DesktopLog((string?)null);
         var dataFolder = DataFolderLocator.Locate(options.DataDir, startLog);
         var instanceLock = InstanceLock.Take(dataFolder, LockFileName, DateTime.Now, startLog);
-        if (instanceLock.HeldElsewhere) return null;
+        return instanceLock.HeldElsewhere ? null : new DesktopSetup(options, dataFolder, instanceLock);
+    }
+
+    // The data folder's own tidying: on the preparing worker, before anything there reads or writes a file of the
+    // folder (the log included). Before the window was asked for, on the window's thread, it delayed the first
+    // frame by some 7 ms.
+    private string? TidyDataFolder()
+    {
+        using var startLog = new DesktopLog((string?)null);
         if (instanceLock.Held && AtomicFile.RemoveLeftovers(dataFolder, DataFiles) is > 0 and var removed)
             startLog.Info($"[DesktopSetup] Removed {removed} temporary file(s) an earlier run left in {dataFolder}.");
         if (AtomicFile.MakePrivate(dataFolder, [.. DataFiles, LogFileName, LogFileName + ".1"]) is > 0 and var tightened)
@@ -72,7 +78,7 @@ internal sealed class DesktopSetup : IDisposable
         var cannotWrite = AtomicFile.CannotWrite(dataFolder, LockFileName);
         if (cannotWrite is not null)
             startLog.Warning($"[DesktopSetup] The data folder {dataFolder} cannot be written ({cannotWrite}); nothing changed in this session is saved.");
-        return new DesktopSetup(options, dataFolder, instanceLock, cannotWrite);
+        return cannotWrite;
     }
 
     public HostOptions HostOptions => new()
@@ -121,6 +127,7 @@ internal sealed class DesktopSetup : IDisposable
 
     public PreparedScene Prepare(IClock clock)
     {
+        var cannotWrite = TidyDataFolder();
         var appLog = log = new DesktopLog(Path.Combine(dataFolder, LogFileName));
         if (instanceLock.Held) activation = WindowActivation.Serve(FreedesktopNotifications.SessionBusAddress(), dataFolder, IsUsualFolder(dataFolder), appLog);
         // The two atlases are rasterised on the CPU, each on a worker of its own, while the scene is built: the scene
