@@ -21,6 +21,12 @@ public sealed class ReadingGreeting : Component
     /// <summary>The reading's scrolling text: it gives up room for the two lines while they show.</summary>
     public SceneObject text = null!;
 
+    /// <summary>
+    /// The opening's size on one line, and the smaller one it takes, on up to two lines, when a long name does not
+    /// leave it room on one: both fit above the text's top inset.
+    /// </summary>
+    public (float OneLine, float TwoLines) openingSizes = (46, 38);
+
     public (float Left, float Top, float Right, float Bottom) plainInsets = (40, 40, 30, 40);
     public (float Left, float Top, float Right, float Bottom) greetedInsets = (40, 130, 30, 130);
 
@@ -47,6 +53,9 @@ public sealed class ReadingGreeting : Component
         Shown = greeting;
         opening.Text = greeting?.Opening ?? "";
         closing.Text = greeting?.Closing ?? "";
+        opening.FontSize = openingSizes.OneLine;
+        if (opening.Lines(opening.SceneObject.Rect.SizeDelta.X, Scene.Ui.Style.MetricsFor(opening.Bold)).Count > 1)
+            opening.FontSize = openingSizes.TwoLines;
         Arrange();
     }
 

@@ -25,12 +25,15 @@ public static partial class AppScene
         var greeting = page.Detail.AddComponent(new ReadingGreeting
         {
             gc = gc, profiles = profiles, text = page.Scroll.SceneObject,
-            plainInsets = (22, 22, 8, 22), greetedInsets = (22, 130, 8, 130),
+            plainInsets = (22, 22, 8, 22), greetedInsets = (22, 130, 8, 130), openingSizes = (Typography.Heading, Typography.Body),
         });
-        greeting.opening = kit.Label(page.Detail, "GreetingOpening", "", At(40, 30, 900, 90), Typography.Heading, TextAlign.Left, Role.Golden, bold: true);
-        // The closing line keeps to the card's bottom edge, whatever the card's height.
-        greeting.closing = kit.Label(page.Detail, "GreetingClosing", "", Placement.BottomLeft(40, 24, 900, 90), Typography.Body, TextAlign.Left,
+        // A long name takes the opening onto a second line, in the smaller size, still above the text.
+        greeting.opening = kit.Label(page.Detail, "GreetingOpening", "", At(40, 20, 900, 104), Typography.Heading, TextAlign.Left, Role.Golden, bold: true);
+        greeting.opening.MaxLines = 2;
+        // The closing line keeps to the card's bottom edge, whatever the card's height; a long name, two lines.
+        greeting.closing = kit.Label(page.Detail, "GreetingClosing", "", Placement.BottomLeft(40, 20, 900, 104), Typography.Body, TextAlign.Left,
             Role.Golden);
+        greeting.closing.MaxLines = 2;
         return stepper;
     }
 }

@@ -183,12 +183,15 @@ public sealed class ProfileEditTests
         Assert.Equal(before, File.ReadAllBytes(placeFile));
     }
 
-    [Fact]
-    public void After_a_greeted_birth_chart_the_next_reading_keeps_the_greeting_clear_of_its_text()
+    [Theory]
+    [InlineData("Şükrü")]
+    [InlineData("Ελένη Παπαδοπούλου")]
+    [InlineData("Muhammed Abdurrahman Kılıçarslanoğulları")]
+    public void After_a_greeted_birth_chart_the_next_reading_keeps_the_greeting_clear_of_its_text(string name)
     {
         using var app = AppHarness.Create();
         app.Dropdown("DogumYeriDropdown").Value = Nurvela.App.Screens.BirthPlaceChooser.RowOf("İzmir");
-        ProfileFlowTests.MakeProfile(app, "Şükrü", day: 5, month: 3, hour: 7, minute: 5);
+        ProfileFlowTests.MakeProfile(app, name, day: 5, month: 3, hour: 7, minute: 5);
         app.Click("ProfilesCloseButton");
 
         foreach (var type in new[] { FalTipi.DogumHaritasi, FalTipi.Aylik, FalTipi.DogumHaritasi, FalTipi.Gunluk })
@@ -204,6 +207,10 @@ public sealed class ProfileEditTests
                 if (!app.Active(line)) continue;
                 var bounds = app.Host.Find(line).Rect.WorldRect;
                 Assert.True(bounds.Bottom <= text.Y || bounds.Y >= text.Bottom, $"{line} over the text after {type}");
+                // The lines drawn stay inside the label's own box, however long the name.
+                var label = app.Host.Widget<Nurvela.Engine.Ui.Label>(line);
+                Assert.True(label.PreferredHeight(bounds.Width, app.Host.Scene.Ui.Style.MetricsFor(label.Bold)) <= bounds.Height + 0.5f,
+                    $"{line} runs out of its box after {type}");
             }
             Assert.True(app.Active("GreetingOpening"), $"no greeting for {type}");
             var reading = app.Host.Widget<Nurvela.Engine.Ui.Label>("FortuneText");
