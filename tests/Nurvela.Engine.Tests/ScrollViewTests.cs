@@ -47,6 +47,32 @@ public sealed class ScrollViewTests
     }
 
     [Fact]
+    public void What_follows_the_text_grows_with_the_list_stretched_over_it_and_scrolls_to_a_depth_inside_it()
+    {
+        var below = host.Scene.CreateObject("below", view.SceneObject);
+        Placement.Band(0, 300).ApplyTo(below.Rect);
+        var list = host.Scene.CreateObject("list", below).AddComponent(new Label { FontSize = 40, VerticalAlign = VerticalAlign.Top });
+        Placement.Stretch(top: 200).ApplyTo(list.SceneObject.Rect);
+        (view.Below, view.BelowGap, view.BelowGrowsWith) = (below, 20, list);
+
+        // Two lines fit the rectangle's own height; ten take the list's inset and their own.
+        list.Text = Lines("olay", 2);
+        host.Frame();
+        Assert.Equal(40 * 50 + 20 + 300, view.ContentHeight);
+        list.Text = Lines("olay", 10);
+        host.Frame();
+        Assert.Equal(40 * 50 + 20 + 200 + 10 * 50, view.ContentHeight);
+        Assert.Equal(700, below.Rect.WorldRect.Height);
+
+        host.Wheel(Inside, -100);
+        Assert.Contains("olay 10", host.VisibleTexts());
+        view.ScrollBelowTo(200);
+        host.Frame();
+        Assert.Equal(view.Bounds.Y, list.Bounds.Y, 0.5f);
+        Assert.Contains("olay 1", host.VisibleTexts());
+    }
+
+    [Fact]
     public void Dragging_up_scrolls_down_and_clicks_nothing_beneath()
     {
         host.Drag(Inside, Inside - new Vector2(0, 300));

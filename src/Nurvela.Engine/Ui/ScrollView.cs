@@ -54,6 +54,13 @@ public sealed class ScrollView : Widget
     /// </summary>
     public SceneObject? Below { get; set; }
 
+    /// <summary>
+    /// A label of <see cref="Below"/> stretched across it with fixed insets (its rectangle's size delta): Below grows
+    /// as tall as the label's text needs with those insets, when that is more than its own rectangle asks. A list of
+    /// any length then ends the scroll whole.
+    /// </summary>
+    public Label? BelowGrowsWith { get; set; }
+
     /// <summary>Room between the text and what follows it.</summary>
     public float BelowGap { get; set; } = 32;
 
@@ -145,7 +152,7 @@ public sealed class ScrollView : Widget
         var followingHeights = Heights(shown, width, style);
         var followingRoom = 0f;
         foreach (var h in followingHeights) followingRoom += FollowingGap + h;
-        var belowHeight = Below is { ActiveSelf: true } below ? below.Rect.SizeDelta.Y : 0;
+        var belowHeight = Below is { ActiveSelf: true } below ? BelowHeight(below, width, style) : 0;
         var belowRoom = belowHeight > 0 ? belowHeight + BelowGap : 0;
         ContentHeight = aboveRoom + contentHeight + followingRoom + belowRoom + 2 * Padding;
         // New content starts at its top, not where the reader left the previous one.
@@ -184,6 +191,14 @@ public sealed class ScrollView : Widget
         var whole = MathF.Floor((bounds.Bottom - textTop) / lineHeight + 0.001f);
         var bottom = Math.Max(bounds.Y, textTop + whole * lineHeight);
         return bounds with { Height = bottom - bounds.Y };
+    }
+
+    private float BelowHeight(SceneObject below, float width, UiStyle style)
+    {
+        var own = below.Rect.SizeDelta.Y;
+        if (BelowGrowsWith is not { } label || !label.SceneObject.ActiveSelf || label.Text.Length == 0) return own;
+        var inset = label.SceneObject.Rect.SizeDelta;
+        return Math.Max(own, label.PreferredHeight(width + inset.X, style.MetricsFor(label.Bold)) - inset.Y);
     }
 
     private static List<Label> Shown(List<Label> labels) => labels.Where(l => l.SceneObject.ActiveSelf && l.Text.Length > 0).ToList();
@@ -231,6 +246,9 @@ public sealed class ScrollView : Widget
 
     /// <summary>Scrolls to the end: what follows the text (<see cref="Below"/>) comes into view.</summary>
     public void ScrollToEnd() => SetOffset(MaxOffset);
+
+    /// <summary>Scrolls so that the point <paramref name="depth"/> units into <see cref="Below"/> stands at the top of the view.</summary>
+    public void ScrollBelowTo(float depth) => SetOffset(offset + BelowRect.Y + depth - Bounds.Y - Padding);
 
     private void SetOffset(float value)
     {

@@ -78,9 +78,16 @@ public static class SkyWords
         return $"{BodyName(span.Body)} retro: {DayAndMonth(start)} {start.Year} – {DayAndMonth(end)} {end.Year}, {signs}";
     }
 
-    /// <summary>"Boşluktaki Ay: 3 Mart 14:05 – 3 Mart 18:40, ardından Boğa burcunda" in Turkish time.</summary>
-    public static string VoidLine(VoidOfCourse v) =>
-        $"Boşluktaki Ay: {DayMonthAndClock(v.StartUtc)} – {DayMonthAndClock(v.EndUtc)}, ardından {Zodiac.SignName(v.SignEntered)} burcunda";
+    /// <summary>
+    /// "Boşluktaki Ay: 3 Mart 14:05 – 18:40, ardından Boğa burcunda" in Turkish time, the end's day named only when
+    /// it is another ("3 Mart 22:10 – 4 Mart 06:30").
+    /// </summary>
+    public static string VoidLine(VoidOfCourse v)
+    {
+        var (start, end) = (TurkeyTime.FromUtc(v.StartUtc), TurkeyTime.FromUtc(v.EndUtc));
+        var until = start.Date == end.Date ? string.Create(CultureInfo.InvariantCulture, $"{end.Hour:00}:{end.Minute:00}") : DayMonthAndClock(v.EndUtc);
+        return $"Boşluktaki Ay: {DayMonthAndClock(v.StartUtc)} – {until}, ardından {Zodiac.SignName(v.SignEntered)} burcunda";
+    }
 
     private static string DayMonthAndClock(DateTime utc)
     {
@@ -167,6 +174,20 @@ public static class SkyWords
     {
         var local = TurkeyTime.FromUtc(e.Utc);
         return $"{DayAndMonth(local)}: {EventSentence(e)}";
+    }
+
+    /// <summary>
+    /// A calendar in lines: its events (without the Moon's ingresses, one every two or three days), eclipses and first
+    /// <paramref name="voidSpells"/> void-of-course spells in time order, then its retrograde spans.
+    /// </summary>
+    public static IEnumerable<string> CalendarLines(SkyCalendar calendar, int voidSpells)
+    {
+        var dated = new List<(DateTime Utc, string Line)>();
+        foreach (var e in calendar.Events)
+            if (!(e.Body == SkyBody.Moon && e.Kind == SkyEventKind.Ingress)) dated.Add((e.Utc, EventLine(e)));
+        foreach (var e in calendar.Eclipses) dated.Add((e.Utc, EclipseLine(e)));
+        foreach (var v in calendar.VoidMoon.Take(voidSpells)) dated.Add((v.StartUtc, VoidLine(v)));
+        return dated.OrderBy(d => d.Utc).Select(d => d.Line).Concat(calendar.Retrogrades.Select(RetrogradeLine));
     }
 
     /// <summary>"3 Ocak" for a date.</summary>

@@ -1,6 +1,7 @@
 using Nurvela.Engine;
 using Nurvela.Engine.Graphics;
 using Nurvela.Engine.Ui;
+using Nurvela.Fortune.Screens;
 using Nurvela.Scenes;
 
 namespace Nurvela.Desktop.Tests.Look;
@@ -72,12 +73,20 @@ public sealed class LayoutTests
             // The chart comes after the last line, and the wheel over it scrolls the page.
             var textBottom = text.Bounds.Y + text.PreferredHeight(text.Bounds.Width, tour.Regular);
             Assert.True(section.Rect.WorldRect.Y >= textBottom, $"the chart at {section.Rect.WorldRect.Y} starts above the text's end {textBottom}");
+            // The coming days' list ends the scroll whole, however long it runs.
             host.Wheel(view.Bounds.Center, -100);
             Assert.Equal(view.MaxOffset, view.Offset);
+            var coming = host.Widget<Label>("BirthChartComing");
+            var comingBottom = coming.Bounds.Y + coming.PreferredHeight(coming.Bounds.Width, tour.Regular);
+            Assert.InRange(comingBottom, view.Bounds.Y, view.Bounds.Bottom + 0.5f);
+            Assert.True(comingBottom <= section.Rect.WorldRect.Bottom + 0.5f, "the list runs out of its section");
+            host.Find("DetailPanel").GetComponent<BirthChartSection>()!.BringChartIntoView();
+            host.RunFor(1);
             var wheel = host.Find("BirthChartWheel").Rect.WorldRect;
-            Assert.True(view.Bounds.Contains(wheel.Center), "the wheel is out of sight at the end of the scroll");
+            Assert.True(view.Bounds.Contains(wheel.Center), "the wheel is out of sight once brought into view");
+            var offset = view.Offset;
             host.Wheel(wheel.Center, 1);
-            Assert.True(view.Offset < view.MaxOffset, "the mouse wheel over the chart wheel did not scroll the page");
+            Assert.True(view.Offset < offset, "the mouse wheel over the chart wheel did not scroll the page");
         });
 
         Assert.True(checkedChart);

@@ -166,7 +166,12 @@ public sealed class SkyScreenTests
         var summary = app.Host.Widget<Nurvela.Engine.Ui.Label>("BirthChartSummary").Text;
         Assert.Equal("Güneşiniz Balık'ta, Ayınız İkizler'de, yükseleniniz Koç'ta.", summary);
         Assert.NotNull(app.Host.Widget<ChartWheelView>("BirthChartWheel").Wheel);
-        Assert.StartsWith("☉ Güneş: Balık 14°", app.Host.Widget<Nurvela.Engine.Ui.Label>("BirthChartTable").Text);
+        Assert.StartsWith("Güneş\nAy\n", app.Host.Widget<Nurvela.Engine.Ui.Label>("BirthChartTableNames").Text);
+        Assert.StartsWith("Balık 14°", app.Host.Widget<Nurvela.Engine.Ui.Label>("BirthChartTablePlaces").Text);
+        // Under the table, the next 30 days from the clock's instant, three of the void Moon's spells among them.
+        var coming = app.Host.Widget<Nurvela.Engine.Ui.Label>("BirthChartComing").Text;
+        Assert.Equal(BirthChartSection.Coming(DateTime.UnixEpoch.AddMilliseconds(app.Host.Scene.Clock.WallMilliseconds)), coming);
+        Assert.Equal(BirthChartSection.VoidSpells, coming.Split('\n').Count(l => l.StartsWith("Boşluktaki Ay: ", StringComparison.Ordinal)));
         // The reading comes first in its scroll, the section after its last line.
         var reading = app.Host.Widget<Nurvela.Engine.Ui.Label>("FortuneText");
         Assert.True(reading.Bounds.Y + reading.PreferredHeight(reading.Bounds.Width, app.Host.Scene.Ui.Style.Metrics) <= section.Rect.WorldRect.Y);

@@ -28,6 +28,35 @@ public class SkyWordsTests
         Assert.Equal(name, SkyWords.MoonPhaseName(elongation));
 
     [Fact]
+    public void A_calendar_reads_in_time_order_with_its_eclipses_and_first_void_spells_among_the_events_and_the_spans_last()
+    {
+        // 1–15 April 2024: the total solar eclipse of the 8th, 18:17 UT, inside Mercury's retrograde spell (from 22:14 UT on
+        // 1 April, already the 2nd in Türkiye, to the 25th).
+        var from = new DateTime(2024, 4, 1, 0, 0, 0, DateTimeKind.Utc);
+        var calendar = SkyCalendar.Between(from, from.AddDays(14));
+        var lines = SkyWords.CalendarLines(calendar, voidSpells: 2).ToList();
+
+        var eclipse = lines.FindIndex(l => l.StartsWith("8 Nisan 21:1", StringComparison.Ordinal) && l.Contains("Tam Güneş tutulması, Koç burcunda"));
+        Assert.True(eclipse > 0, string.Join("\n", lines));
+        // The New Moon follows the greatest eclipse by four minutes.
+        Assert.Equal("8 Nisan: Yeni Ay Koç burcunda", lines[eclipse + 1]);
+        Assert.Equal(2, lines.Count(l => l.StartsWith("Boşluktaki Ay: ", StringComparison.Ordinal)));
+        Assert.DoesNotContain(lines, l => l.Contains(": Ay ", StringComparison.Ordinal));
+        Assert.Equal(calendar.Retrogrades.Select(SkyWords.RetrogradeLine), lines.TakeLast(calendar.Retrogrades.Count));
+        Assert.Contains("Merkür retro: 2 Nisan 2024 – 25 Nisan 2024, Koç burcunda", lines);
+    }
+
+    [Theory]
+    [InlineData(11, 5, 11, 40, "Boşluktaki Ay: 3 Mart 14:05 – 14:40, ardından Boğa burcunda")]
+    [InlineData(19, 10, 3, 30, "Boşluktaki Ay: 3 Mart 22:10 – 4 Mart 06:30, ardından Boğa burcunda")]
+    public void A_void_spell_names_its_end_day_only_when_it_is_another(int startHour, int startMinute, int endHour, int endMinute, string line)
+    {
+        var start = new DateTime(2025, 3, 3, startHour, startMinute, 0, DateTimeKind.Utc);
+        var end = new DateTime(2025, 3, endHour < startHour ? 4 : 3, endHour, endMinute, 0, DateTimeKind.Utc);
+        Assert.Equal(line, SkyWords.VoidLine(new VoidOfCourse(start, end, SkyBody.Venus, AspectKind.Trine, 1)));
+    }
+
+    [Fact]
     public void Events_read_as_Turkish_sentences_on_the_Turkish_calendar_day()
     {
         // 21:30 UTC on 2 January is already 3 January in Türkiye.

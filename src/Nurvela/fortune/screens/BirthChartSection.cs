@@ -1,6 +1,7 @@
 using System.Text;
 using Nurvela.App;
 using Nurvela.Engine;
+using Nurvela.Engine.Graphics;
 using Nurvela.Engine.Ui;
 using Nurvela.Fortune;
 using Nurvela.Settings.Screens;
@@ -11,8 +12,9 @@ namespace Nurvela.Fortune.Screens;
 
 /// <summary>
 /// Below a birth-chart reading whose request has a birth place: the Sun, Moon and ascendant in words, the chart
-/// wheel and the planets' table, from the true sky of the birth minute, in the reading's own scroll after its
-/// text; without a place, or for any other reading, the scroll holds the reading alone.
+/// wheel and the table of every body and the angles, from the true sky of the birth minute, then what the sky does
+/// in the next 30 days, in the reading's own scroll after its text; without a place, or for any other reading, the
+/// scroll holds the reading alone.
 /// </summary>
 public sealed class BirthChartSection : Component
 {
@@ -20,7 +22,12 @@ public sealed class BirthChartSection : Component
     public SceneObject section = null!;
     public Label summary = null!;
     public ChartWheelView wheel = null!;
-    public Label table = null!;
+
+    /// <summary>The table's columns, one line a row: the glyph, the name, the sign with degree and minute, the house.</summary>
+    public Label[] table = [];
+
+    /// <summary>The next 30 days' eclipses, retrograde spans, ingresses, lunations and void-of-course Moon.</summary>
+    public Label events = null!;
 
     /// <summary>"Haritayı kaydet", shown while the section is.</summary>
     public SceneObject? saveButton;
@@ -46,19 +53,34 @@ public sealed class BirthChartSection : Component
     }
 
     /// <summary>
-    /// Writes the section as the user sees it (the words, the wheel and the table) as a picture into their pictures
-    /// folder, and says where in a notice.
+    /// Writes the wheel and the table as the user sees them as a picture into their pictures folder, and says where
+    /// in a notice.
     /// </summary>
     public void SavePicture()
     {
         if (!section.ActiveSelf) return;
-        // The chart ends the reading's scroll: brought into view first, and kept as much of it as the scroll shows.
-        var scroll = section.Parent?.GetComponent<ScrollView>();
-        scroll?.ScrollToEnd();
+        var scroll = BringChartIntoView();
         var now = Scene.Clock.Now;
         var name = string.Create(System.Globalization.CultureInfo.InvariantCulture, $"dogum-haritasi-{now:yyyyMMdd-HHmmss}.png");
-        Scene.Services.ScreenCapture.Capture(() => scroll is null ? section.Rect.WorldRect : section.Rect.WorldRect.Intersect(scroll.Bounds), name,
+        Scene.Services.ScreenCapture.Capture(() => ChartArea(scroll), name,
             (path, error) => controller.ShowLongNotice(path is not null ? $"Harita resmi kaydedildi: {path}" : $"Harita kaydedilemedi: {error}."));
+    }
+
+    /// <summary>Scrolls the reading so the wheel stands at the top of its view; gives the view, if the section has one.</summary>
+    public ScrollView? BringChartIntoView()
+    {
+        var scroll = section.Parent?.GetComponent<ScrollView>();
+        scroll?.ScrollBelowTo(wheel.SceneObject.Rect.WorldRect.Y - section.Rect.WorldRect.Y);
+        return scroll;
+    }
+
+    // From the wheel's top to the table's end, as much of it as the scroll shows.
+    private RectF ChartArea(ScrollView? scroll)
+    {
+        var top = wheel.SceneObject.Rect.WorldRect.Y;
+        var bottom = table.Length > 0 ? Math.Max(wheel.Bounds.Bottom, table[0].Bounds.Bottom) : wheel.Bounds.Bottom;
+        var area = new RectF(section.Rect.WorldRect.X, top, section.Rect.WorldRect.Width, bottom - top);
+        return scroll is null ? area : area.Intersect(scroll.Bounds);
     }
 
     private void Redraw(HouseSystem system)
@@ -79,8 +101,21 @@ public sealed class BirthChartSection : Component
         var place = composed.Request.Place!;
         var chart = NatalChart.At(sky.Utc, place.Latitude, place.Longitude, houses?.System ?? Houses.Default);
         wheel.Wheel = ChartWheel.From(chart);
-        table.Text = Table(sky);
+        var columns = Table(chart);
+        for (var i = 0; i < table.Length; i++) table[i].Text = columns[i];
+        events.Text = Coming(DateTime.UnixEpoch.AddMilliseconds(Scene.Clock.WallMilliseconds));
     }
+
+    /// <summary>The next days' sky in lines, or why there is none: the sky is computed for 1900–2100 only.</summary>
+    public static string Coming(DateTime utc)
+    {
+        var until = utc.AddDays(ComingDays);
+        if (!SkyTime.Covers(utc) || !SkyTime.Covers(until)) return "Gökyüzü yalnızca 1900–2100 yılları için hesaplanabiliyor.";
+        return string.Join('\n', SkyWords.CalendarLines(SkyCalendar.Between(utc, until), VoidSpells));
+    }
+
+    /// <summary>How many days ahead the list looks, and how many of the void Moon's spells (one every two or three days) it names.</summary>
+    public const int ComingDays = 30, VoidSpells = 3;
 
     /// <summary>
     /// The sky of the birth minute for a birth-chart request with a place; none for any other request, a day the
@@ -93,15 +128,31 @@ public sealed class BirthChartSection : Component
         return SkySnapshot.At(TurkeyTime.ToUtc(local).Utc, place.Latitude, place.Longitude);
     }
 
-    public static string Table(SkySnapshot sky)
+    /// <summary>
+    /// The table's four columns, a row for every body and point of the chart and then the ascendant and the
+    /// midheaven: the glyph where the window's font has one (Pluto, the nodes and Lilith are drawn on the wheel
+    /// only), the name, the sign with degree and minute and the retrograde mark, the house (none for the angles).
+    /// </summary>
+    public static string[] Table(NatalChart chart)
     {
-        var text = new StringBuilder();
-        foreach (var b in sky.Bodies.Where(b => b.Body <= SkyBody.Neptune))
-            text.Append($"{SkyWords.BodyGlyph(b.Body)} {SkyWords.BodyName(b.Body)}: {Zodiac.SignName(b.Sign)} {SkyWords.DegreeInSign(b.Longitude)}")
-                .Append(b.IsRetrograde ? " " + SkyWords.RetrogradeMark : "").Append('\n');
-        var a = sky.Angles!.Value;
-        text.Append($"Yükselen: {Zodiac.SignName(Zodiac.SignOf(a.Ascendant))} {SkyWords.DegreeInSign(a.Ascendant)}\n");
-        text.Append($"MC: {Zodiac.SignName(Zodiac.SignOf(a.Midheaven))} {SkyWords.DegreeInSign(a.Midheaven)}");
-        return text.ToString();
+        var columns = new[] { new StringBuilder(), new StringBuilder(), new StringBuilder(), new StringBuilder() };
+        void Row(string glyph, string name, double longitude, bool retrograde, int? house)
+        {
+            columns[0].Append(glyph).Append('\n');
+            columns[1].Append(name).Append('\n');
+            columns[2].Append($"{Zodiac.SignName(Zodiac.SignOf(longitude))} {SkyWords.DegreeInSign(longitude)}")
+                .Append(retrograde ? " " + SkyWords.RetrogradeMark : "").Append('\n');
+            columns[3].Append(house is { } h ? $"{h}. ev" : "").Append('\n');
+        }
+        foreach (var body in SkyBodies.All)
+        {
+            var place = chart.Sky[body];
+            Row(body < SkyBody.Pluto ? SkyWords.BodyGlyph(body) : "", SkyWords.BodyName(body), place.Longitude,
+                place.IsRetrograde && !SkyBodies.IsPoint(body), chart.HouseOf(body));
+        }
+        Row("", SkyWords.PointName(ChartPoint.Of(ChartAngle.Ascendant, chart.Angles.Ascendant)), chart.Angles.Ascendant, false, null);
+        Row("", SkyWords.PointName(ChartPoint.Of(ChartAngle.Midheaven, chart.Angles.Midheaven)), chart.Angles.Midheaven, false, null);
+        // Each row ended its line; the last needs none. Empty rows at the end stay, so every column has all of them.
+        return [.. columns.Select(c => c.ToString(0, c.Length - 1))];
     }
 }

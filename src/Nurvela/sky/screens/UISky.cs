@@ -1,4 +1,3 @@
-using System.Text;
 using Nurvela.Astro;
 using Nurvela.Engine;
 using Nurvela.Engine.Graphics;
@@ -93,15 +92,9 @@ public sealed class UISky : UIScreen
                 + (b.IsRetrograde ? " " + SkyWords.RetrogradeMark : "");
         }
 
-        var events = SkyEvents.Between(utc, utc.AddDays(EventDays))
-            .Where(e => !(e.Body == SkyBody.Moon && e.Kind == SkyEventKind.Ingress));
-        var text = new StringBuilder();
-        foreach (var e in events) text.Append(SkyWords.EventLine(e)).Append('\n');
-        foreach (var e in Eclipses.Between(utc, utc.AddDays(EventDays))) text.Append(SkyWords.EclipseLine(e)).Append('\n');
-        foreach (var r in Retrogrades.Between(utc, utc.AddDays(EventDays))) text.Append(SkyWords.RetrogradeLine(r)).Append('\n');
         // The void Moon comes every two or three days: the one under way or next is enough here.
-        if (VoidOfCourseMoon.Between(utc, utc.AddDays(3)) is [var next, ..]) text.Append(SkyWords.VoidLine(next)).Append('\n');
-        eventsText.Text = text.Length > 0 ? text.ToString().TrimEnd('\n') : "Önümüzdeki 30 günde öne çıkan bir olay yok.";
+        var lines = string.Join('\n', SkyWords.CalendarLines(SkyCalendar.Between(utc, utc.AddDays(EventDays)), voidSpells: 1));
+        eventsText.Text = lines.Length > 0 ? lines : "Önümüzdeki 30 günde öne çıkan bir olay yok.";
 
         ShowMonth(local.Year, local.Month);
     }
