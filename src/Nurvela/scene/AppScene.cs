@@ -68,6 +68,7 @@ public static partial class AppScene
         chart.houses = BuildPanels(kit, canvas, gc);
         var profiles = BuildProfiles(kit, canvas, mainFrame, gc, birthPlace);
         BuildCompatibility(kit, canvas, mainFrame, profiles);
+        BuildTransits(kit, canvas, sky, profiles);
         var stepper = BuildReadingExtras(kit, fortuneParts, gc, profiles);
         BuildSkySection(kit, fortuneParts.Scroll, gc, profiles, stepper, chart.houses);
         BuildAds(kit.Unthemed, controllers, gc, preview, rewardedImage, settings, adNetwork);

@@ -108,6 +108,10 @@ public static class SkyWords
     public static string TransitLine(TransitHit hit) =>
         $"{BodyName(hit.Transiting)} {AspectName(hit.Kind)} natal {PointName(hit.Natal)}" + (hit.IsRetrograde ? " (retro)" : "");
 
+    /// <summary>"12 Ocak 14:05: Mars Kare natal Güneş, etki payı 1°45'" in Turkish time: a transit and how far either side of exact it counts.</summary>
+    public static string TransitListLine(TransitHit hit) =>
+        $"{DayMonthAndClock(hit.Utc)}: {TransitLine(hit)}, etki payı {DegreesAndMinutes(Transits.AllowedOrb(hit))}";
+
     private static readonly string[] HouseSystemNames = ["Placidus", "Koch", "Eşit", "Tam Burç", "Porphyry"];
 
     public static string HouseSystemName(HouseSystem system) => HouseSystemNames[(int)system];

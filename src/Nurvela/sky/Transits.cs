@@ -23,6 +23,10 @@ public static class Transits
         return Aspects.Across(transiting, [.. natal.Points.Select(p => p.Held())], options ?? AspectOptions.Transit);
     }
 
+    /// <summary>How far either side of exact a transit counts: the pair's orb at the transit scale unless told otherwise.</summary>
+    public static double AllowedOrb(TransitHit hit, AspectOptions? options = null) =>
+        Aspects.AllowedOrb(hit.Kind, new ChartPoint(hit.Transiting, null, 0, 0), hit.Natal) * (options ?? AspectOptions.Transit).OrbScale;
+
     /// <summary>Every exact transit to the chart's points in [fromUtc, toUtc), in time order.</summary>
     public static IReadOnlyList<TransitHit> Between(NatalChart natal, DateTime fromUtc, DateTime toUtc, bool includeMoon = false, AspectOptions? options = null)
     {
