@@ -113,6 +113,9 @@ internal sealed class ScreenTour : IDisposable
         check(new Stop("sky, events", [Screen()]));
         Click("SkyCalendarButton");
         check(new Stop("sky, calendar", [Screen()]));
+        Click("SkyTransitsButton");
+        check(new Stop("sky, transits", [Card("TransitsPanelCard")]));
+        Click("TransitsCloseButton");
         Click("SkyBackButton");
         Host.RunFor(1);
 
