@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Nurvela.Astro;
 using Nurvela.Turkish;
 
@@ -192,6 +193,34 @@ public static class SkyWords
         foreach (var e in calendar.Eclipses) dated.Add((e.Utc, EclipseLine(e)));
         foreach (var v in calendar.VoidMoon.Take(voidSpells)) dated.Add((v.StartUtc, VoidLine(v)));
         return dated.OrderBy(d => d.Utc).Select(d => d.Line).Concat(calendar.Retrogrades.Select(RetrogradeLine));
+    }
+
+    /// <summary>
+    /// A chart's table in four columns, a row for every body and point and then the ascendant and the
+    /// midheaven: the glyph where the window's font has one (Pluto, the nodes and Lilith are drawn on the wheel
+    /// only), the name, the sign with degree and minute and the retrograde mark, the house (none for the angles).
+    /// </summary>
+    public static string[] ChartTable(NatalChart chart)
+    {
+        var columns = new[] { new StringBuilder(), new StringBuilder(), new StringBuilder(), new StringBuilder() };
+        void Row(string glyph, string name, double longitude, bool retrograde, int? house)
+        {
+            columns[0].Append(glyph).Append('\n');
+            columns[1].Append(name).Append('\n');
+            columns[2].Append($"{Zodiac.SignName(Zodiac.SignOf(longitude))} {SkyWords.DegreeInSign(longitude)}")
+                .Append(retrograde ? " " + SkyWords.RetrogradeMark : "").Append('\n');
+            columns[3].Append(house is { } h ? $"{h}. ev" : "").Append('\n');
+        }
+        foreach (var body in SkyBodies.All)
+        {
+            var place = chart.Sky[body];
+            Row(body < SkyBody.Pluto ? SkyWords.BodyGlyph(body) : "", SkyWords.BodyName(body), place.Longitude,
+                place.IsRetrograde && !SkyBodies.IsPoint(body), chart.HouseOf(body));
+        }
+        Row("", SkyWords.PointName(ChartPoint.Of(ChartAngle.Ascendant, chart.Angles.Ascendant)), chart.Angles.Ascendant, false, null);
+        Row("", SkyWords.PointName(ChartPoint.Of(ChartAngle.Midheaven, chart.Angles.Midheaven)), chart.Angles.Midheaven, false, null);
+        // Each row ended its line; the last needs none. Empty rows at the end stay, so every column has all of them.
+        return [.. columns.Select(c => c.ToString(0, c.Length - 1))];
     }
 
     /// <summary>"3 Ocak" for a date.</summary>

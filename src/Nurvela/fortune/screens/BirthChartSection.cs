@@ -1,4 +1,3 @@
-using System.Text;
 using Nurvela.App;
 using Nurvela.Engine;
 using Nurvela.Engine.Graphics;
@@ -101,7 +100,7 @@ public sealed class BirthChartSection : Component
         var place = composed.Request.Place!;
         var chart = NatalChart.At(sky.Utc, place.Latitude, place.Longitude, houses?.System ?? Houses.Default);
         wheel.Wheel = ChartWheel.From(chart);
-        var columns = Table(chart);
+        var columns = SkyWords.ChartTable(chart);
         for (var i = 0; i < table.Length; i++) table[i].Text = columns[i];
         events.Text = Coming(DateTime.UnixEpoch.AddMilliseconds(Scene.Clock.WallMilliseconds));
     }
@@ -126,33 +125,5 @@ public sealed class BirthChartSection : Component
         if (request.FalTipi != FalTipi.DogumHaritasi || request.Place is not { } place || !request.Birth.TryLocal(out var local)
             || local.Year is < SkyTime.FirstYear or > SkyTime.LastYear) return null;
         return SkySnapshot.At(TurkeyTime.ToUtc(local).Utc, place.Latitude, place.Longitude);
-    }
-
-    /// <summary>
-    /// The table's four columns, a row for every body and point of the chart and then the ascendant and the
-    /// midheaven: the glyph where the window's font has one (Pluto, the nodes and Lilith are drawn on the wheel
-    /// only), the name, the sign with degree and minute and the retrograde mark, the house (none for the angles).
-    /// </summary>
-    public static string[] Table(NatalChart chart)
-    {
-        var columns = new[] { new StringBuilder(), new StringBuilder(), new StringBuilder(), new StringBuilder() };
-        void Row(string glyph, string name, double longitude, bool retrograde, int? house)
-        {
-            columns[0].Append(glyph).Append('\n');
-            columns[1].Append(name).Append('\n');
-            columns[2].Append($"{Zodiac.SignName(Zodiac.SignOf(longitude))} {SkyWords.DegreeInSign(longitude)}")
-                .Append(retrograde ? " " + SkyWords.RetrogradeMark : "").Append('\n');
-            columns[3].Append(house is { } h ? $"{h}. ev" : "").Append('\n');
-        }
-        foreach (var body in SkyBodies.All)
-        {
-            var place = chart.Sky[body];
-            Row(body < SkyBody.Pluto ? SkyWords.BodyGlyph(body) : "", SkyWords.BodyName(body), place.Longitude,
-                place.IsRetrograde && !SkyBodies.IsPoint(body), chart.HouseOf(body));
-        }
-        Row("", SkyWords.PointName(ChartPoint.Of(ChartAngle.Ascendant, chart.Angles.Ascendant)), chart.Angles.Ascendant, false, null);
-        Row("", SkyWords.PointName(ChartPoint.Of(ChartAngle.Midheaven, chart.Angles.Midheaven)), chart.Angles.Midheaven, false, null);
-        // Each row ended its line; the last needs none. Empty rows at the end stay, so every column has all of them.
-        return [.. columns.Select(c => c.ToString(0, c.Length - 1))];
     }
 }

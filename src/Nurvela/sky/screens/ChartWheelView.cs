@@ -34,10 +34,12 @@ public sealed class ChartWheelView : Widget
     // Radii as parts of the outer radius.
     private const float Ring = 0.80f, SignGlyphs = 0.90f, Ticks = 0.76f, BodyGlyphs = 0.62f, HouseNumbers = 0.44f, AspectCircle = 0.36f;
 
-    public override void Draw(DrawList list, UiStyle style)
+    public override void Draw(DrawList list, UiStyle style) => Render(list, style, Bounds);
+
+    /// <summary>Draws the wheel into <paramref name="b"/>: on the screen its own rectangle, in a picture wherever the picture puts it.</summary>
+    public void Render(DrawList list, UiStyle style, RectF b)
     {
         if (Wheel is not { } wheel) return;
-        var b = Bounds;
         var r = Math.Min(b.Width, b.Height) / 2;
         var (cx, cy) = (b.X + b.Width / 2, b.Y + b.Height / 2);
         Circle(list, cx, cy, r, LineColor, 3);
