@@ -44,35 +44,44 @@ internal static unsafe class OffscreenPicture
             bold.Upload();
             var list = new DrawList();
             draw(list, new UiStyle { Metrics = regular, BoldMetrics = bold });
-            using var renderer = new RaylibRenderer(regular, bold, log);
-            renderer.Fit(width, height);
-            var target = Raylib.LoadRenderTexture(width, height);
-            try
-            {
-                Raylib.BeginTextureMode(target);
-                renderer.Draw(list);
-                Raylib.EndTextureMode();
-                var image = Raylib.LoadImageFromTexture(target.Texture);
-                try
-                {
-                    // A render texture holds its rows bottom first.
-                    Raylib.ImageFlipVertical(ref image);
-                    problem = null;
-                    return Encoded(image);
-                }
-                finally
-                {
-                    Raylib.UnloadImage(image);
-                }
-            }
-            finally
-            {
-                Raylib.UnloadRenderTexture(target);
-            }
+            problem = null;
+            return Drawn(list, width, height, regular, bold, log);
         }
         finally
         {
             Raylib.CloseWindow();
+        }
+    }
+
+    /// <summary>
+    /// The PNG of a draw list of <paramref name="width"/> × <paramref name="height"/> units drawn into a texture of
+    /// that many pixels by a renderer of its own; needs the graphics context of a window, shown or hidden.
+    /// </summary>
+    internal static byte[] Drawn(DrawList list, int width, int height, FontAtlas font, FontAtlas boldFont, ILog log)
+    {
+        using var renderer = new RaylibRenderer(font, boldFont, log);
+        renderer.Fit(width, height);
+        var target = Raylib.LoadRenderTexture(width, height);
+        try
+        {
+            Raylib.BeginTextureMode(target);
+            renderer.Draw(list);
+            Raylib.EndTextureMode();
+            var image = Raylib.LoadImageFromTexture(target.Texture);
+            try
+            {
+                // A render texture holds its rows bottom first.
+                Raylib.ImageFlipVertical(ref image);
+                return Encoded(image);
+            }
+            finally
+            {
+                Raylib.UnloadImage(image);
+            }
+        }
+        finally
+        {
+            Raylib.UnloadRenderTexture(target);
         }
     }
 

@@ -161,7 +161,7 @@ public sealed class RaylibHost
 
             Raylib.BeginDrawing();
             renderer.Draw(drawList);
-            options.ScreenCapture?.Serve(renderer.Scale);
+            options.ScreenCapture?.Serve(font, boldFont);
             if (last && options.Screenshot is { } file)
             {
                 // A picture still loading would be missing from the shot: finish it and draw again.

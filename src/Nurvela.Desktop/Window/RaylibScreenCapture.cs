@@ -1,63 +1,52 @@
 using Nurvela.Engine.Graphics;
 using Nurvela.Engine.Platform;
-using Raylib_cs;
+using Nurvela.Engine.Ui;
 
 namespace Nurvela.Desktop.Window;
 
 /// <summary>
-/// Pictures of part of the window, written as PNG into the user's pictures folder (<c>xdg-user-dir PICTURES</c>,
-/// else ~/Pictures) under "Nurvela", readable by the user alone: a chart holds a birth minute and place. The host
-/// serves the requests after drawing a frame, before it is presented, so the picture is what the user sees.
+/// Pictures drawn for a file, written as PNG into the user's pictures folder (<c>xdg-user-dir PICTURES</c>, else
+/// ~/Pictures) under "Nurvela", readable by the user alone: a chart holds a birth minute and place. The host
+/// serves the requests after drawing a frame, on the window's thread, with the window's own font.
 /// </summary>
 public sealed class RaylibScreenCapture(Func<string> picturesFolder) : IScreenCapture
 {
     /// <summary>Where failures are logged; set once the session's log exists.</summary>
     public ILog? Log { get; set; }
 
-    private readonly Queue<(Func<RectF> Area, string FileName, Action<string?, string?> Done)> pending = new();
+    private readonly Queue<Request> pending = new();
 
-    public void Capture(Func<RectF> area, string fileName, Action<string?, string?> done) => pending.Enqueue((area, fileName, done));
+    public void Draw(int width, int height, Action<DrawList, UiStyle> draw, string fileName, Action<string?, string?> done) =>
+        pending.Enqueue(new Request(width, height, draw, fileName, done));
 
-    /// <summary>Takes the pictures asked for since the last frame; <paramref name="scale"/> is window pixels per canvas unit.</summary>
-    internal void Serve(float scale)
+    /// <summary>Draws and writes the pictures asked for since the last frame.</summary>
+    internal void Serve(FontAtlas font, FontAtlas boldFont)
     {
-        if (pending.Count == 0) return;
-        // Flush raylib's batch first, or the read-back misses the last draws.
-        Rlgl.DrawRenderBatchActive();
         while (pending.TryDequeue(out var request))
         {
-            var area = request.Area();
-            var (path, error) = area.Width < 1 || area.Height < 1 ? (null, "harita ekranda görünmüyor") : Write(area, request.FileName, scale);
+            var (path, error) = Write(request, font, boldFont);
             request.Done(path, error);
         }
     }
 
-    private (string? Path, string? Error) Write(RectF area, string fileName, float scale)
+    private (string? Path, string? Error) Write(Request request, FontAtlas font, FontAtlas boldFont)
     {
-        var image = Raylib.LoadImageFromScreen();
+        var log = Log ?? new CapturedLog();
         try
         {
-            var (width, height) = (image.Width, image.Height);
-            var x = Math.Clamp((int)(area.X * scale), 0, width - 1);
-            var y = Math.Clamp((int)(area.Y * scale), 0, height - 1);
-            var w = Math.Clamp((int)(area.Width * scale), 1, width - x);
-            var h = Math.Clamp((int)(area.Height * scale), 1, height - y);
-            Raylib.ImageCrop(ref image, new Rectangle(x, y, w, h));
-            var folder = Path.Combine(picturesFolder(), "Nurvela");
-            Directory.CreateDirectory(folder);
-            var path = Path.Combine(folder, fileName);
-            if (!Raylib.ExportImage(image, path)) return (null, "resim dosyası yazılamadı");
-            if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            var list = new DrawList();
+            request.Draw(list, new UiStyle { Metrics = font, BoldMetrics = boldFont });
+            var png = OffscreenPicture.Drawn(list, request.Width, request.Height, font, boldFont, log);
+            var path = Path.Combine(picturesFolder(), "Nurvela", request.FileName);
+            AtomicFile.Write(path, png);
             return (path, null);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            Log?.Error($"[ScreenCapture] Cannot write {fileName}: {e.Message}");
+            log.Error($"[ScreenCapture] Cannot write {request.FileName}: {e.Message}");
             return (null, "resim klasörüne yazılamadı");
         }
-        finally
-        {
-            Raylib.UnloadImage(image);
-        }
     }
+
+    private sealed record Request(int Width, int Height, Action<DrawList, UiStyle> Draw, string FileName, Action<string?, string?> Done);
 }

@@ -1,6 +1,5 @@
 using Nurvela.App;
 using Nurvela.Engine;
-using Nurvela.Engine.Graphics;
 using Nurvela.Engine.Ui;
 using Nurvela.Fortune;
 using Nurvela.Settings.Screens;
@@ -35,6 +34,7 @@ public sealed class BirthChartSection : Component
     public HouseSystemChoice? houses;
 
     private ComposedReading? shown;
+    private NatalChart? shownChart;
 
     // Hidden before any start-up step: a request resumed at start may be composed before this one's would run.
     public override void Awake()
@@ -52,35 +52,26 @@ public sealed class BirthChartSection : Component
     }
 
     /// <summary>
-    /// Writes the wheel and the table as the user sees them as a picture into their pictures folder, and says where
-    /// in a notice.
+    /// Writes the chart as a picture of its own (the title, the wheel and the table of every body) into the user's
+    /// pictures folder, and says where in a notice; the wheel is brought into view meanwhile, so the user sees
+    /// what is saved.
     /// </summary>
     public void SavePicture()
     {
-        if (!section.ActiveSelf) return;
-        var scroll = BringChartIntoView();
+        if (!section.ActiveSelf || shownChart is not { } chart || shown?.Request is not { Place: { } place } request) return;
+        BringChartIntoView();
         var now = Scene.Clock.Now;
         var name = string.Create(System.Globalization.CultureInfo.InvariantCulture, $"dogum-haritasi-{now:yyyyMMdd-HHmmss}.png");
-        Scene.Services.ScreenCapture.Capture(() => ChartArea(scroll), name,
+        request.Birth.TryLocal(out var birth);
+        var title = string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"Doğum Haritası · {SkyWords.DayAndMonth(birth)} {birth.Year}, {birth.Hour:00}:{birth.Minute:00} · {place.Name}");
+        Scene.Services.ScreenCapture.Draw(ChartPicture.Width, ChartPicture.Height, (list, style) => ChartPicture.Draw(list, style, chart, title), name,
             (path, error) => controller.ShowLongNotice(path is not null ? $"Harita resmi kaydedildi: {path}" : $"Harita kaydedilemedi: {error}."));
     }
 
-    /// <summary>Scrolls the reading so the wheel stands at the top of its view; gives the view, if the section has one.</summary>
-    public ScrollView? BringChartIntoView()
-    {
-        var scroll = section.Parent?.GetComponent<ScrollView>();
-        scroll?.ScrollBelowTo(wheel.SceneObject.Rect.WorldRect.Y - section.Rect.WorldRect.Y);
-        return scroll;
-    }
-
-    // From the wheel's top to the table's end, as much of it as the scroll shows.
-    private RectF ChartArea(ScrollView? scroll)
-    {
-        var top = wheel.SceneObject.Rect.WorldRect.Y;
-        var bottom = table.Length > 0 ? Math.Max(wheel.Bounds.Bottom, table[0].Bounds.Bottom) : wheel.Bounds.Bottom;
-        var area = new RectF(section.Rect.WorldRect.X, top, section.Rect.WorldRect.Width, bottom - top);
-        return scroll is null ? area : area.Intersect(scroll.Bounds);
-    }
+    /// <summary>Scrolls the reading so the wheel stands at the top of its view.</summary>
+    public void BringChartIntoView() =>
+        section.Parent?.GetComponent<ScrollView>()?.ScrollBelowTo(wheel.SceneObject.Rect.WorldRect.Y - section.Rect.WorldRect.Y);
 
     private void Redraw(HouseSystem system)
     {
@@ -99,6 +90,7 @@ public sealed class BirthChartSection : Component
         summary.Text = SkyWords.SunMoonAscendant(sky[SkyBody.Sun].Sign, sky[SkyBody.Moon].Sign, Zodiac.SignOf(asc.Ascendant)) + ".";
         var place = composed.Request.Place!;
         var chart = NatalChart.At(sky.Utc, place.Latitude, place.Longitude, houses?.System ?? Houses.Default);
+        shownChart = chart;
         wheel.Wheel = ChartWheel.From(chart);
         var columns = SkyWords.ChartTable(chart);
         for (var i = 0; i < table.Length; i++) table[i].Text = columns[i];
