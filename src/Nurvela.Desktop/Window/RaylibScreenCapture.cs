@@ -1,3 +1,4 @@
+using System.Text;
 using Nurvela.Engine.Graphics;
 using Nurvela.Engine.Platform;
 using Nurvela.Engine.Ui;
@@ -6,8 +7,9 @@ namespace Nurvela.Desktop.Window;
 
 /// <summary>
 /// Pictures drawn for a file, written as PNG into the user's pictures folder (<c>xdg-user-dir PICTURES</c>, else
-/// ~/Pictures) under "Nurvela", readable by the user alone: a chart holds a birth minute and place. The host
-/// serves the requests after drawing a frame, on the window's thread, with the window's own font.
+/// ~/Pictures) under "Nurvela", and beside it the same drawing as SVG, both readable by the user alone: a chart
+/// holds a birth minute and place. The host serves the requests after drawing a frame, on the window's thread,
+/// with the window's own font.
 /// </summary>
 public sealed class RaylibScreenCapture(Func<string> picturesFolder) : IScreenCapture
 {
@@ -39,6 +41,7 @@ public sealed class RaylibScreenCapture(Func<string> picturesFolder) : IScreenCa
             var png = OffscreenPicture.Drawn(list, request.Width, request.Height, font, boldFont, log);
             var path = Path.Combine(picturesFolder(), "Nurvela", request.FileName);
             AtomicFile.Write(path, png);
+            AtomicFile.Write(Path.ChangeExtension(path, ".svg"), Encoding.UTF8.GetBytes(SvgPicture.From(list, request.Width, request.Height)));
             return (path, null);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)

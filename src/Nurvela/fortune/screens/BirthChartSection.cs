@@ -53,7 +53,7 @@ public sealed class BirthChartSection : Component
 
     /// <summary>
     /// Writes the chart as a picture of its own (the title, the wheel and the table of every body) into the user's
-    /// pictures folder, and says where in a notice; the wheel is brought into view meanwhile, so the user sees
+    /// pictures folder, as PNG and SVG, and says where in a notice; the wheel is brought into view meanwhile, so the user sees
     /// what is saved.
     /// </summary>
     public void SavePicture()
@@ -66,7 +66,7 @@ public sealed class BirthChartSection : Component
         var title = string.Create(System.Globalization.CultureInfo.InvariantCulture,
             $"Doğum Haritası · {SkyWords.DayAndMonth(birth)} {birth.Year}, {birth.Hour:00}:{birth.Minute:00} · {place.Name}");
         Scene.Services.ScreenCapture.Draw(ChartPicture.Width, ChartPicture.Height, (list, style) => ChartPicture.Draw(list, style, chart, title), name,
-            (path, error) => controller.ShowLongNotice(path is not null ? $"Harita resmi kaydedildi: {path}" : $"Harita kaydedilemedi: {error}."));
+            (path, error) => controller.ShowLongNotice(path is not null ? $"Harita resmi kaydedildi: {path} (SVG'si de yanında)" : $"Harita kaydedilemedi: {error}."));
     }
 
     /// <summary>Scrolls the reading so the wheel stands at the top of its view.</summary>
