@@ -16,13 +16,17 @@ public sealed record ChartWheel(double Ascendant, double Midheaven, IReadOnlyLis
     /// <summary>The aspect lines between the bodies.</summary>
     public IReadOnlyList<WheelAspect> Aspects { get; init; } = [];
 
-    /// <summary>The wheel of a sky seen from a place (the snapshot must carry the chart's angles): signs and bodies.</summary>
+    /// <summary>
+    /// The wheel of a sky seen from a place (the snapshot must carry the chart's angles): signs and the chart's bodies,
+    /// the south node opposite the true node, and Lilith.
+    /// </summary>
     public static ChartWheel From(SkySnapshot sky)
     {
         var angles = sky.Angles ?? throw new ArgumentException("The wheel needs the sky of a place.", nameof(sky));
         var asc = angles.Ascendant;
         var places = SkyBodies.Chart.Select(b => (Place: sky[b], South: false))
             .Append((Place: sky[SkyBody.TrueNode] with { Longitude = Deg.Normalize(sky[SkyBody.TrueNode].Longitude + 180) }, South: true))
+            .Append((Place: sky[SkyBody.Lilith], South: false))
             .ToList();
         var trueAngles = places.Select(p => ScreenAngle(p.Place.Longitude, asc)).ToArray();
         var glyphs = Spread(trueAngles, GlyphGap);

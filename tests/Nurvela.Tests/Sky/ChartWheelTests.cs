@@ -23,8 +23,8 @@ public class ChartWheelTests
         var wheel = ChartWheel.From(sky);
         Assert.Equal(sky.Angles!.Value.Ascendant, wheel.Ascendant);
         // The planets and the north node, then the south node opposite it.
-        Assert.Equal([.. SkyBodies.Chart, SkyBody.TrueNode], wheel.Bodies.Select(b => b.Body));
-        Assert.Equal([.. SkyBodies.Chart.Select(_ => false), true], wheel.Bodies.Select(b => b.IsSouthNode));
+        Assert.Equal([.. SkyBodies.Chart, SkyBody.TrueNode, SkyBody.Lilith], wheel.Bodies.Select(b => b.Body));
+        Assert.Equal([.. SkyBodies.Chart.Select(_ => false), true, false], wheel.Bodies.Select(b => b.IsSouthNode));
         foreach (var b in wheel.Bodies)
         {
             var longitude = sky[b.Body].Longitude + (b.IsSouthNode ? 180 : 0);

@@ -69,7 +69,7 @@ public sealed class ChartWheelView : Widget
             var (tx, ty) = ChartWheel.Point(cx, cy, r * Ticks, body.Angle);
             Dot(list, tx, ty, r * 0.02f, BodyColor);
             var (gx, gy) = ChartWheel.Point(cx, cy, r * BodyGlyphs, body.GlyphAngle);
-            if (body.Body is SkyBody.Pluto or SkyBody.TrueNode) DrawnGlyph(list, body, gx, gy, bodySize, BodyColor);
+            if (body.Body is SkyBody.Pluto or SkyBody.TrueNode or SkyBody.Lilith) DrawnGlyph(list, body, gx, gy, bodySize, BodyColor);
             else Centred(list, style, SkyWords.BodyGlyph(body.Body), gx, gy, bodySize, BodyColor);
             if (body.IsRetrograde)
             {
@@ -80,8 +80,8 @@ public sealed class ChartWheelView : Widget
     }
 
     /// <summary>
-    /// Pluto (♇) and the nodes (☊, ☋) drawn with arcs and strokes: the window's font atlas keeps to the glyphs it
-    /// always had, so that the text around them renders exactly as before.
+    /// Pluto (♇), the nodes (☊, ☋) and Lilith (⚸) drawn with arcs and strokes: the window's font atlas keeps to the
+    /// glyphs it always had, so that the text around them renders exactly as before.
     /// </summary>
     private static void DrawnGlyph(DrawList list, WheelBody body, float x, float y, float size, Color color)
     {
@@ -95,6 +95,14 @@ public sealed class ChartWheelView : Widget
             Ring(x, y - 0.2f * size, 0.26f * size, 90, 180);
             list.Rect(new RectF(x - t / 2, y + 0.06f * size, t, 0.36f * size), color);
             list.Rect(new RectF(x - 0.15f * size, y + 0.22f * size - t / 2, 0.3f * size, t), color);
+            return;
+        }
+        if (body.Body == SkyBody.Lilith)
+        {
+            // A crescent open to the right (round from the lower right, under, left and over to the upper right) over a cross.
+            Ring(x + 0.04f * size, y - 0.2f * size, 0.25f * size, 150, 240);
+            list.Rect(new RectF(x - t / 2, y + 0.06f * size, t, 0.36f * size), color);
+            list.Rect(new RectF(x - 0.15f * size, y + 0.24f * size - t / 2, 0.3f * size, t), color);
             return;
         }
         // The north node a horseshoe open below with a small ring at each end; the south node the same upside down.
