@@ -14,7 +14,7 @@ public static partial class AppScene
     /// </summary>
     private static void BuildTransits(SceneKit kit, SceneObject canvas, UISky sky, ProfilesController profiles)
     {
-        var (panel, _, card) = kit.Modal(canvas, "TransitsPanel", (Placement.Centre(0, 0, 960, 1400), Placement.Centre(0, 0, 1400, 900)));
+        var (panel, _, card) = kit.Modal(canvas, "TransitsPanel", (Placement.Centre(0, 0, 960, 1400), Placement.Centre(0, -20, 1400, 800)));
         kit.Label(card, "TransitsTitle", "Geçişleriniz", (At(60, 40, 840, 90), At(60, 36, 1280, 90)), Typography.Title, bold: true);
         var heading = kit.Label(card, "TransitsHeading", "", (At(60, 130, 840, 56), At(60, 126, 1280, 56)), Typography.Body, color: Role.Muted);
         var list = kit.ScrollingText(card, "TransitsList", (50, 200, 40, 190), Typography.Reading);
