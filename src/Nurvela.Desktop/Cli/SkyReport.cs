@@ -88,7 +88,7 @@ internal static class SkyReport
     public static void WriteEventsText(TextWriter output, SkyCalendar calendar)
     {
         foreach (var e in calendar.Events)
-            output.WriteLine($"{PlainText.Minute(TurkeyTime.FromUtc(e.Utc))}  {SkyWords.EventLine(e)}");
+            output.WriteLine($"{PlainText.Minute(TurkeyTime.ClockMinute(e.Utc))}  {SkyWords.EventLine(e)}");
         if (calendar.Eclipses.Count > 0) output.WriteLine("Tutulmalar:");
         foreach (var e in calendar.Eclipses) output.WriteLine(SkyWords.EclipseLine(e));
         if (calendar.Retrogrades.Count > 0) output.WriteLine("Retro dönemleri:");

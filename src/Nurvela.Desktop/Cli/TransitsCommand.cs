@@ -29,7 +29,7 @@ internal static class TransitsCommand
             {
                 Console.Out.WriteLine($"{who.Name} için geçişler: {SkyWords.DayAndMonth(first)} {first.Year}, {count} gün");
                 foreach (var hit in hits)
-                    Console.Out.WriteLine($"{PlainText.Minute(TurkeyTime.FromUtc(hit.Utc))}  {SkyWords.TransitLine(hit)}");
+                    Console.Out.WriteLine($"{PlainText.Minute(TurkeyTime.ClockMinute(hit.Utc))}  {SkyWords.TransitLine(hit)}");
             }
             return 0;
         });

@@ -173,8 +173,7 @@ public sealed class SkySection
     /// <summary>"12 Mart 17:54" on the Turkish clock, to the nearest minute, with the year when it is not <paramref name="year"/>.</summary>
     public static EkliKelime TimeWord(DateTime utc, int year)
     {
-        var local = TurkeyTime.FromUtc(utc.AddSeconds(30));
-        local = new DateTime(local.Year, local.Month, local.Day, local.Hour, local.Minute, 0);
+        var local = TurkeyTime.ClockMinute(utc);
         var written = new StringBuilder()
             .Append(local.Day.ToString(CultureInfo.InvariantCulture)).Append(' ').Append(BurcHelper.ayStringiGetir(local.Month));
         if (local.Year != year) written.Append(' ').Append(local.Year.ToString(CultureInfo.InvariantCulture));

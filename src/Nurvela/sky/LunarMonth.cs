@@ -35,7 +35,7 @@ public sealed record LunarMonth(int Year, int Month, IReadOnlyList<LunarDay> Day
             var date = first.AddDays(d);
             var noon = Clamp(TurkeyTime.ToUtc(date.AddHours(12)).Utc);
             var moon = SkySnapshot.At(noon).Moon;
-            var phase = phases.Where(p => TurkeyTime.FromUtc(p.Utc).Date == date).Select(p => p.Phase).FirstOrDefault();
+            var phase = phases.Where(p => TurkeyTime.ClockMinute(p.Utc).Date == date).Select(p => p.Phase).FirstOrDefault();
             days[d] = new LunarDay(date, moon, phase);
         }
         return new LunarMonth(year, month, days);

@@ -92,7 +92,7 @@ public static class SkyWords
 
     private static string DayMonthAndClock(DateTime utc)
     {
-        var local = TurkeyTime.FromUtc(utc);
+        var local = TurkeyTime.ClockMinute(utc);
         return string.Create(CultureInfo.InvariantCulture, $"{DayAndMonth(local)} {local.Hour:00}:{local.Minute:00}");
     }
 
@@ -177,7 +177,7 @@ public static class SkyWords
     /// <summary>The event with its Turkish calendar day: "3 Ocak: Merkür Oğlak burcuna geçiyor".</summary>
     public static string EventLine(SkyEvent e)
     {
-        var local = TurkeyTime.FromUtc(e.Utc);
+        var local = TurkeyTime.ClockMinute(e.Utc);
         return $"{DayAndMonth(local)}: {EventSentence(e)}";
     }
 

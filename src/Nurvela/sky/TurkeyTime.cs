@@ -24,6 +24,16 @@ public static class TurkeyTime
         return Conversion(earliest, wall, count > 1 ? LocalTimeAdjustment.FirstOfTwo : LocalTimeAdjustment.None);
     }
 
+    /// <summary>
+    /// The Turkish clock minute an instant is told at, to the nearest minute (seconds dropped), so that every list,
+    /// reading and verb that prints an event's clock time prints the same minute and the same day.
+    /// </summary>
+    public static DateTime ClockMinute(DateTime utc)
+    {
+        var local = FromUtc(utc.AddSeconds(30));
+        return new DateTime(local.Year, local.Month, local.Day, local.Hour, local.Minute, 0);
+    }
+
     /// <summary>The Turkish clock time of an instant.</summary>
     public static DateTime FromUtc(DateTime utc) =>
         TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Zone.Value);

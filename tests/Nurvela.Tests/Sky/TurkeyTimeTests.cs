@@ -1,3 +1,4 @@
+using Nurvela.Fortune;
 using Nurvela.Sky;
 
 namespace Nurvela.Tests.Sky;
@@ -51,5 +52,20 @@ public class TurkeyTimeTests
         var c = TurkeyTime.ToUtc(Local(y, mo, d, h, mi));
         Assert.Equal(utcHour, c.Utc.Hour);
         Assert.Equal("", c.Note);
+    }
+
+    // An event's instant keeps its seconds; the reading's sky section and the event and void-Moon lists (the window's
+    // and the verbs') must all print the same minute, and the same day when rounding crosses midnight.
+    [Theory]
+    [InlineData("2027-01-01T10:15:40", "1 Ocak 13:16")]
+    [InlineData("2027-01-01T10:15:29", "1 Ocak 13:15")]
+    [InlineData("2026-12-31T20:59:45", "1 Ocak 00:00")]
+    [InlineData("2015-06-30T20:59:30", "1 Temmuz 00:00")]
+    public void Every_clock_time_of_an_event_is_the_same_minute(string utcText, string told)
+    {
+        var utc = DateTime.SpecifyKind(DateTime.Parse(utcText, System.Globalization.CultureInfo.InvariantCulture), DateTimeKind.Utc);
+        Assert.Equal(told, SkySection.TimeWord(utc, TurkeyTime.ClockMinute(utc).Year).isim);
+        Assert.StartsWith($"Boşluktaki Ay: {told} – {told},", SkyWords.VoidLine(new VoidOfCourse(utc, utc, null, null, 0)));
+        Assert.Equal(told[..told.LastIndexOf(' ')], SkyWords.DayAndMonth(TurkeyTime.ClockMinute(utc)));
     }
 }

@@ -151,5 +151,5 @@ public sealed class UISky : UIScreen
         }
     }
 
-    private static string Day(DateTime utc) => SkyWords.DayAndMonth(TurkeyTime.FromUtc(utc));
+    private static string Day(DateTime utc) => SkyWords.DayAndMonth(TurkeyTime.ClockMinute(utc));
 }
