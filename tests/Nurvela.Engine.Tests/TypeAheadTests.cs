@@ -90,4 +90,11 @@ public sealed class TypeAheadTests
         Assert.Equal("Çankırı", Places[TypeAhead.Find(Places, "ç", 2)]);
         Assert.Equal("Çanakkale", Places[TypeAhead.Find(Places, "ç", 4)]);
     }
+
+    [Fact]
+    public void From_the_last_row_a_letter_goes_round_to_the_first_it_begins()
+    {
+        // The list asks from the row after the current one, which is past the end on the last row (59, or 31 of the days).
+        Assert.Equal("5", Minutes[TypeAhead.Find(Minutes, "5", Minutes.Length)]);
+    }
 }

@@ -8,12 +8,13 @@ namespace Nurvela.Engine.Ui;
 /// </summary>
 public static class TypeAhead
 {
-    /// <summary>The row that <paramref name="typed"/> points at, searching from <paramref name="from"/> round to it; -1 for none.</summary>
+    /// <summary>The row that <paramref name="typed"/> points at, searching from <paramref name="from"/> (past the end: the start) round to it; -1 for none.</summary>
     public static int Find(IReadOnlyList<string> rows, string typed, int from)
     {
         var folded = Fold(typed.Trim(), loose: false);
         if (folded.Length == 0 || rows.Count == 0) return -1;
-        from = Math.Clamp(from, 0, rows.Count - 1);
+        // Past the end means round to the start: the list asks from the row after the current one, also on the last.
+        from = from >= rows.Count ? from % rows.Count : Math.Max(from, 0);
         foreach (var loose in (ReadOnlySpan<bool>)[false, true])
         {
             var wanted = loose ? Fold(folded, loose: true) : folded;
