@@ -72,7 +72,7 @@ public static class SkyWords
     /// <summary>"Merkür retro: 1 Nisan 2024 – 25 Nisan 2024, Koç burcunda" (or "Koç burcundan Balık burcuna").</summary>
     public static string RetrogradeLine(RetrogradeSpan span)
     {
-        var (start, end) = (TurkeyTime.FromUtc(span.StartUtc), TurkeyTime.FromUtc(span.EndUtc));
+        var (start, end) = (TurkeyTime.ClockMinute(span.StartUtc), TurkeyTime.ClockMinute(span.EndUtc));
         var signs = span.StartSign == span.EndSign
             ? $"{Zodiac.SignName(span.StartSign)} burcunda"
             : $"{Zodiac.SignName(span.StartSign)} burcundan {Zodiac.SignName(span.EndSign)} burcuna";
@@ -85,7 +85,7 @@ public static class SkyWords
     /// </summary>
     public static string VoidLine(VoidOfCourse v)
     {
-        var (start, end) = (TurkeyTime.FromUtc(v.StartUtc), TurkeyTime.FromUtc(v.EndUtc));
+        var (start, end) = (TurkeyTime.ClockMinute(v.StartUtc), TurkeyTime.ClockMinute(v.EndUtc));
         var until = start.Date == end.Date ? string.Create(CultureInfo.InvariantCulture, $"{end.Hour:00}:{end.Minute:00}") : DayMonthAndClock(v.EndUtc);
         return $"Boşluktaki Ay: {DayMonthAndClock(v.StartUtc)} – {until}, ardından {Zodiac.SignName(v.SignEntered)} burcunda";
     }

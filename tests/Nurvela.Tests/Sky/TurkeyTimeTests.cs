@@ -65,7 +65,7 @@ public class TurkeyTimeTests
     {
         var utc = DateTime.SpecifyKind(DateTime.Parse(utcText, System.Globalization.CultureInfo.InvariantCulture), DateTimeKind.Utc);
         Assert.Equal(told, SkySection.TimeWord(utc, TurkeyTime.ClockMinute(utc).Year).isim);
-        Assert.StartsWith($"Boşluktaki Ay: {told} – {told},", SkyWords.VoidLine(new VoidOfCourse(utc, utc, null, null, 0)));
+        Assert.StartsWith($"Boşluktaki Ay: {told} – {told[(told.LastIndexOf(' ') + 1)..]},", SkyWords.VoidLine(new VoidOfCourse(utc, utc, null, null, 0)));
         Assert.Equal(told[..told.LastIndexOf(' ')], SkyWords.DayAndMonth(TurkeyTime.ClockMinute(utc)));
     }
 }
