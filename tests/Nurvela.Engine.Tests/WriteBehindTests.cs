@@ -33,16 +33,19 @@ public sealed class WriteBehindTests
             if (path == "slow") slowDisk.Wait(TimeSpan.FromSeconds(5));
             write();
         });
-        var fastDone = false;
+        var (fastDone, slowDone) = (false, false);
         writes.Enqueue("fast", () => fastDone = true);
-        writes.Enqueue("slow", () => { });
+        writes.Enqueue("slow", () => slowDone = true);
 
         writes.Flush("fast");
-        Assert.True(fastDone);
-        // The slow write is still held: a reader of "fast" did not wait for it.
         writes.Flush("never written");
+        // A reader that waited for every write would have come back only once the held disk gave up on its wait.
+        Assert.True(fastDone);
+        Assert.False(slowDone);
+
         slowDisk.Set();
         writes.Flush("slow");
+        Assert.True(slowDone);
     }
 
     [Fact]

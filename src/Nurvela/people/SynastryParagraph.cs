@@ -34,8 +34,11 @@ public static class SynastryParagraph
 
     /// <summary>Every key the file must hold: each pair of the bodies in their order, a body with itself too, at each angle.</summary>
     public static IReadOnlyList<string> Keys() =>
-        [.. Bodies.SelectMany((a, i) => Bodies.Skip(i).SelectMany(b => ExactAspects.Angles.Select(angle =>
-            $"{NatalTexts.BodyId(a)}-{NatalTexts.BodyId(b)}-{angle.ToString(CultureInfo.InvariantCulture)}")))];
+        [.. Bodies.SelectMany((a, i) => Bodies.Skip(i).SelectMany(b => ExactAspects.Angles.Select(angle => KeyOf(a, b, angle))))];
+
+    // The file's key of a pair at an angle: the earlier body in the bodies' order, the later one, the degrees.
+    private static string KeyOf(SkyBody first, SkyBody second, int angle) =>
+        $"{NatalTexts.BodyId(first)}-{NatalTexts.BodyId(second)}-{angle.ToString(CultureInfo.InvariantCulture)}";
 
     /// <summary>The three major aspects from a planet born at <paramref name="firstUtc"/> to one born at <paramref name="secondUtc"/> with the smallest orbs, tightest first.</summary>
     public static IReadOnlyList<Aspect> Tightest(DateTime firstUtc, DateTime secondUtc)
@@ -58,8 +61,7 @@ public static class SynastryParagraph
             var (one, other, mine, theirs) = aspect.First.Body!.Value <= aspect.Second.Body!.Value
                 ? (first, second, aspect.First.Body.Value, aspect.Second.Body.Value)
                 : (second, first, aspect.Second.Body.Value, aspect.First.Body.Value);
-            var key = $"{NatalTexts.BodyId(mine)}-{NatalTexts.BodyId(theirs)}-{((int)aspect.Kind.Angle()).ToString(CultureInfo.InvariantCulture)}";
-            if (texts.Of(key) is not { } line) return null;
+            if (texts.Of(KeyOf(mine, theirs, (int)aspect.Kind.Angle())) is not { } line) return null;
             var names = new Dictionary<string, EkliKelime>(StringComparer.Ordinal)
             {
                 ["birinci"] = EkliKelime.ozelAddanOlustur(one.Name),
