@@ -96,22 +96,27 @@ public sealed class CompatibilityPanel : Component
         $"Burç Uyumu · {title} · {Fortune.ReadingPeriod.AppName}\n\n"
         + string.Join(" · ", new[] { love, friendship, work }.Select(score => score.Replace('\n', ' '))) + "\n\n" + text;
 
+    // The two kept people picked, when both picks are people and not the same one.
+    private (Profile, Profile)? TwoPeople() =>
+        first.Value < people.Count && second.Value < people.Count && first.Value != second.Value
+            ? (people[first.Value], people[second.Value])
+            : null;
+
     /// <summary>When both picks are people whose births the sky holds: the tightest bonds of their charts in words; otherwise nothing.</summary>
     private string SynastryProse()
     {
-        if (first.Value >= people.Count || second.Value >= people.Count || first.Value == second.Value) return "";
-        var prose = SynastryParagraph.Compose(people[first.Value], people[second.Value], SynastryParagraph.Shipped);
+        if (TwoPeople() is not (var one, var other)) return "";
+        var prose = SynastryParagraph.Compose(one, other, SynastryParagraph.Shipped);
         return prose.Length == 0 ? "" : "\n\n" + SynastryParagraph.Heading + "\n" + prose;
     }
 
     /// <summary>
-    /// When both picks are people with a birth place: their charts' closest cross-aspects and each one's Sun, Moon
-    /// and Venus in the other's houses, under the sign reading; otherwise nothing.
+    /// When both picks are people with a birth place: their charts' closest cross-aspects and each one's Sun, Moon,
+    /// Venus and Mars in the other's houses, under the sign reading; otherwise nothing.
     /// </summary>
     private string SynastryTable()
     {
-        if (first.Value >= people.Count || second.Value >= people.Count || first.Value == second.Value) return "";
-        var (one, other) = (people[first.Value], people[second.Value]);
+        if (TwoPeople() is not (var one, var other)) return "";
         if (ProfileChart.Of(one) is not { } a || ProfileChart.Of(other) is not { } b) return "";
         var synastry = Synastry.Of(a, b);
         var lines = new System.Text.StringBuilder("\n\nDoğum haritalarınız yan yana:\n");
