@@ -42,6 +42,8 @@ internal sealed class ScratchFolder : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            // A folder a test made unreadable or a process still holds is left to the system's temporary files:
+            // failing a passing test over its leftovers would say nothing about the app.
         }
     }
 }
