@@ -41,6 +41,14 @@ public sealed class TransitListPanelTests
         app.Settle();
         Assert.False(app.Active("TransitsPanel"));
         Assert.Equal("sky", app.CurrentScreen);
+
+        // The keyboard reaches the button too: Tab walks the focus to it, Enter opens the list.
+        var button = app.Host.Widget<Button>("SkyTransitsButton");
+        for (var i = 0; i < 20 && app.Host.Scene.Ui.Focused != button; i++) app.Host.PressKey(Nurvela.Engine.Input.Key.Tab);
+        Assert.Same(button, app.Host.Scene.Ui.Focused);
+        app.Host.PressKey(Nurvela.Engine.Input.Key.Enter);
+        app.Settle();
+        Assert.True(app.Active("TransitsPanel"));
     }
 
     [Fact]
