@@ -58,8 +58,9 @@ internal static class ChartReport
             output.WriteLine($"{PlainText.Right(house.ToString(CultureInfo.InvariantCulture), 2)}. ev  {PlainText.Left(Zodiac.SignName(Zodiac.SignOf(cusp)), 8)}{PlainText.Right(SkyWords.DegreeInSign(cusp), 7)}");
         }
         output.WriteLine("Gezegenlerin evleri:");
-        foreach (var body in SkyBodies.Chart)
-            output.WriteLine($"{SkyWords.BodyName(body)}: {chart.HouseOf(body)}. ev");
+        // By index, as below: enumerating a list of an enum through its interface is compiled at run time on every run.
+        for (var i = 0; i < SkyBodies.Chart.Count; i++)
+            output.WriteLine($"{SkyWords.BodyName(SkyBodies.Chart[i])}: {chart.HouseOf(SkyBodies.Chart[i])}. ev");
         output.WriteLine("Açılar:");
         foreach (var aspect in chart.Aspects(options)) output.WriteLine(SkyWords.AspectLine(aspect));
     }
@@ -71,10 +72,10 @@ internal static class ChartReport
         json.WriteString("requested", Key(chart.Houses.Requested));
         if (SkyWords.HouseFallbackNote(chart.Houses) is { Length: > 0 } note) json.WriteString("note", note);
         json.WriteStartArray("cusps");
-        foreach (var cusp in chart.Houses.Cusps) json.WriteNumberValue(Math.Round(cusp, 6));
+        for (var h = 1; h <= 12; h++) json.WriteNumberValue(Math.Round(chart.Houses.Cusp(h), 6));
         json.WriteEndArray();
         json.WriteStartObject("bodies");
-        foreach (var body in SkyBodies.Chart) json.WriteNumber(SkyReport.Key(body), chart.HouseOf(body));
+        for (var i = 0; i < SkyBodies.Chart.Count; i++) json.WriteNumber(SkyReport.Key(SkyBodies.Chart[i]), chart.HouseOf(SkyBodies.Chart[i]));
         json.WriteEndObject();
         json.WriteEndObject();
         WriteAspects(json, "aspects", chart.Aspects(options));

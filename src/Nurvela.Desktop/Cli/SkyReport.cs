@@ -13,8 +13,10 @@ internal static class SkyReport
         output.WriteLine($"Gökyüzü: {SkyWords.DayAndMonth(local.LocalUsed)} {local.LocalUsed.Year} {PlainText.Clock(local.LocalUsed)} Türkiye saati "
             + $"(UTC {PlainText.Minute(sky.Utc)})" + (place is null ? "" : $", {place.Name}"));
         if (local.Note.Length > 0) output.WriteLine(local.Note);
-        foreach (var b in sky.Bodies)
+        // By index, here and below: enumerating the bodies' structs through the list's interface is compiled at run time on every run.
+        for (var i = 0; i < sky.Bodies.Count; i++)
         {
+            var b = sky.Bodies[i];
             // The planets in columns; the longer names of the Moon's points each on a line of their own.
             if (SkyBodies.IsPoint(b.Body))
             {
@@ -52,8 +54,9 @@ internal static class SkyReport
             json.WriteEndObject();
         }
         json.WriteStartArray("bodies");
-        foreach (var b in sky.Bodies)
+        for (var i = 0; i < sky.Bodies.Count; i++)
         {
+            var b = sky.Bodies[i];
             json.WriteStartObject();
             json.WriteString("body", Key(b.Body));
             json.WriteString("name", SkyWords.BodyName(b.Body));

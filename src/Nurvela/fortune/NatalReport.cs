@@ -27,8 +27,13 @@ public static class NatalReport
             Add(Title(SkyWords.BodyName(body), sky[body].Sign), texts.Of(Key(body, sky[body].Sign)));
         var ascendant = Zodiac.SignOf(sky.Angles!.Value.Ascendant);
         Add(Title("Yükselen", ascendant), texts.Of(NatalTexts.AscendantId + "-" + NatalTexts.SignIds[ascendant]));
-        foreach (var place in sky.Bodies.Where(b => b.Body > SkyBody.Moon && NatalTexts.BodyId(b.Body) is not null))
-            Add(Title(SkyWords.BodyName(place.Body), place.Sign), texts.Of(Key(place.Body, place.Sign)));
+        // Loops, not queries: a query over the bodies' structs has no precompiled code and is compiled on every run.
+        for (var i = 0; i < sky.Bodies.Count; i++)
+        {
+            var place = sky.Bodies[i];
+            if (place.Body > SkyBody.Moon && NatalTexts.BodyId(place.Body) is not null)
+                Add(Title(SkyWords.BodyName(place.Body), place.Sign), texts.Of(Key(place.Body, place.Sign)));
+        }
         return string.Join("\n\n", parts);
     }
 
@@ -39,20 +44,22 @@ public static class NatalReport
     public static string Compose(NatalChart chart, NatalTexts texts)
     {
         var parts = new List<string> { Compose(chart.Sky, texts) };
-        var planets = SkyBodies.Planets.Where(b => NatalTexts.BodyId(b) is not null).ToList();
-        var houses = planets.Select(b => (Body: b, House: chart.HouseOf(b)))
-            .Select(h => texts.Of($"{NatalTexts.BodyId(h.Body)}-ev{h.House.ToString(CultureInfo.InvariantCulture)}") is { } line
-                ? $"{SkyWords.BodyName(h.Body)} {h.House.ToString(CultureInfo.InvariantCulture)}. evde: {line}"
-                : null)
-            .OfType<string>().ToList();
+        var houses = new List<string>();
+        for (var i = 0; i < SkyBodies.Planets.Count; i++)
+        {
+            var body = SkyBodies.Planets[i];
+            if (NatalTexts.BodyId(body) is not { } id) continue;
+            var house = chart.HouseOf(body).ToString(CultureInfo.InvariantCulture);
+            if (texts.Of($"{id}-ev{house}") is { } line) houses.Add($"{SkyWords.BodyName(body)} {house}. evde: {line}");
+        }
         // The houses are the chart's own system, named in the title; where it could not be drawn, the note says which was.
         var note = SkyWords.HouseFallbackNote(chart.Houses);
         if (houses.Count > 0)
             parts.Add($"{HousesTitle} ({SkyWords.HouseSystemName(chart.Houses.System)})\n" + (note.Length > 0 ? note + "\n" : "") + string.Join("\n", houses));
-        var aspects = TightestAspects(chart).Select(a => AspectKey(a) is var key && texts.Of(key) is { } line
-                ? $"{SkyWords.BodyName(First(a))} ile {SkyWords.BodyName(Second(a))}: {AspectNames[(int)a.Kind]}. {line}"
-                : null)
-            .OfType<string>().ToList();
+        var aspects = new List<string>();
+        foreach (var a in TightestAspects(chart))
+            if (texts.Of(AspectKey(a)) is { } line)
+                aspects.Add($"{SkyWords.BodyName(First(a))} ile {SkyWords.BodyName(Second(a))}: {AspectNames[(int)a.Kind]}. {line}");
         if (aspects.Count > 0) parts.Add(AspectsTitle + "\n" + string.Join("\n", aspects));
         return string.Join("\n\n", parts);
     }
@@ -64,10 +71,23 @@ public static class NatalReport
     private static readonly string[] AspectNames = ["kavuşum", "altmışlık", "kare", "üçgen", "karşıt"];
 
     /// <summary>The chart's three major aspects between two planets with the smallest orbs, tightest first.</summary>
-    public static IReadOnlyList<Aspect> TightestAspects(NatalChart chart) =>
-        [.. chart.Aspects().Where(a => a.Kind.IsMajor() && a.First.Body is { } x && a.Second.Body is { } y
-                && NatalTexts.BodyId(x) is not null && NatalTexts.BodyId(y) is not null)
-            .OrderBy(a => a.Orb).Take(3)];
+    public static IReadOnlyList<Aspect> TightestAspects(NatalChart chart)
+    {
+        // A stable insertion by orb, as an ordering query would keep them, without the query's sorter over a
+        // double key (compiled on every run: it has no precompiled code).
+        var tightest = new List<Aspect>(4);
+        foreach (var a in chart.Aspects())
+        {
+            if (!a.Kind.IsMajor() || a.First.Body is not { } x || a.Second.Body is not { } y
+                || NatalTexts.BodyId(x) is null || NatalTexts.BodyId(y) is null) continue;
+            var at = tightest.Count;
+            while (at > 0 && a.Orb < tightest[at - 1].Orb) at--;
+            if (at >= 3) continue;
+            tightest.Insert(at, a);
+            if (tightest.Count > 3) tightest.RemoveAt(3);
+        }
+        return tightest;
+    }
 
     /// <summary>The key of an aspect's line: the two planets in the order of the bodies, then the angle ("gunes-ay-120").</summary>
     public static string AspectKey(Aspect a) =>

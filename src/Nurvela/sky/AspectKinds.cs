@@ -10,7 +10,12 @@ public static class AspectKinds
         [AspectKind.Conjunction, AspectKind.Sextile, AspectKind.Square, AspectKind.Trine, AspectKind.Opposition];
 
     /// <summary>The major aspects and yarım kare, bir buçuk kare, yüz elli derece.</summary>
-    public static readonly IReadOnlyList<AspectKind> All = Enum.GetValues<AspectKind>();
+    // Listed, not Enum.GetValues, which is compiled at run time on every start.
+    public static readonly IReadOnlyList<AspectKind> All =
+    [
+        AspectKind.Conjunction, AspectKind.Sextile, AspectKind.Square, AspectKind.Trine, AspectKind.Opposition,
+        AspectKind.SemiSquare, AspectKind.Sesquiquadrate, AspectKind.Quincunx,
+    ];
 
     /// <summary>The exact angle of the aspect in degrees, 0 to 180.</summary>
     public static double Angle(this AspectKind kind) => Angles[(int)kind];

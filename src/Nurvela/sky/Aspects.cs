@@ -22,8 +22,11 @@ public static class Aspects
         var signed = Deg.Wrap180(a.Longitude - b.Longitude);
         var separation = Math.Abs(signed);
         Aspect? best = null;
-        foreach (var kind in options.Kinds)
+        // By index: enumerating a list of an enum through its interface is compiled at run time on every start.
+        var kinds = options.Kinds;
+        for (var k = 0; k < kinds.Count; k++)
         {
+            var kind = kinds[k];
             var orb = Math.Abs(separation - kind.Angle());
             var allowed = AllowedOrb(kind, a, b) * options.OrbScale;
             if (orb > allowed || best is { } found && found.Orb <= orb) continue;

@@ -35,7 +35,12 @@ public static class Houses
     /// <summary>Whether some ecliptic points never rise or never set at the latitude: inside a polar circle.</summary>
     public static bool IsPolar(double latitude, double obliquity) => Math.Abs(latitude) >= 90 - obliquity;
 
-    private static double[] Equal(double first) => [.. Enumerable.Range(0, 12).Select(h => Deg.Normalize(first + 30 * h))];
+    private static double[] Equal(double first)
+    {
+        var cusps = new double[12];
+        for (var h = 0; h < 12; h++) cusps[h] = Deg.Normalize(first + 30 * h);
+        return cusps;
+    }
 
     private static double[] Porphyry(ChartAngles a)
     {

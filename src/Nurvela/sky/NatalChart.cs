@@ -11,8 +11,12 @@ public sealed class NatalChart
         Sky = sky;
         Houses = houses;
         var angles = sky.Angles!.Value;
-        Points = [.. SkyBodies.Chart.Select(b => ChartPoint.Of(sky[b])),
-            ChartPoint.Of(ChartAngle.Ascendant, angles.Ascendant), ChartPoint.Of(ChartAngle.Midheaven, angles.Midheaven)];
+        // A loop, not a query over the bodies (an enum): that query would be compiled on every run.
+        var points = new ChartPoint[SkyBodies.Chart.Count + 2];
+        for (var i = 0; i < SkyBodies.Chart.Count; i++) points[i] = ChartPoint.Of(sky[SkyBodies.Chart[i]]);
+        points[^2] = ChartPoint.Of(ChartAngle.Ascendant, angles.Ascendant);
+        points[^1] = ChartPoint.Of(ChartAngle.Midheaven, angles.Midheaven);
+        Points = points;
     }
 
     public SkySnapshot Sky { get; }
