@@ -136,16 +136,6 @@ public sealed class SkySection
         return fact.Sign == sign ? name + "-burcta" : fact.Sign == SignSkyOpposite(sign) ? name + "-karsida" : name;
     }
 
-    /// <summary>The word an eclipse's kind is told by, before "Güneş tutulması" or "Ay tutulması".</summary>
-    public static string EclipseKindWord(EclipseKind kind) => kind switch
-    {
-        EclipseKind.SolarTotal or EclipseKind.LunarTotal => "tam",
-        EclipseKind.SolarAnnular => "halkalı",
-        EclipseKind.SolarHybrid => "melez",
-        EclipseKind.SolarPartial or EclipseKind.LunarPartial => "parçalı",
-        _ => "yarı gölgeli",
-    };
-
     private static int SignSkyOpposite(int sign) => (sign + 6) % 12;
 
     private static Dictionary<string, EkliKelime> Slots(SkyFact fact, int sign, int year)
@@ -164,7 +154,7 @@ public sealed class SkySection
         };
         if (fact.FromSign >= 0) slots["eski"] = SignWord(fact.FromSign);
         if (fact.EndUtc is { } end) slots["bitis"] = TimeWord(end, year);
-        if (fact.Eclipse is { } eclipse) slots[EclipseKindSlot] = EkliKelime.kelimedenOlustur(EclipseKindWord(eclipse));
+        if (fact.Eclipse is { } eclipse) slots[EclipseKindSlot] = EkliKelime.kelimedenOlustur(SkyWords.EclipseKindWord(eclipse));
         return slots;
     }
 

@@ -53,13 +53,22 @@ public static class SkyWords
         return $"{PointName(aspect.First)} {AspectName(aspect.Kind)} {PointName(aspect.Second)}, etki payı {DegreesAndMinutes(aspect.Orb)}{motion}";
     }
 
-    private static readonly string[] EclipseNames =
-    [
-        "Tam Güneş tutulması", "Halkalı Güneş tutulması", "Melez Güneş tutulması", "Parçalı Güneş tutulması",
-        "Tam Ay tutulması", "Parçalı Ay tutulması", "Yarı gölgeli Ay tutulması",
-    ];
+    /// <summary>The word an eclipse's kind is told by, before "Güneş tutulması" or "Ay tutulması": "tam", "halkalı", …</summary>
+    public static string EclipseKindWord(EclipseKind kind) => kind switch
+    {
+        EclipseKind.SolarTotal or EclipseKind.LunarTotal => "tam",
+        EclipseKind.SolarAnnular => "halkalı",
+        EclipseKind.SolarHybrid => "melez",
+        EclipseKind.SolarPartial or EclipseKind.LunarPartial => "parçalı",
+        _ => "yarı gölgeli",
+    };
 
-    public static string EclipseName(EclipseKind kind) => EclipseNames[(int)kind];
+    /// <summary>"Tam Güneş tutulması", "Yarı gölgeli Ay tutulması": the kind's word, capitalised, and the eclipsed body.</summary>
+    public static string EclipseName(EclipseKind kind)
+    {
+        var word = EclipseKindWord(kind);
+        return TurkishCase.ToUpper(word[0]) + word[1..] + (kind <= EclipseKind.SolarPartial ? " Güneş" : " Ay") + " tutulması";
+    }
 
     /// <summary>"8 Nisan 21:17: Tam Güneş tutulması, Koç burcunda" in Turkish time; the sign is the eclipsed body's.</summary>
     public static string EclipseLine(Eclipse e)
