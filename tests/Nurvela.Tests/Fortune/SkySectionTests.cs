@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using Nurvela.Astro;
 using Nurvela.Fortune;
 using Nurvela.Sky;
+using Nurvela.Tests.Sky;
 
 namespace Nurvela.Tests.Fortune;
 
@@ -91,11 +92,8 @@ public sealed partial class SkySectionTests
                 _ => "yarı gölgeli",
             };
             var named = new Regex(kindWord + " (bir )?(" + (eclipse.IsSolar ? "Güneş" : "Ay") + " )?tutulma");
-            var monday = local.Date.AddDays(-(((int)local.DayOfWeek + 6) % 7));
-            (int, DateTime)[] holding =
-                [(FalTipi.Gunluk, local.Date), (FalTipi.Haftalik, monday), (FalTipi.Aylik, new DateTime(local.Year, local.Month, 1)), (FalTipi.Yillik, new DateTime(local.Year, 1, 1))];
             for (var reader = 0; reader < 12; reader++)
-                foreach (var (falTipi, date) in holding)
+                foreach (var (falTipi, date) in SkySectionFactsTests.PeriodsHolding(local))
                 {
                     var year = local.Year == date.Year ? "" : " " + local.Year;
                     var when = $"{local.Day} {months[local.Month - 1]}{year} {local:HH:mm}";

@@ -155,6 +155,13 @@ public sealed class SkySectionFactsTests
         }
     }
 
+    /// <summary>The day, the week from its Monday, the month and the year that hold a Turkish local instant, each by its first day.</summary>
+    internal static (int FalTipi, DateTime Date)[] PeriodsHolding(DateTime local)
+    {
+        var monday = local.Date.AddDays(-(((int)local.DayOfWeek + 6) % 7));
+        return [(FalTipi.Gunluk, local.Date), (FalTipi.Haftalik, monday), (FalTipi.Aylik, new DateTime(local.Year, local.Month, 1)), (FalTipi.Yillik, new DateTime(local.Year, 1, 1))];
+    }
+
     [Fact]
     public void Every_eclipse_of_two_years_is_told_once_in_the_day_week_month_and_year_that_hold_it_for_every_sign()
     {
@@ -164,11 +171,8 @@ public sealed class SkySectionFactsTests
         {
             var local = eclipse.Utc.AddHours(3);
             var body = eclipse.IsSolar ? SkyBody.Sun : SkyBody.Moon;
-            var monday = local.Date.AddDays(-(((int)local.DayOfWeek + 6) % 7));
-            (int, DateTime)[] holding =
-                [(FalTipi.Gunluk, local.Date), (FalTipi.Haftalik, monday), (FalTipi.Aylik, new DateTime(local.Year, local.Month, 1)), (FalTipi.Yillik, new DateTime(local.Year, 1, 1))];
             for (var sign = 0; sign < 12; sign++)
-                foreach (var (falTipi, date) in holding)
+                foreach (var (falTipi, date) in PeriodsHolding(local))
                 {
                     var facts = SkySectionFacts.For(falTipi, sign, date, Almanac).SelectMany(p => p).ToList();
                     var told = Assert.Single(facts, f => f.Kind == SkyFactKind.Eclipse && f.Utc == eclipse.Utc);
