@@ -22,6 +22,8 @@ internal static class PersonInput
         var folder = PersistentDataFolder.Choose(null, Environment.GetEnvironmentVariable);
         var log = new CapturedLog();
         var people = new ProfileStore(folder, log).Load(DateTime.Now, out _).Profiles;
+        // A damaged people file is set aside and read as empty: say so, as the other verbs tell what their loading found.
+        foreach (var (_, message) in log.Entries) Console.Error.WriteLine(Platform.TerminalText.Escape(message));
         var wanted = CliInput.Fold(name);
         var person = people.Find(p => CliInput.Fold(p.Name) == wanted)
             ?? throw new UsageException(people.Count == 0

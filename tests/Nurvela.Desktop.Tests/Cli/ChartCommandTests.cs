@@ -112,4 +112,18 @@ public class ChartCommandTests
             Directory.Delete(folder, true);
         }
     }
+
+    [Fact]
+    public void A_damaged_people_file_is_named_on_the_terminal_not_read_as_no_people_in_silence()
+    {
+        using var folder = new ScratchFolder("nurvela-chart-");
+        File.WriteAllText(folder.File("profiles.json"), "{\"profiles\": [{\"name\": ");
+
+        var run = RunProcessWith(new Dictionary<string, string?> { ["NURVELA_DATA_DIR"] = folder.Path }, "transits", "--person", "Ayşe");
+
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("people file", run.Error, StringComparison.Ordinal);
+        Assert.Contains("cannot be used", run.Error, StringComparison.Ordinal);
+        Assert.Contains("no people are kept", run.Error, StringComparison.Ordinal);
+    }
 }
