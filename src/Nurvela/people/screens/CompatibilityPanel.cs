@@ -51,7 +51,8 @@ public sealed class CompatibilityPanel : Component
         first.AddOptions(options);
         second.AddOptions(options);
         var active = people.ToList().FindIndex(p => p.Id == profiles.Book.Active?.Id);
-        var firstChoice = active >= 0 ? active : people.Count > 0 ? 0 : people.Count;
+        // The person in use, else the first row: the first person, or Koç where no one is kept (the signs follow the people).
+        var firstChoice = Math.Max(active, 0);
         var secondChoice = people.Count > 1 ? (firstChoice + 1) % people.Count : people.Count + 6;
         first.Value = firstChoice;
         second.Value = secondChoice;
