@@ -9,6 +9,10 @@ namespace Nurvela.Scenes;
 /// </summary>
 internal sealed class Palette
 {
+    // The roles number themselves from 0. Counted by the non-generic call: the generic one, like a dictionary keyed
+    // by the enum, has no precompiled code and would be compiled at every start. First: the tables below are made with it.
+    private static readonly int RoleCount = Enum.GetValues(typeof(Role)).Length;
+
     /// <summary>Text on a light surface: near black with a touch of the violet.</summary>
     private static readonly Color InkOnLight = Color.FromRgb(26, 18, 54);
 
@@ -86,15 +90,31 @@ internal sealed class Palette
         [Role.VideoBackdrop] = Color.Black,
     });
 
-    private readonly Color[] colours = new Color[Enum.GetValues<Role>().Length];
+    private readonly Color[] colours;
 
-    private Palette(Dictionary<Role, Color> table)
+    private Palette(Table table)
     {
         // A role a table forgets would be drawn transparent black on that background: refuse the table instead.
-        foreach (var role in Enum.GetValues<Role>())
-            colours[(int)role] = table.TryGetValue(role, out var colour)
-                ? colour
-                : throw new InvalidOperationException($"The palette gives no colour for {role}.");
+        for (var i = 0; i < RoleCount; i++)
+            if (!table.Given[i]) throw new InvalidOperationException($"The palette gives no colour for {(Role)i}.");
+        colours = table.Colours;
+    }
+
+    /// <summary>The colours a palette is written with, by role, and which roles it names.</summary>
+    private sealed class Table
+    {
+        public Color[] Colours { get; } = new Color[RoleCount];
+
+        public bool[] Given { get; } = new bool[RoleCount];
+
+        public Color this[Role role]
+        {
+            set
+            {
+                Colours[(int)role] = value;
+                Given[(int)role] = true;
+            }
+        }
     }
 
     public Color this[Role role] => colours[(int)role];

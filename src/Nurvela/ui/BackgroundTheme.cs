@@ -12,7 +12,8 @@ namespace Nurvela.Ui;
 /// </summary>
 public sealed class BackgroundTheme : Component
 {
-    private readonly Dictionary<object, List<(Tone Tone, Action<Color> Apply)>> parts = new(ReferenceEqualityComparer.Instance);
+    // Lists of a class, not of a tuple with a struct: those would be compiled at every start.
+    private readonly Dictionary<object, List<Follower>> parts = new(ReferenceEqualityComparer.Instance);
     private Sprite? shown;
     private bool applied;
 
@@ -26,7 +27,7 @@ public sealed class BackgroundTheme : Component
     public void Follow(object owner, Tone tone, Action<Color> apply)
     {
         if (!parts.TryGetValue(owner, out var list)) parts[owner] = list = [];
-        list.Add((tone, apply));
+        list.Add(new Follower(tone, apply));
         if (applied) apply(tone.On(Light));
     }
 
@@ -43,6 +44,8 @@ public sealed class BackgroundTheme : Component
         applied = true;
         var light = Light;
         foreach (var list in parts.Values)
-            foreach (var (tone, apply) in list) apply(tone.On(light));
+            foreach (var follower in list) follower.Apply(follower.Tone.On(light));
     }
+
+    private sealed record Follower(Tone Tone, Action<Color> Apply);
 }
