@@ -9,10 +9,12 @@ public sealed record DesktopOptions
         usage: nurvela [--frames N] [--screenshot FILE] [--data-dir DIR] [--size WxH] [--demo]
                nurvela reading --sign SIGN --type TYPE --date YYYY-MM-DD [--ascendant SIGN] [--name NAME] [--person NAME] [--texts DIR]
                nurvela compatibility --signs SIGN SIGN [--texts DIR]
-               nurvela birth-chart --date YYYY-MM-DD --time HH:MM [--place PROVINCE] [--json] [--texts DIR]
-               nurvela check-data [--texts DIR] [--year YYYY] [--report]
-               nurvela sky [--date YYYY-MM-DD] [--time HH:MM] [--place PROVINCE] [--json]
+               nurvela birth-chart --date YYYY-MM-DD --time HH:MM [--place PROVINCE [--houses SYSTEM] [--minor] [--png FILE] [--svg FILE]] [--json] [--texts DIR]
+               nurvela check-data [--texts DIR] [--year YYYY] [--report] [--dictionary FILE]
+               nurvela sky [--date YYYY-MM-DD] [--time HH:MM] [--place PROVINCE [--houses SYSTEM] [--minor]] [--json]
                nurvela sky --events [--from YYYY-MM-DD] [--days N] [--json]
+               nurvela transits --person NAME [--from YYYY-MM-DD] [--days N] [--moon] [--minor] [--houses SYSTEM] [--json]
+               nurvela synastry --person NAME NAME [--houses SYSTEM] [--minor] [--json]
                nurvela notify --title TITLE --text TEXT
                nurvela install | nurvela uninstall
 
@@ -21,6 +23,8 @@ public sealed record DesktopOptions
           --data-dir DIR     keep the save file and the log in DIR (also NURVELA_DATA_DIR)
           --size WxH         window size in pixels (default: the last run's, or 450x800)
           --demo             show the widget demo instead of the app
+
+        Every verb explains its options with --help (nurvela transits --help).
         """;
 
     public int? Frames { get; init; }

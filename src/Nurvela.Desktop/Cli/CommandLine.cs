@@ -16,6 +16,9 @@ public static class CommandLine
         ("install", InstallCommand.Install), ("uninstall", InstallCommand.Uninstall),
     ];
 
+    /// <summary>Every verb, made afresh.</summary>
+    internal static IEnumerable<Verb> Verbs() => All.Select(verb => verb.Create());
+
     public static bool IsVerb(string[] args) => args.Length > 0 && Find(args[0]) is not null;
 
     /// <summary>Runs a verb: 0 on success, 1 when check-data reports faults, 2 on wrong input (one line on stderr).</summary>

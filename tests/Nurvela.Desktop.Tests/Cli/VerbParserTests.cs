@@ -83,4 +83,18 @@ public class VerbParserTests
             Assert.Contains("  " + other, output, StringComparison.Ordinal);
         }
     }
+
+    [Fact]
+    public void The_window_usage_names_every_verb_and_each_of_its_options()
+    {
+        var usage = DesktopOptions.Usage.Split('\n');
+        foreach (var verb in CommandLine.Verbs())
+        {
+            var lines = string.Join('\n', usage.Where(line => line.Contains($"nurvela {verb.Name}", StringComparison.Ordinal)));
+            Assert.False(lines.Length == 0, $"the usage has no line for {verb.Name}");
+            foreach (var option in verb.Options)
+                Assert.True(lines.Contains(option.Name + " ", StringComparison.Ordinal) || lines.Contains(option.Name + "]", StringComparison.Ordinal),
+                    $"the usage of {verb.Name} does not name {option.Name}");
+        }
+    }
 }
