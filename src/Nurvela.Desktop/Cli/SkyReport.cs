@@ -33,7 +33,7 @@ internal static class SkyReport
         if (sky.Angles is { } a)
         {
             output.WriteLine($"Yükselen: {Zodiac.SignName(Zodiac.SignOf(a.Ascendant))} {SkyWords.DegreeInSign(a.Ascendant)}");
-            output.WriteLine($"Tepe noktası: {Zodiac.SignName(Zodiac.SignOf(a.Midheaven))} {SkyWords.DegreeInSign(a.Midheaven)}");
+            output.WriteLine($"Tepe Noktası (MC): {Zodiac.SignName(Zodiac.SignOf(a.Midheaven))} {SkyWords.DegreeInSign(a.Midheaven)}");
         }
         if (chart is not null) ChartReport.WriteText(output, chart, options ?? AspectOptions.Natal);
     }

@@ -49,7 +49,10 @@ public class SkyCommandTests
         Assert.StartsWith("Kuzey Ay Düğümü: Balık", lines[1 + (int)SkyBody.TrueNode]);
         Assert.StartsWith("Ay: ", lines[1 + SkyBodies.All.Count]);
         Assert.DoesNotContain("Yükselen", output);
-        Assert.Contains("Yükselen: ", Run("sky", "--date", "2025-01-31", "--place", "Ankara").Out);
+        var placed = Run("sky", "--date", "2025-01-31", "--place", "Ankara").Out;
+        Assert.Contains("Yükselen: ", placed);
+        // The midheaven has one name in the window, the aspects and here.
+        Assert.Contains("\nTepe Noktası (MC): ", placed);
     }
 
     [Fact]
