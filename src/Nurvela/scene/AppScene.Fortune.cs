@@ -29,7 +29,7 @@ public static partial class AppScene
         detail.Tag = GeneralController.DetailPanelTag;
         // The padding keeps the text clear of the scroll bar at the right edge.
         var scroll = kit.Object("FortuneScroll", detail, Placement.Stretch(22, 22, 8, 22)).AddComponent(new ScrollView { Padding = 22 });
-        kit.Follow(scroll, Role.Muted, c => scroll.ThumbColor = c.WithAlpha(0.5f));
+        kit.ScrollBar(scroll);
         gc.fortuneText = kit.Object("FortuneText", scroll.SceneObject)
             .AddComponent(new Label { FontSize = Typography.Reading, VerticalAlign = VerticalAlign.Top, LineSpacing = 1.3f });
         scroll.Content = gc.fortuneText;

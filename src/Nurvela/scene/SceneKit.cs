@@ -139,12 +139,16 @@ internal sealed class SceneKit(Scene scene, BackgroundTheme? theme = null)
     {
         var scrollObject = Object(name + "Scroll", parent, Placement.Stretch(inset.Left, inset.Top, inset.Right, inset.Bottom));
         var scroll = scrollObject.AddComponent(new ScrollView { Padding = 4 });
+        ScrollBar(scroll);
         var label = Object(name + "Text", scrollObject)
             .AddComponent(new Label { FontSize = size, VerticalAlign = VerticalAlign.Top, LineSpacing = 1.08f });
         Follow(label, Role.Text, c => label.Color = c);
         scroll.Content = label;
         return label;
     }
+
+    /// <summary>The scroll bar's thumb in the muted ink of the background, so the light cards show it too (white vanished there).</summary>
+    public void ScrollBar(ScrollView scroll) => Follow(scroll, Role.Muted, c => scroll.ThumbColor = c.WithAlpha(0.7f));
 
     /// <summary>A full-size screen, stretched over the canvas.</summary>
     public SceneObject Screen(SceneObject canvas, string name) => Object(name, canvas, Placement.Stretch());

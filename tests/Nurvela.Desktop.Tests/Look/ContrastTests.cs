@@ -119,4 +119,34 @@ public sealed class ContrastTests
         Assert.True(seen);
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_scroll_bar_stands_out_from_what_lies_behind_it(int background)
+    {
+        using var tour = ScreenTour.Open(1280, 720, background);
+        var backdrop = new Backdrop();
+        var problems = new List<string>();
+        var seen = 0;
+        tour.Walk(stop =>
+        {
+            var list = tour.Host.DrawList.Commands;
+            foreach (var scroll in tour.Host.Scene.FindComponents<Nurvela.Engine.Ui.ScrollView>().Where(s => s.SceneObject.ActiveInHierarchy))
+            {
+                // The thumb is the last fill of its colour, drawn over its track.
+                var thumb = Enumerable.Range(0, list.Count).LastOrDefault(i => list[i].Kind == DrawKind.Rect && list[i].Color == scroll.ThumbColor, -1);
+                if (thumb < 0) continue;
+                seen++;
+                var centre = list[thumb].Bounds.Center;
+                var behind = backdrop.At(list, thumb, centre.X, centre.Y);
+                // A picture's parts need 3:1 against what surrounds them to be made out.
+                var ratio = Backdrop.Contrast(Backdrop.Over(scroll.ThumbColor, behind), behind);
+                if (ratio < 3) problems.Add($"{stop.Name}: {scroll.SceneObject.Name} thumb {scroll.ThumbColor} on {behind}: {ratio:F2}:1");
+            }
+        });
+
+        Assert.True(seen > 0);
+        Assert.True(problems.Count == 0, string.Join("\n", problems.Distinct()));
+    }
 }
