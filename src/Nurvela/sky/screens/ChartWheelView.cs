@@ -32,7 +32,8 @@ public sealed class ChartWheelView : Widget
     public float SmallestText { get; set; }
 
     // Radii as parts of the outer radius.
-    private const float Ring = 0.80f, SignGlyphs = 0.90f, Ticks = 0.76f, BodyGlyphs = 0.62f, HouseNumbers = 0.44f, AspectCircle = 0.36f;
+    private const float Ring = 0.80f, SignGlyphs = 0.90f, Ticks = 0.76f, BodyGlyphs = 0.62f, HouseNumbers = 0.44f, AspectCircle = 0.36f,
+        AngleLabels = 0.22f;
 
     public override void Draw(DrawList list, UiStyle style) => Render(list, style, Bounds);
 
@@ -58,9 +59,11 @@ public sealed class ChartWheelView : Widget
 
         var centre = wheel.Cusps.Count > 0 ? AspectCircle : 0.18f;
         Dotted(list, cx, cy, r * centre, r, 180, AscendantColor, 12);
-        Centred(list, style, "ASC", cx - r * 0.42f, cy - r * 0.07f, Math.Max(r * 0.075f, SmallestText), AscendantColor, bold: true);
+        // The angles' names sit inside the aspect circle, at the inner ends of their lines: the rings outside hold
+        // the house numbers, the retrograde marks and the glyphs, which a small wheel's labels would cover.
+        Centred(list, style, "ASC", cx - r * AngleLabels, cy - r * 0.06f, Math.Max(r * 0.075f, SmallestText), AscendantColor, bold: true);
         Dotted(list, cx, cy, r * centre, r * Ring, wheel.MidheavenAngle, LineColor, 9);
-        var (mx, my) = ChartWheel.Point(cx, cy, r * 0.3f, wheel.MidheavenAngle + 12);
+        var (mx, my) = ChartWheel.Point(cx, cy, r * AngleLabels, wheel.MidheavenAngle + 16);
         Centred(list, style, "MC", mx, my, Math.Max(r * 0.065f, SmallestText), SignColor, bold: true);
 
         var bodySize = Math.Max(r * 0.15f, SmallestText);
