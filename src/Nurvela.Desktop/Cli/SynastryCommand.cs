@@ -19,6 +19,7 @@ internal static class SynastryCommand
             var system = ChartReport.System(result.Text(houses), "--houses");
             var (first, firstChart) = PersonInput.Chart(names[0], system, "--person");
             var (second, secondChart) = PersonInput.Chart(names[1], system, "--person");
+            if (first.Id == second.Id) throw new UsageException($"--person: '{names[0]}' and '{names[1]}' are the same person; name two people");
             var synastry = Synastry.Of(firstChart, secondChart,
                 AspectOptions.Synastry with { IncludeMinor = result.Flag(minor) });
             // The tightest bonds in words, as Burç Uyumu gives them beside the table.

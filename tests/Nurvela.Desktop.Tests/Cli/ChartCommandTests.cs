@@ -106,6 +106,10 @@ public class ChartCommandTests
             var unknown = RunProcessWith(environment, "synastry", "--person", "Ayşe", "--person", "Zeynep");
             Assert.Equal(2, unknown.ExitCode);
             Assert.Contains("the people kept are Ayşe, Mehmet, Can", unknown.Error);
+            // One person twice, in any case, is no pair to compare.
+            var self = RunProcessWith(environment, "synastry", "--person", "Ayşe", "--person", "AYŞE");
+            Assert.Equal(2, self.ExitCode);
+            Assert.Contains("--person: 'Ayşe' and 'AYŞE' are the same person; name two people", self.Error);
         }
         finally
         {
