@@ -25,7 +25,9 @@ public sealed unsafe class FontAtlas : IFontMetrics, IDisposable
     // letters and marks): the atlas holds its glyphs in about two thirds of the rows.
     private const int SkylinePacking = 1;
 
-    private readonly Dictionary<int, float> advances = [];
+    // The first atlas's advances by code point (not a number where it has no glyph): a dictionary over ints and
+    // floats has no precompiled code and would be compiled at every start, and the code points are few and low.
+    private readonly float[] advances = [];
     private readonly float fallbackAdvance;
     private readonly float baseSize;
     private readonly string? path;
@@ -37,7 +39,8 @@ public sealed unsafe class FontAtlas : IFontMetrics, IDisposable
     // The page made on demand. Text is measured on the worker that lays out the first frame and then on the
     // window's thread, and drawn on the window's: the page's code points and advances change under this lock.
     private readonly Lock pageLock = new();
-    private readonly Dictionary<int, float> pageAdvances = [];
+    // Made with the first page: most runs never need one, nor the dictionary's code compiled at run time.
+    private Dictionary<int, float>? pageAdvances;
     private Page? pendingPage;
     private Font page;
     private bool pageLoaded;
@@ -51,8 +54,13 @@ public sealed unsafe class FontAtlas : IFontMetrics, IDisposable
         pendingAtlas = atlas;
         pendingUpload = true;
         font = new Font { BaseSize = AtlasSize, GlyphCount = count, GlyphPadding = GlyphPadding, Recs = recs, Glyphs = glyphs };
+        var largest = -1;
+        for (var i = 0; i < count; i++) largest = Math.Max(largest, glyphs[i].Value);
+        advances = new float[largest + 1];
+        // A loop: Array.Fill over floats is compiled at run time too.
+        for (var i = 0; i < advances.Length; i++) advances[i] = float.NaN;
         for (var i = 0; i < count; i++) advances[glyphs[i].Value] = Advance(glyphs, recs, i);
-        fallbackAdvance = advances.TryGetValue('?', out var question) ? question : AtlasSize / 2f;
+        fallbackAdvance = FirstAtlasAdvance('?', out var question) ? question : AtlasSize / 2f;
         Owned = true;
     }
 
@@ -196,8 +204,9 @@ public sealed unsafe class FontAtlas : IFontMetrics, IDisposable
     {
         lock (pageLock)
         {
-            if (pageAdvances.TryGetValue(codePoint, out var known)) return known;
+            if (pageAdvances is not null && pageAdvances.TryGetValue(codePoint, out var known)) return known;
             if (pageFailed || path is null) return fallbackAdvance;
+            pageAdvances ??= [];
             var wanted = new List<int>(pageAdvances.Keys);
             foreach (var rune in text.EnumerateRunes())
                 if (TextGlyphs.DrawnOnDemand(rune.Value) && !pageAdvances.ContainsKey(rune.Value) && !wanted.Contains(rune.Value))
@@ -221,7 +230,7 @@ public sealed unsafe class FontAtlas : IFontMetrics, IDisposable
     {
         get
         {
-            lock (pageLock) return pageAdvances.Count;
+            lock (pageLock) return pageAdvances?.Count ?? 0;
         }
     }
 
@@ -301,7 +310,7 @@ public sealed unsafe class FontAtlas : IFontMetrics, IDisposable
                 };
                 pageLoaded = true;
             }
-            return pageLoaded && pageAdvances.ContainsKey(codePoint);
+            return pageLoaded && pageAdvances is not null && pageAdvances.ContainsKey(codePoint);
         }
     }
 
@@ -329,8 +338,14 @@ public sealed unsafe class FontAtlas : IFontMetrics, IDisposable
 
     private float AdvanceOf(Rune rune, ReadOnlySpan<char> text)
     {
-        if (advances.TryGetValue(rune.Value, out var advance)) return advance;
+        if (FirstAtlasAdvance(rune.Value, out var advance)) return advance;
         return Owned && TextGlyphs.DrawnOnDemand(rune.Value) ? DemandedAdvance(rune.Value, text) : fallbackAdvance;
+    }
+
+    private bool FirstAtlasAdvance(int codePoint, out float advance)
+    {
+        advance = (uint)codePoint < (uint)advances.Length ? advances[codePoint] : float.NaN;
+        return !float.IsNaN(advance);
     }
 
     public float LineHeight(float fontSize) => fontSize * 1.3f;
