@@ -45,7 +45,7 @@ public static class FortuneAssembly
 
     /// <summary>
     /// The birth-chart text: the birth date and time, then ten sentences picked by hashes of the birth numbers, each
-    /// followed by a space; null when there are no sentences.
+    /// followed by a space, no sentence twice while the collection has others; null when there are no sentences.
     /// </summary>
     public static string? BirthChart(int year, int month, int day, int hour, int minute, IReadOnlyList<string> sentences)
     {
@@ -56,10 +56,15 @@ public static class FortuneAssembly
             .Append(" Doğum Saatiniz: ").Append(TwoDigits(hour)).Append(':').Append(TwoDigits(minute)).Append('\n');
         // The key has no separators, so 11 January and 1 November of one year give the same sentences.
         var keyStart = Decimal(year) + Decimal(month) + Decimal(day) + Decimal(hour) + Decimal(minute);
+        var picked = new HashSet<int>();
         for (var i = 0; i < 10; i++)
         {
             var h = StringHasher.Mutlak(StringHasher.Hash(keyStart + Decimal(i)));
-            text.Append(sentences[(int)(h % (uint)sentences.Count)]).Append(' ');
+            var at = (int)(h % (uint)sentences.Count);
+            // Two hashes can land on one sentence, and a text that says a sentence twice reads as a fault: the later
+            // pick moves on to the next sentence not yet told, so a chart whose hashes never meet reads as before.
+            while (picked.Count < sentences.Count && !picked.Add(at)) at = (at + 1) % sentences.Count;
+            text.Append(sentences[at]).Append(' ');
         }
         return text.ToString();
     }

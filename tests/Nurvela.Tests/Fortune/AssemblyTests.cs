@@ -103,10 +103,38 @@ public class AssemblyTests
     public void Birth_chart_text_is_the_birth_data_then_ten_hashed_sentences()
     {
         var sentences = Enumerable.Range(0, 23).Select(i => $"d{i}.").ToList();
-        var expected = " Doğum Tarihiniz: 07.03.1990\n Doğum Saatiniz: 14:05\n"
-            + string.Concat(Enumerable.Range(0, 10).Select(i =>
-                sentences[(int)(StringHasher.Mutlak(GeneralController.StringHash("199037145" + i)) % 23)] + " "));
+        var picks = Enumerable.Range(0, 10)
+            .Select(i => (int)(StringHasher.Mutlak(GeneralController.StringHash("199037145" + i)) % 23)).ToList();
+        // The sixth hash lands on d5 again, told already by the second: it moves on to d6, the next one not yet told.
+        Assert.Equal([1, 5], picks.Select((p, i) => (p, i)).Where(x => x.p == 5).Select(x => x.i));
+        Assert.DoesNotContain(6, picks);
+        picks[5] = 6;
+        var expected = " Doğum Tarihiniz: 07.03.1990\n Doğum Saatiniz: 14:05\n" + string.Concat(picks.Select(p => sentences[p] + " "));
         Assert.Equal(expected, BirthChart().DogumHaritasiHazirla(1990, 3, 7, 14, 5));
+    }
+
+    // Over a year of birth hours most charts' ten hashes land on ten sentences (read as the plain rule gives them) and
+    // some land twice on one: those charts still tell ten different sentences, and only from the repeated pick on.
+    [Fact]
+    public void Birth_chart_never_tells_a_sentence_twice_and_keeps_every_chart_whose_hashes_never_meet()
+    {
+        var sentences = Enumerable.Range(0, 23).Select(i => $"d{i}.").ToList();
+        var gc = BirthChart();
+        var (kept, moved) = (0, 0);
+        for (var day = new DateTime(1990, 1, 1, 0, 0, 0); day.Year == 1990; day = day.AddHours(37))
+        {
+            var key = $"{day.Year}{day.Month}{day.Day}{day.Hour}{day.Minute}";
+            var plain = Enumerable.Range(0, 10)
+                .Select(i => (int)(StringHasher.Mutlak(GeneralController.StringHash(key + i)) % 23)).ToList();
+            var told = gc.DogumHaritasiHazirla(day.Year, day.Month, day.Day, day.Hour, day.Minute).Split('\n')[2]
+                .Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            Assert.Equal(10, told.Distinct(StringComparer.Ordinal).Count());
+            var firstRepeat = Enumerable.Range(1, 9).Where(i => plain.IndexOf(plain[i]) < i).DefaultIfEmpty(-1).First();
+            var same = firstRepeat < 0 ? 10 : firstRepeat;
+            Assert.Equal(plain.Take(same).Select(i => sentences[i]), told.Take(same));
+            if (firstRepeat < 0) kept++; else moved++;
+        }
+        Assert.True(kept > 0 && moved > 0, $"{kept} charts as the plain rule, {moved} moved on");
     }
 
     [Fact]
