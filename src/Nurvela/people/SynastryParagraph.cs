@@ -24,8 +24,10 @@ public static class SynastryParagraph
     public static readonly IReadOnlyList<SkyBody> Bodies =
         [SkyBody.Sun, SkyBody.Moon, SkyBody.Mercury, SkyBody.Venus, SkyBody.Mars, SkyBody.Jupiter, SkyBody.Saturn];
 
-    // "bir kavuşum", "bir kare", … in the order of the major aspect kinds.
-    private static readonly string[] AspectWords = ["bir kavuşum", "bir altmışlık", "bir kare", "bir üçgen", "bir karşıtlık"];
+    // The aspects' nouns and what a planet does in each, in the order of the major aspect kinds: the sextile, square,
+    // trine and opposition are kinds of "açı", the conjunction a meeting of its own.
+    private static readonly string[] AspectNouns = ["kavuşum", "altmışlık açı", "kare açı", "üçgen açı", "karşıt açı"];
+    private static readonly string[] AspectVerbs = ["kavuşuyor", "altmışlık açı yapıyor", "kare açı yapıyor", "üçgen açı yapıyor", "karşıt açı yapıyor"];
 
     private static readonly Lazy<NatalTexts> ShippedTexts = new(() => NatalTexts.From([EmbeddedData.Lines(File)]));
 
@@ -55,22 +57,40 @@ public static class SynastryParagraph
     public static string Compose(Profile first, Profile second, NatalTexts texts)
     {
         if (ProfileChart.BirthUtc(first) is not { } a || ProfileChart.BirthUtc(second) is not { } b) return "";
-        var sentences = Tightest(a, b).Select(aspect =>
+        var sentences = new List<string>();
+        foreach (var aspect in Tightest(a, b))
         {
             // The line's first slot is the owner of the planet the bodies' order puts first.
             var (one, other, mine, theirs) = aspect.First.Body!.Value <= aspect.Second.Body!.Value
                 ? (first, second, aspect.First.Body.Value, aspect.Second.Body.Value)
                 : (second, first, aspect.Second.Body.Value, aspect.First.Body.Value);
-            if (texts.Of(KeyOf(mine, theirs, (int)aspect.Kind.Angle())) is not { } line) return null;
+            if (texts.Of(KeyOf(mine, theirs, (int)aspect.Kind.Angle())) is not { } line) continue;
             var names = new Dictionary<string, EkliKelime>(StringComparer.Ordinal)
             {
                 ["birinci"] = EkliKelime.ozelAddanOlustur(one.Name),
                 ["ikinci"] = EkliKelime.ozelAddanOlustur(other.Name),
             };
-            var opening = $"{names["birinci"].inHaliniGetir()} haritasındaki {SkyWords.BodyName(mine)} ile {names["ikinci"].inHaliniGetir()} "
-                + $"haritasındaki {SkyWords.BodyName(theirs)} arasında {AspectWords[(int)aspect.Kind]} var.";
-            return opening + " " + SkySection.Fill(line, names);
-        }).OfType<string>();
+            sentences.Add(Opening(sentences.Count, names["birinci"], mine, names["ikinci"], theirs, (int)aspect.Kind)
+                + " " + SkySection.Fill(line, names));
+        }
         return string.Join(" ", sentences);
+    }
+
+    /// <summary>
+    /// The sentence that opens the bond told at <paramref name="place"/> (0 the tightest): each place has its own frame,
+    /// so three bonds in a row do not read as one sentence said three times, and each speaks to the two as the lines do.
+    /// </summary>
+    private static string Opening(int place, EkliKelime one, SkyBody mine, EkliKelime other, SkyBody theirs, int kind)
+    {
+        // A planet as its owner's ("Ayşe'nin Venüs'ü"): every body's name ends in a consonant, where the possessive
+        // suffix is the accusative's.
+        string Owned(EkliKelime owner, SkyBody body) => owner.inHaliniGetir() + " " + EkliKelime.ozelAddanOlustur(SkyWords.BodyName(body)).iHaliniGetir();
+        return place switch
+        {
+            0 => $"Haritalarınızın en sıkı bağını {Owned(one, mine)} ile {Owned(other, theirs)} arasındaki {AspectNouns[kind]} kuruyor.",
+            1 => $"Aranızdaki ikinci bağda {Owned(one, mine)}, {Owned(other, theirs)} ile {AspectVerbs[kind]}.",
+            _ => $"Son olarak {one.inHaliniGetir()} haritasındaki {SkyWords.BodyName(mine)} ile {other.inHaliniGetir()} haritasındaki "
+                + $"{SkyWords.BodyName(theirs)} arasında bir {AspectNouns[kind]} var.",
+        };
     }
 }

@@ -15,7 +15,9 @@ public sealed partial class SynastryParagraphTests
     private static readonly SkyBody[] Seven = [SkyBody.Sun, SkyBody.Moon, SkyBody.Mercury, SkyBody.Venus, SkyBody.Mars, SkyBody.Jupiter, SkyBody.Saturn];
     private static readonly string[] Ids = ["gunes", "ay", "merkur", "venus", "mars", "jupiter", "saturn"];
     private static readonly string[] Names = ["Güneş", "Ay", "Merkür", "Venüs", "Mars", "Jüpiter", "Satürn"];
-    private static readonly string[] Kinds = ["bir kavuşum", "bir altmışlık", "bir kare", "bir üçgen", "bir karşıtlık"];
+    private static readonly string[] Owned = ["Güneş'i", "Ay'ı", "Merkür'ü", "Venüs'ü", "Mars'ı", "Jüpiter'i", "Satürn'ü"];
+    private static readonly string[] Nouns = ["kavuşum", "altmışlık açı", "kare açı", "üçgen açı", "karşıt açı"];
+    private static readonly string[] Verbs = ["kavuşuyor", "altmışlık açı yapıyor", "kare açı yapıyor", "üçgen açı yapıyor", "karşıt açı yapıyor"];
     private static readonly int[] Angles = [0, 60, 90, 120, 180];
 
     // Each name in the forms a line may ask of it, written out: the test trusts no suffix rule of the model.
@@ -50,13 +52,20 @@ public sealed partial class SynastryParagraphTests
 
         var text = SynastryParagraph.Compose(Person("Ayşe", a), Person("Mehmet", b), SynastryParagraph.Shipped);
 
-        var expected = string.Join(" ", tightest.Select(t =>
+        var expected = string.Join(" ", tightest.Select((t, place) =>
         {
             // The pair is told in the bodies' order: the owner of the earlier planet first.
             var (one, other, p, q) = t.Mine <= t.Theirs ? (Ayse, Mehmet, t.Mine, t.Theirs) : (Mehmet, Ayse, t.Theirs, t.Mine);
             var line = SynastryParagraph.Shipped.Of($"{Ids[p]}-{Ids[q]}-{Angles[t.Kind]}")!;
             var filled = Slot().Replace(line, m => (m.Groups[1].Value == "birinci" ? one : other)[m.Groups[2].Value]);
-            return $"{one["in"]} haritasındaki {Names[p]} ile {other["in"]} haritasındaki {Names[q]} arasında {Kinds[t.Kind]} var. {filled}";
+            // Each of the three bonds opens in a frame of its own, speaking to the two as their lines do.
+            var opening = place switch
+            {
+                0 => $"Haritalarınızın en sıkı bağını {one["in"]} {Owned[p]} ile {other["in"]} {Owned[q]} arasındaki {Nouns[t.Kind]} kuruyor.",
+                1 => $"Aranızdaki ikinci bağda {one["in"]} {Owned[p]}, {other["in"]} {Owned[q]} ile {Verbs[t.Kind]}.",
+                _ => $"Son olarak {one["in"]} haritasındaki {Names[p]} ile {other["in"]} haritasındaki {Names[q]} arasında bir {Nouns[t.Kind]} var.",
+            };
+            return $"{opening} {filled}";
         }));
         Assert.Equal(expected, text);
     }
