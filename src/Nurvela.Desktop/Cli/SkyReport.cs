@@ -28,8 +28,11 @@ internal static class SkyReport
                 + PlainText.Right(SkyWords.DegreeInSign(b.Longitude), 7) + mark);
         }
         if (SkyWords.ApproximationNote(SkyBody.Pluto, sky.Utc) is { Length: > 0 } note) output.WriteLine(note);
-        output.WriteLine($"Ay: {SkyWords.MoonPhaseName(sky.Moon.Elongation)}, %{Math.Round(sky.Moon.IlluminatedFraction * 100)} aydınlık, "
-            + (sky.Moon.IsWaxing ? "büyüyen" : "küçülen"));
+        // The names of the spans between the principal phases say already whether the Moon waxes ("Büyüyen Hilal"):
+        // only a principal phase's line adds it.
+        var principal = SkyWords.MoonPhasePicture(sky.Moon.Elongation) % 2 == 0;
+        output.WriteLine($"Ay: {SkyWords.MoonPhaseName(sky.Moon.Elongation)}, %{Math.Round(sky.Moon.IlluminatedFraction * 100)} aydınlık"
+            + (principal ? sky.Moon.IsWaxing ? ", büyüyen" : ", küçülen" : ""));
         if (sky.Angles is { } a)
         {
             output.WriteLine($"Yükselen: {Zodiac.SignName(Zodiac.SignOf(a.Ascendant))} {SkyWords.DegreeInSign(a.Ascendant)}");

@@ -10,7 +10,7 @@ namespace Nurvela.Fortune;
 /// "Gökyüzünde": the real sky of a reading's period for its sign, in sentences. The facts come from the ephemeris
 /// (<see cref="SkySectionFacts"/>); each is told in one of its kind's wordings, chosen by the period, the sign and the
 /// kind, so everyone with the sign reads the same section for the whole period. Every name and time is suffixed by the
-/// Turkish model.
+/// Turkish model. No wording is said twice in one section.
 /// </summary>
 public sealed class SkySection
 {
@@ -52,8 +52,9 @@ public sealed class SkySection
         {
             var kind = Kind(fact, sign, periodStart);
             var wordings = Wordings.Of(kind);
-            if (wordings.Count == 0) return "";
             told[kind] = told.TryGetValue(kind, out var times) ? times + 1 : 1;
+            // A wording said twice in one section reads as a slip: a fact past its kind's last unused wording is left out.
+            if (told[kind] > wordings.Count) return "";
             var hash = StringHasher.Mutlak(StringHasher.Hash(key + kind));
             var wording = wordings[(int)((hash + (uint)told[kind] - 1) % (uint)wordings.Count)];
             return Fill(wording, Slots(fact, sign, year));

@@ -47,33 +47,39 @@ public static class SkySectionFacts
         var sky = new PeriodView(almanac, sign, from, to);
         return falTipi switch
         {
-            FalTipi.Gunluk => [Day(sky)],
+            FalTipi.Gunluk => [Day(sky, from)],
             FalTipi.Haftalik => [Pick(sky.Ranked(weekly: true), 4, from)],
             FalTipi.Aylik => Halves(Pick(sky.Ranked(weekly: false), 10, from), from, from + (to - from) / 2),
             _ => Seasons(almanac, sign, from, to),
         };
     }
 
-    private static List<SkyFact> Day(PeriodView sky)
+    // A day leads with the Moon in the sign or opposite it, the reader's own sky. When the Moon only changes sign
+    // that day, its change is one instant among the day's and is told in the order things happen.
+    private static List<SkyFact> Day(PeriodView sky, DateTime from)
     {
         var first = sky.MoonOfTheDay();
         var second = sky.DayEvent(first.Kind == SkyFactKind.MoonInSign);
-        return second is null ? [first] : [first, second];
+        if (second is null) return [first];
+        return first.Kind == SkyFactKind.MoonChangesSign && !UnderWay(second, from) && second.Utc < first.Utc ? [second, first] : [first, second];
     }
 
-    // What happens inside the period is told in time order; spans under way before it come last.
+    // A retrograde span that began before the period is told as going on, not as a step of the period's sequence.
+    private static bool UnderWay(SkyFact fact, DateTime from) => fact.Kind == SkyFactKind.Retrograde && fact.Utc < from;
+
+    // The facts are told in time order (a Moon stay begun before the period first of all); spans under way come last.
     private static List<SkyFact> Pick(IEnumerable<SkyFact> ranked, int most, DateTime from)
     {
         var picked = SkyAlmanac.InTimeOrder(ranked.Distinct().Take(most).ToList(), f => f.Utc);
-        var inside = picked.FindAll(f => f.Utc >= from);
-        inside.AddRange(picked.FindAll(f => f.Utc < from));
-        return inside;
+        var sequence = picked.FindAll(f => !UnderWay(f, from));
+        sequence.AddRange(picked.FindAll(f => UnderWay(f, from)));
+        return sequence;
     }
 
     // A month reads in two paragraphs, the first half and the second, with the spans under way in the second.
     private static List<IReadOnlyList<SkyFact>> Halves(List<SkyFact> facts, DateTime from, DateTime middle)
     {
-        var first = facts.TakeWhile(f => f.Utc >= from && f.Utc < middle).ToList();
+        var first = facts.TakeWhile(f => !UnderWay(f, from) && f.Utc < middle).ToList();
         return first.Count == 0 || first.Count == facts.Count ? [facts] : [first, facts.Skip(first.Count).ToList()];
     }
 

@@ -38,6 +38,19 @@ public class ChartCommandTests
         Assert.Contains(sky.GetProperty("bodies").EnumerateArray(), b => b.GetProperty("body").GetString() == "truenode");
     }
 
+    // A span between the principal phases is named with its direction already; a principal phase gets it after the light.
+    [Theory]
+    [InlineData("2025-02-02", "Ay: Büyüyen Hilal, %", "aydınlık")]
+    [InlineData("2025-02-09", "Ay: Büyüyen Şişkin Ay, %", "aydınlık")]
+    [InlineData("2025-02-17", "Ay: Küçülen Şişkin Ay, %", "aydınlık")]
+    [InlineData("2025-02-12", "Ay: Dolunay, %", "aydınlık, büyüyen")]
+    public void The_Moon_line_says_whether_it_waxes_once(string date, string start, string end)
+    {
+        var line = Run("sky", "--date", date, "--time", "12:00").Out.Split('\n').Single(l => l.StartsWith("Ay: ", StringComparison.Ordinal));
+        Assert.StartsWith(start, line);
+        Assert.EndsWith(end, line);
+    }
+
     [Fact]
     public void Houses_need_a_place_and_a_known_system()
     {

@@ -42,6 +42,26 @@ public sealed partial class SkySectionTests
             }
     }
 
+    // Each wording carries a mark of its own, so the test sees which wording told which fact: none twice in a section,
+    // and the shipped kinds have wordings enough that no fact of the year is left out for want of one.
+    [Fact]
+    public void No_section_of_a_year_says_one_wording_twice_and_every_fact_is_told()
+    {
+        var marked = SkySection.ShippedLines().Select((line, i) => line.Length == 0 || line.StartsWith('#') || line.IndexOf(": ", StringComparison.Ordinal) < 0
+            ? line : line.Insert(line.IndexOf(": ", StringComparison.Ordinal) + 2, $"[w{i}] ")).ToList();
+        var section = new SkySection(SkyWordings.Parse(marked));
+        foreach (var (falTipi, date) in Periods())
+            foreach (var sign in BurcHelper.burclar)
+            {
+                var marks = WordingMark().Matches(section.Compose(falTipi, sign, date, Almanac)).Select(m => m.Value).ToList();
+                Assert.Equal(SkySectionFacts.For(falTipi, BurcHelper.stringdenBurcIndexGetir(sign), date, Almanac).Sum(p => p.Count), marks.Count);
+                Assert.True(marks.Count == marks.Distinct(StringComparer.Ordinal).Count(), $"{sign}, {falTipi}, {date:yyyy-MM-dd}: {string.Join(" ", marks)}");
+            }
+    }
+
+    [GeneratedRegex(@"\[w\d+\]")]
+    private static partial Regex WordingMark();
+
     [Theory]
     [InlineData("Koç'ta", true)]
     [InlineData("Koç'da", false)]

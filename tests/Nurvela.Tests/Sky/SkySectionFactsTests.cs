@@ -192,6 +192,27 @@ public sealed class SkySectionFactsTests
         return Math.Sign(x) != Math.Sign(y) && Math.Abs(x) < 20;
     }
 
+    // What a paragraph tells as a sequence reads in the order it happens: all but its lead (a year's or a season's
+    // opener, a day's Moon in or across from the sign or in one sign all day) and the retrograde spans under way
+    // since before the period, which are told as going on.
+    [Fact]
+    public void Every_paragraph_of_two_years_tells_its_events_in_the_order_they_happen()
+    {
+        SkyFactKind[] dayLeads = [SkyFactKind.MoonInSign, SkyFactKind.MoonOpposite, SkyFactKind.MoonWholeDay];
+        foreach (var (falTipi, date) in Periods())
+        {
+            var (from, _) = SkySectionFacts.UtcPeriod(falTipi, date)!.Value;
+            for (var sign = 0; sign < 12; sign++)
+                foreach (var paragraph in SkySectionFacts.For(falTipi, sign, date, Almanac))
+                {
+                    var lead = falTipi == FalTipi.Yillik || falTipi == FalTipi.Gunluk && dayLeads.Contains(paragraph[0].Kind) ? 1 : 0;
+                    var sequence = paragraph.Skip(lead).Where(f => !(f.Kind == SkyFactKind.Retrograde && f.Utc < from)).Select(f => f.Utc).ToList();
+                    Assert.True(sequence.SequenceEqual(sequence.Order()),
+                        $"sign {sign}, {falTipi}, {date:yyyy-MM-dd}: {string.Join(", ", paragraph.Select(f => $"{f.Kind} {f.Utc:MM-dd HH:mm}"))}");
+                }
+        }
+    }
+
     [Fact]
     public void A_day_leads_with_the_Moon_in_the_sign_whenever_it_is_there()
     {
