@@ -10,8 +10,10 @@ namespace Nurvela.Scenes;
 internal sealed class Palette
 {
     // The roles number themselves from 0. Counted by the non-generic call: the generic one, like a dictionary keyed
-    // by the enum, has no precompiled code and would be compiled at every start. First: the tables below are made with it.
-    private static readonly int RoleCount = Enum.GetValues(typeof(Role)).Length;
+    // by the enum, has no precompiled code and would be compiled at every start; and of the non-generic ones only the
+    // call that returns the underlying numbers builds no array of the enum type, which the native build cannot make.
+    // First: the tables below are made with it.
+    private static readonly int RoleCount = Enum.GetValuesAsUnderlyingType(typeof(Role)).Length;
 
     /// <summary>Text on a light surface: near black with a touch of the violet.</summary>
     private static readonly Color InkOnLight = Color.FromRgb(26, 18, 54);
